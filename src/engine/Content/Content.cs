@@ -1,0 +1,73 @@
+using System.Text;
+using System.Text.Json;
+using System.Text.Json.Serialization;
+
+namespace HoldTight.Engine;
+
+/// <summary>The files that ship with the game. Paths are relative and use forward slashes.</summary>
+public static class Content
+{
+    private static readonly JsonSerializerOptions JsonOptions = new(JsonSerializerDefaults.Web)
+    {
+        IncludeFields = true,
+        AllowTrailingCommas = true,
+        ReadCommentHandling = JsonCommentHandling.Skip,
+        RespectNullableAnnotations = true,
+        UnmappedMemberHandling = JsonUnmappedMemberHandling.Disallow,
+        Converters = { new JsonStringEnumConverter(), new Vector3JsonConverter() },
+    };
+
+    /// <summary>Searched in order, so a file in an earlier folder takes the place of a later one.</summary>
+    internal static IReadOnlyList<string> Folders { get; set; } = [Path.Combine(AppContext.BaseDirectory, "content")];
+
+    /// <summary>The full path of a file, or null when there is none.</summary>
+    public static string? Locate(string path) =>
+        Folders.Select(folder => Path.Combine(folder, path)).FirstOrDefault(File.Exists);
+
+    /// <summary>The files directly inside a folder, in order of name.</summary>
+    public static IReadOnlyList<string> List(string folder) =>
+    [
+        .. Folders.Select(root => Path.Combine(root, folder))
+            .Where(Directory.Exists)
+            .SelectMany(Directory.EnumerateFiles)
+            .Select(file => $"{folder}/{Path.GetFileName(file)}")
+            .Distinct()
+            .Order(StringComparer.Ordinal),
+    ];
+
+    public static byte[] ReadBytes(string path)
+    {
+        try
+        {
+            return File.ReadAllBytes(Locate(path) ?? throw new ContentException(path, "the file is missing."));
+        }
+        catch (Exception error) when (error.IsFileError())
+        {
+            throw new ContentException(path, error.Message, error);
+        }
+    }
+
+    public static string ReadText(string path) => Encoding.UTF8.GetString(ReadBytes(path)).TrimStart('\uFEFF');
+
+    /// <summary>A text resource by its path without the extension, such as "Core/config"; null when missing.</summary>
+    public static string? FindText(string name)
+    {
+        var folder = name[..Math.Max(name.LastIndexOf('/'), 0)];
+        var path = List(folder).FirstOrDefault(file => Path.ChangeExtension(file, null) == name);
+        return path is null ? null : ReadText(path);
+    }
+
+    /// <summary>Reads a record. Comments and trailing commas are allowed; a misspelt name is an error.</summary>
+    public static T ReadJson<T>(string path)
+    {
+        try
+        {
+            return JsonSerializer.Deserialize<T>(ReadText(path), JsonOptions)
+                ?? throw new ContentException(path, "the file holds nothing.");
+        }
+        catch (JsonException error)
+        {
+            throw new ContentException(path, error.Message, error);
+        }
+    }
+}

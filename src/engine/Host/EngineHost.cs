@@ -1,0 +1,98 @@
+using System.Reflection;
+
+namespace HoldTight.Engine;
+
+/// <summary>Starts and ends the engine, and tells the game where and on what it runs.</summary>
+public static class EngineHost
+{
+    private static FileStream? dataFolderLock;
+
+    /// <summary>The game asks the system to open an address.</summary>
+    public static event Action<string>? AddressRequested;
+
+    public static string PersistentDataPath { get; private set; } = "";
+    public static string TemporaryCachePath => Path.Combine(PersistentDataPath, "cache");
+    public static string DataPath => Content.Folders[^1];
+    public static string StreamingAssetsPath => Path.Combine(DataPath, "streaming");
+
+    /// <summary>Whether this is an unattended run of tooling rather than the game being played.</summary>
+    public static bool IsBatchMode { get; set; }
+
+    public static IReadOnlyList<Assembly> Assemblies { get; private set; } = [];
+
+    public static DeviceInfo Device { get; set; } = new();
+
+    public static int TargetFrameRate { get; set; } = 60;
+
+    /// <summary>Takes the data folder and makes this thread the main one. No game code runs yet.</summary>
+    /// <exception cref="LaunchException">The folder is unwritable or in use.</exception>
+    public static void Start(EngineSetup setup)
+    {
+        PersistentDataPath = Path.GetFullPath(setup.DataFolder);
+        Assemblies = setup.Assemblies;
+        if (setup.ContentOverrides is { } overrides)
+            OverrideContent(overrides);
+
+        dataFolderLock = LockDataFolder();
+        MainThread.Claim();
+        Clock.Start(setup.Time);
+        Dice.Shared.Seed(setup.Seed ?? Environment.TickCount);
+        Dice.Cosmetic.Seed(Dice.Shared.Range(0, int.MaxValue));
+        EngineLog.Open(Path.Combine(PersistentDataPath, "game.log"), setup.LogsToTerminal);
+        StoredSettings.Open(Path.Combine(PersistentDataPath, "settings.json"));
+    }
+
+    /// <summary>Runs the start hooks round the loading of the first scene.</summary>
+    public static void Launch(string? firstScene = null)
+    {
+        var hooks = StartHookAttribute.FindIn(Assemblies);
+        RunHooks(StartMoment.CodeLoaded);
+        RunHooks(StartMoment.BeforeFirstScene);
+        if (firstScene is not null)
+            SceneLoader.Load(firstScene);
+        RunHooks(StartMoment.AfterFirstScene);
+
+        void RunHooks(StartMoment moment)
+        {
+            foreach (var hook in hooks[moment])
+                Guard.Run(hook);
+        }
+    }
+
+    /// <summary>Tells the game that it is ending, writes what is unsaved and frees the data folder.</summary>
+    public static void Quit()
+    {
+        if (dataFolderLock is null)
+            return;
+
+        SceneGraph.Broadcast(component => component.NotifyQuit());
+        StoredSettings.Close();
+        EngineLog.Close();
+        dataFolderLock.Dispose();
+        dataFolderLock = null;
+    }
+
+    public static void OpenAddress(string address) => AddressRequested?.Invoke(address);
+
+    private static void OverrideContent(string folder) => Content.Folders = Directory.Exists(folder)
+        ? [Path.GetFullPath(folder), DataPath]
+        : throw new LaunchException($"The content folder {folder} does not exist.");
+
+    private static FileStream LockDataFolder()
+    {
+        var path = Path.Combine(PersistentDataPath, ".lock");
+        try
+        {
+            Directory.CreateDirectory(PersistentDataPath);
+            return new FileStream(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
+        }
+        catch (Exception error) when (error.IsFileError())
+        {
+            throw new LaunchException(
+                error is IOException && File.Exists(path)
+                    ? $"The data folder {PersistentDataPath} is in use by another game, or is read-only."
+                    : $"The data folder {PersistentDataPath} cannot be written: {error.Message}",
+                error);
+        }
+    }
+}

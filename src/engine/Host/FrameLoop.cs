@@ -1,0 +1,78 @@
+namespace HoldTight.Engine;
+
+/// <summary>One frame, in order. The host, or a test, calls <see cref="Step"/>.</summary>
+public static class FrameLoop
+{
+    private const int MostPhysicsStepsPerFrame = 3;
+
+    private static int pauses;
+    private static float unsteppedTime;
+
+    /// <summary>Raised every frame, paused or not: for what a phone's own system would keep running.</summary>
+    public static event Action? PlatformFrame;
+
+    /// <summary>While paused the picture and system overlays stay alive, and the game stands still.</summary>
+    public static bool IsPaused => pauses > 0;
+
+    /// <summary>How far this frame lies between the last physics step and the next, in [0, 1).</summary>
+    public static float PhysicsBlend => unsteppedTime / Clock.PhysicsStep;
+
+    /// <param name="draw">Not called while one scene is giving way to another, so the gap is never seen.</param>
+    public static void Step(Action? draw = null)
+    {
+        Clock.BeginFrame(IsPaused);
+        Input.BeginFrame();
+        Guard.Run(PlatformFrame);
+        if (!IsPaused)
+            Simulate();
+
+        if (IsPaused || !SceneLoader.IsBusy)
+            draw?.Invoke();
+
+        if (!IsPaused)
+            Scheduler.ResumeRoutines(atEndOfFrame: true);
+        SceneGraph.RunPendingDestructions();
+        StoredSettings.Save();
+    }
+
+    /// <summary>Pauses nest: the game goes on when each has been resumed.</summary>
+    public static void Pause()
+    {
+        if (pauses++ == 0)
+            SceneGraph.Broadcast(component => component.NotifyPause(true));
+    }
+
+    public static void Resume()
+    {
+        if (pauses > 0 && --pauses == 0)
+            SceneGraph.Broadcast(component => component.NotifyPause(false));
+    }
+
+    public static void SetFocus(bool focused) => SceneGraph.Broadcast(component => component.NotifyFocus(focused));
+
+    private static void Simulate()
+    {
+        MainThread.RunPosted();
+        Clock.CompleteDueDelays();
+        SceneLoader.RunRequests();
+        SceneGraph.RunPendingStarts();
+        StepPhysics();
+        Component.Frames.Run();
+        Scheduler.MakeDueCalls();
+        Scheduler.ResumeRoutines(atEndOfFrame: false);
+        Component.LateFrames.Run();
+    }
+
+    private static void StepPhysics()
+    {
+        var frameDelta = Clock.Delta;
+        unsteppedTime = MathF.Min(unsteppedTime + frameDelta, (MostPhysicsStepsPerFrame + 0.5f) * Clock.PhysicsStep);
+        Clock.Delta = Clock.PhysicsStep;
+        for (; unsteppedTime >= Clock.PhysicsStep; unsteppedTime -= Clock.PhysicsStep)
+        {
+            Component.PhysicsSteps.Run();
+        }
+
+        Clock.Delta = frameDelta;
+    }
+}

@@ -1,0 +1,22 @@
+namespace HoldTight.Engine;
+
+/// <summary>Runs callbacks so that one that throws is logged and the frame goes on.</summary>
+public static class Guard
+{
+    public static void Run(Action? callback) => Run(callback, static callback => callback?.Invoke());
+
+    /// <summary>With a static lambda this allocates nothing.</summary>
+    public static void Run<T>(T subject, Action<T> callback)
+    {
+        try
+        {
+            callback(subject);
+        }
+        catch (Exception error) when (Catches(error))
+        {
+            EngineLog.Exception(error);
+        }
+    }
+
+    internal static bool Catches(Exception error) => LaunchException.Within(error) is null;
+}

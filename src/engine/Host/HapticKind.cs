@@ -1,0 +1,10 @@
+namespace HoldTight.Engine;
+
+public enum HapticKind
+{
+    Selection,
+    Success,
+    LightImpact,
+    MediumImpact,
+    HeavyImpact,
+}

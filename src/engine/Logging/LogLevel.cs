@@ -1,0 +1,8 @@
+namespace HoldTight.Engine;
+
+public enum LogLevel
+{
+    Info,
+    Warning,
+    Error,
+}

@@ -1,0 +1,55 @@
+namespace HoldTight.Engine.Rendering;
+
+/// <summary>
+/// Triangles, clockwise as seen from their front, so that (b − a) × (c − a) points out. The per-vertex arrays other
+/// than the positions may be empty. To change a mesh, assign a new array.
+/// </summary>
+public sealed class Mesh
+{
+    private Bounds? bounds;
+
+    public string Name { get; set; } = "";
+
+    public Vector3[] Positions { get; set => Change(ref field, value); } = [];
+    public Vector3[] Normals { get; set => Change(ref field, value); } = [];
+    public Vector2[] Uvs { get; set => Change(ref field, value); } = [];
+    public Color[] Colors { get; set => Change(ref field, value); } = [];
+
+    /// <summary>For a skinned mesh, the one bone that each vertex follows.</summary>
+    public byte[] Bones { get; set => Change(ref field, value); } = [];
+
+    /// <summary>Three vertex indices to a triangle; each submesh has a material of its own.</summary>
+    public int[][] Submeshes { get; set => Change(ref field, value); } = [];
+
+    public int Version { get; private set; }
+
+    public Bounds Bounds => bounds ??= Bounds.Around(Positions);
+
+    public int TriangleCount => Submeshes.Sum(indices => indices.Length) / 3;
+
+    /// <summary>Gives each vertex the mean normal of its triangles, weighted by their area.</summary>
+    public void RecalculateNormals()
+    {
+        var sums = new Vector3[Positions.Length];
+        foreach (var indices in Submeshes)
+        {
+            for (var i = 0; i + 2 < indices.Length; i += 3)
+            {
+                var (a, b, c) = (indices[i], indices[i + 1], indices[i + 2]);
+                var normal = Vector3.Cross(Positions[b] - Positions[a], Positions[c] - Positions[a]);
+                sums[a] += normal;
+                sums[b] += normal;
+                sums[c] += normal;
+            }
+        }
+
+        Normals = Array.ConvertAll(sums, sum => sum == Vector3.Zero ? sum : Vector3.Normalize(sum));
+    }
+
+    private void Change<T>(ref T current, T value)
+    {
+        current = value;
+        bounds = null;
+        Version++;
+    }
+}

@@ -1,0 +1,11 @@
+namespace HoldTight.Engine;
+
+internal enum WaitKind
+{
+    NextFrame,
+    EndOfFrame,
+    GameTime,
+    RealTime,
+    Condition,
+    Nested,
+}

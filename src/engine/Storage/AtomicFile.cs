@@ -1,0 +1,25 @@
+using System.Text;
+
+namespace HoldTight.Engine;
+
+/// <summary>Writes a file so that, whenever the process dies, it holds either the old contents or the new.</summary>
+public static class AtomicFile
+{
+    public static void WriteText(string path, string text) => Write(path, Encoding.UTF8.GetBytes(text));
+
+    /// <param name="backupPath">Where the old contents are kept, if anywhere.</param>
+    public static void Write(string path, ReadOnlySpan<byte> contents, string? backupPath = null)
+    {
+        var draftPath = path + ".tmp";
+        using (var draft = new FileStream(draftPath, FileMode.Create, FileAccess.Write))
+        {
+            draft.Write(contents);
+            draft.Flush(flushToDisk: true);
+        }
+
+        if (backupPath is not null && File.Exists(path))
+            File.Replace(draftPath, path, backupPath);
+        else
+            File.Move(draftPath, path, overwrite: true);
+    }
+}

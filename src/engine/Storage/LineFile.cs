@@ -1,0 +1,28 @@
+using System.Text;
+
+namespace HoldTight.Engine;
+
+/// <summary>A log file of bounded size: when full it becomes "name.old" and starts again. Any thread may write.</summary>
+public sealed class LineFile(string path)
+{
+    private const long MostBytes = 1 << 20;
+
+    private readonly Lock gate = new();
+
+    /// <summary>A line that cannot be written is dropped: a log is never worth stopping for.</summary>
+    public void Append(string line)
+    {
+        lock (gate)
+        {
+            try
+            {
+                if (new FileInfo(path) is { Exists: true, Length: > MostBytes })
+                    File.Move(path, path + ".old", overwrite: true);
+                File.AppendAllBytes(path, Encoding.UTF8.GetBytes(line + "\n"));
+            }
+            catch (Exception error) when (error.IsFileError())
+            {
+            }
+        }
+    }
+}

@@ -1,3 +1,5 @@
+using HoldTight.Engine.Animation;
+
 namespace HoldTight.Engine;
 
 /// <summary>One frame, in order. The host, or a test, calls <see cref="Step"/>.</summary>
@@ -60,6 +62,7 @@ public static class FrameLoop
         Component.Frames.Run();
         Scheduler.MakeDueCalls();
         Scheduler.ResumeRoutines(atEndOfFrame: false);
+        Animator.AdvanceAll();
         Component.LateFrames.Run();
     }
 

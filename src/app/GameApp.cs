@@ -1,0 +1,24 @@
+using System.Reflection;
+using HoldTight.Device;
+using HoldTight.Scenes;
+
+namespace HoldTight.App;
+
+/// <summary>Puts the engine, the phone and the game together. Whoever starts it then turns the frame loop.</summary>
+public static class GameApp
+{
+    private static readonly string[] AssemblyNames =
+    [
+        "Hestral.Framework", "Hestral.Privacy", "Hestral.Assets", "Hestral.CrossPromo", "Tarnwell.Sdk", "HoldTight.Game",
+    ];
+
+    /// <exception cref="LaunchException">The data folder cannot be used, or a content file is malformed.</exception>
+    public static VirtualPhone Start(EngineSetup setup)
+    {
+        EngineHost.Start(setup with { Assemblies = [.. AssemblyNames.Select(name => Assembly.Load(name))] });
+        var phone = VirtualPhone.Install();
+        SceneLoader.Register(GameScene.Path, GameScene.Build);
+        EngineHost.Launch(GameScene.Path);
+        return phone;
+    }
+}

@@ -1,0 +1,45 @@
+using System.Net;
+
+namespace HoldTight.Device.Backend;
+
+/// <summary>
+/// Answers the reserved host that the shipped configuration names, without opening a socket. Any other address goes
+/// to the real network.
+/// </summary>
+public sealed class BuiltInBackend(HttpMessageHandler network) : DelegatingHandler(network)
+{
+    public const string Host = "backend.holdtight.invalid";
+    public const string Address = $"https://{Host}/";
+
+    private readonly List<(string Prefix, Func<BackendRequest, HttpContent?> Answer)> routes = [];
+
+    /// <summary>While set, every request to the built-in host fails as it would with no connection.</summary>
+    public bool IsDown { get; set; }
+
+    /// <summary>Answers the paths that begin with a prefix, on a worker thread. An answer of null is "not found".</summary>
+    public void Route(string prefix, Func<BackendRequest, HttpContent?> answer) => routes.Add((prefix, answer));
+
+    protected override Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, CancellationToken cancellation) =>
+        IsBuiltIn(request) ? Task.Run(() => Answer(request), cancellation) : base.SendAsync(request, cancellation);
+
+    protected override HttpResponseMessage Send(HttpRequestMessage request, CancellationToken cancellation) =>
+        IsBuiltIn(request) ? Answer(request) : base.Send(request, cancellation);
+
+    private static bool IsBuiltIn(HttpRequestMessage request) => request.RequestUri?.Host == Host;
+
+    private HttpResponseMessage Answer(HttpRequestMessage message)
+    {
+        if (IsDown)
+            throw new HttpRequestException(HttpRequestError.ConnectionError, $"{Host} cannot be reached.");
+
+        var body = message.Content is null ? "" : new StreamReader(message.Content.ReadAsStream()).ReadToEnd();
+        var request = new BackendRequest(message.RequestUri!, body);
+        var content = routes.Find(route => request.Path.StartsWith(route.Prefix, StringComparison.Ordinal))
+            .Answer?.Invoke(request);
+        return new HttpResponseMessage(content is null ? HttpStatusCode.NotFound : HttpStatusCode.OK)
+        {
+            Content = content,
+            RequestMessage = message,
+        };
+    }
+}

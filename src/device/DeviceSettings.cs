@@ -1,0 +1,12 @@
+namespace HoldTight.Device;
+
+/// <summary>What kind of phone this is: the contents of <c>device.json</c>. Whatever it leaves out has its default.</summary>
+public sealed record DeviceSettings
+{
+    public string PackageId { get; init; } = new DeviceInfo().PackageId;
+
+    public string Model { get; init; } = new DeviceInfo().Model;
+
+    /// <summary>Such as "de-DE"; null follows the system.</summary>
+    public string? Locale { get; init; }
+}

@@ -1,0 +1,37 @@
+using HoldTight.Device.Backend;
+
+namespace HoldTight.Device;
+
+/// <summary>Supplies the started engine with everything that a phone would.</summary>
+public sealed class VirtualPhone
+{
+    private VirtualPhone()
+    {
+    }
+
+    public DeviceSettings Settings { get; } = Content.ReadJson<DeviceSettings>("device.json");
+
+    public DeviceJournal Journal { get; } = new(Path.Combine(EngineHost.PersistentDataPath, "device.jsonl"));
+
+    public BuiltInBackend Backend { get; } = new(Network.Handler);
+
+    /// <summary>Call between <see cref="EngineHost.Start"/> and <see cref="EngineHost.Launch"/>.</summary>
+    public static VirtualPhone Install()
+    {
+        var phone = new VirtualPhone();
+        phone.InstallSystem();
+        return phone;
+    }
+
+    private void InstallSystem()
+    {
+        EngineHost.Device = new DeviceInfo
+        {
+            PackageId = Settings.PackageId,
+            Model = Settings.Model,
+            Locale = Settings.Locale ?? SystemLocale.Name,
+        };
+        Network.Handler = Backend;
+        Haptics.Pulsed += kind => Journal.Record("haptics", "pulse", kind.ToString());
+    }
+}

@@ -1,4 +1,5 @@
 using HoldTight.Engine.Animation;
+using HoldTight.Engine.Physics;
 
 namespace HoldTight.Engine;
 
@@ -72,10 +73,9 @@ public static class FrameLoop
         unsteppedTime = MathF.Min(unsteppedTime + frameDelta, (MostPhysicsStepsPerFrame + 0.5f) * Clock.PhysicsStep);
         Clock.Delta = Clock.PhysicsStep;
         for (; unsteppedTime >= Clock.PhysicsStep; unsteppedTime -= Clock.PhysicsStep)
-        {
-            Component.PhysicsSteps.Run();
-        }
+            PhysicsWorld.Step();
 
         Clock.Delta = frameDelta;
+        PhysicsWorld.Show(PhysicsBlend);
     }
 }

@@ -1,0 +1,43 @@
+using Jitter2.Dynamics;
+using Jitter2.Dynamics.Constraints;
+
+namespace HoldTight.Engine.Physics;
+
+/// <summary>
+/// Pins its body, at its own origin, to the body on its parent object. The limb points from there to its centre of mass.
+/// </summary>
+public sealed class Joint : Component
+{
+    private const float TwistDegrees = 35;
+
+    public JointRange Range { get; set; } = new(Quaternion.Identity, 45);
+
+    /// <summary>The range while the body is carried and touches nothing, if that should be a different one.</summary>
+    public JointRange? CarriedRange { get; set; }
+
+    /// <summary><paramref name="limbCentre"/> is the centre of mass along the limb's own axes.</summary>
+    internal void Connect(RigidBody parent, RigidBody limb, Vector3 limbCentre)
+    {
+        var world = limb.World;
+        world.CreateConstraint<BallSocket>(parent, limb).Initialize(Transform.Position);
+
+        // Limits count from the pose in which they are made.
+        var actual = limb.Orientation;
+        var middle = (Quaternion)parent.Orientation * Range.Middle;
+        limb.Orientation = middle;
+        if (Range.IsHinge)
+        {
+            world.CreateConstraint<HingeAngle>(parent, limb)
+                .Initialize(Vector3.Transform(Vector3.UnitX, middle), AngularLimit.FromDegree(-Range.Degrees, Range.Degrees));
+        }
+        else
+        {
+            var along = Vector3.Transform(Vector3.Normalize(limbCentre), middle);
+            world.CreateConstraint<ConeLimit>(parent, limb).Initialize(along, AngularLimit.FromDegree(0, Range.Degrees));
+            world.CreateConstraint<TwistAngle>(parent, limb)
+                .Initialize(along, along, AngularLimit.FromDegree(-TwistDegrees, TwistDegrees));
+        }
+
+        limb.Orientation = actual;
+    }
+}

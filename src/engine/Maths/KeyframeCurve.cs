@@ -13,6 +13,14 @@ public sealed class KeyframeCurve
 
     public IReadOnlyList<Keyframe> Keys => keys;
 
+    /// <summary>Outside the keys the curve starts over, instead of holding.</summary>
+    public bool Repeats { get; set; }
+
+    public static KeyframeCurve Constant(float value) => new(new Keyframe(0, value), new Keyframe(1, value));
+
+    public void SetSlopes(int index, float before, float after) =>
+        keys[index] = keys[index] with { Slope = before, OutSlope = after };
+
     public void Add(float time, float value) => Add(new Keyframe(time, value));
 
     /// <summary>Adds a key, unless there is one at its time already.</summary>
@@ -28,6 +36,9 @@ public sealed class KeyframeCurve
         if (keys.Count == 0)
             return 0;
 
+        if (Repeats)
+            time = keys[0].Time + Maths.Repeat(time - keys[0].Time, keys[^1].Time - keys[0].Time);
+
         var next = FirstKeyFrom(time);
         if (next == 0)
             return keys[0].Value;
@@ -39,7 +50,7 @@ public sealed class KeyframeCurve
         var t = (time - from.Time) / span;
         var rest = 1 - t;
         return from.Value + (to.Value - from.Value) * t * t * (3 - 2 * t)
-            + span * t * rest * (SlopeAt(next - 1) * rest - SlopeAt(next) * t);
+            + span * t * rest * ((from.OutSlope ?? SlopeAt(next - 1)) * rest - SlopeAt(next) * t);
     }
 
     private int FirstKeyFrom(float time)
@@ -64,6 +75,13 @@ public sealed class KeyframeCurve
 
         var before = keys[Math.Max(index - 1, 0)];
         var after = keys[Math.Min(index + 1, keys.Count - 1)];
-        return (after.Value - before.Value) / (after.Time - before.Time);
+        if (index == 0 || index == keys.Count - 1)
+            return Chord(before, after);
+
+        // The parabola through the three keys, which stays true when they are unevenly spaced.
+        var share = Maths.InverseLerp(before.Time, after.Time, keys[index].Time);
+        return float.Lerp(Chord(before, keys[index]), Chord(keys[index], after), share);
+
+        static float Chord(Keyframe from, Keyframe to) => (to.Value - from.Value) / (to.Time - from.Time);
     }
 }

@@ -13,6 +13,7 @@ public sealed class Mesh
     public Vector3[] Positions { get; set => Change(ref field, value); } = [];
     public Vector3[] Normals { get; set => Change(ref field, value); } = [];
     public Vector2[] Uvs { get; set => Change(ref field, value); } = [];
+    public Vector3[] Tangents { get; set => Change(ref field, value); } = [];
     public Color[] Colors { get; set => Change(ref field, value); } = [];
 
     /// <summary>For a skinned mesh, the one bone that each vertex follows.</summary>
@@ -45,6 +46,24 @@ public sealed class Mesh
 
         Normals = Array.ConvertAll(sums, sum => sum == Vector3.Zero ? sum : Vector3.Normalize(sum));
     }
+
+    /// <summary>Gives each vertex the direction along its surface in which U grows.</summary>
+    public void RecalculateTangents()
+    {
+        var sums = new Vector3[Positions.Length];
+        foreach (var corners in Submeshes.SelectMany(indices => indices.Chunk(3)))
+        {
+            var (a, b, c) = (corners[0], corners[1], corners[2]);
+            var (toB, toC) = (Uvs[b] - Uvs[a], Uvs[c] - Uvs[a]);
+            var tangent = (Positions[b] - Positions[a]) * toC.Y - (Positions[c] - Positions[a]) * toB.Y;
+            foreach (var corner in corners)
+                sums[corner] += tangent * MathF.Sign(Vector2.Cross(toB, toC));
+        }
+
+        Tangents = [.. sums.Select((sum, i) => (sum - Vectors.Project(sum, Normals[i])).Normalized())];
+    }
+
+    public void Clear() => (Submeshes, Positions, Normals, Uvs, Tangents, Colors, Bones) = ([], [], [], [], [], [], []);
 
     private void Change<T>(ref T current, T value)
     {

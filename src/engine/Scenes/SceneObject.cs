@@ -189,7 +189,8 @@ public sealed class SceneObject : IDestroyable
 
     internal void Remove(Component component) => components.Remove(component);
 
-    internal void DestroyNow()
+    /// <summary>Removes the object and all below it without waiting for the end of the frame.</summary>
+    public void DestroyNow()
     {
         if (!IsAlive)
             return;

@@ -1,5 +1,6 @@
 using HoldTight.Engine.Animation;
 using HoldTight.Engine.Physics;
+using HoldTight.Engine.UI;
 
 namespace HoldTight.Engine;
 
@@ -25,10 +26,12 @@ public static class FrameLoop
     {
         Clock.BeginFrame(IsPaused);
         Input.BeginFrame();
+        EventSystem.RoutePointer();
         Guard.Run(PlatformFrame);
         if (!IsPaused)
             Simulate();
 
+        LayoutDriver.ArrangeAll();
         if (IsPaused || !SceneLoader.IsBusy)
             draw?.Invoke();
 

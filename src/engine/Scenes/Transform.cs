@@ -31,7 +31,7 @@ public class Transform : Component
     public Vector3 Position
     {
         get => UpToDate.worldPosition;
-        set => LocalPosition = Parent?.ToLocal(value) ?? value;
+        set => LocalPosition = (Parent?.ToLocal(value) ?? value) - Origin;
     }
 
     [NotCloned]
@@ -61,6 +61,9 @@ public class Transform : Component
                 siblings.Insert(Math.Clamp(value, 0, siblings.Count), this);
         }
     }
+
+    /// <summary>The point of the parent's space from which <see cref="LocalPosition"/> is measured.</summary>
+    private protected virtual Vector3 Origin => Vector3.Zero;
 
     private Transform UpToDate => isWorldStale ? RefreshWorld() : this;
 
@@ -121,7 +124,7 @@ public class Transform : Component
         Owner.RootOf?.Remove(Owner);
     }
 
-    private void Change<T>(ref T current, T value) where T : IEquatable<T>
+    private protected void Change<T>(ref T current, T value) where T : IEquatable<T>
     {
         if (current.Equals(value))
             return;
@@ -144,7 +147,7 @@ public class Transform : Component
     private Transform RefreshWorld()
     {
         localToWorld = Matrix4x4.CreateScale(LocalScale) * Matrix4x4.CreateFromQuaternion(LocalRotation);
-        localToWorld.Translation = LocalPosition;
+        localToWorld.Translation = Origin + LocalPosition;
         (worldRotation, worldScale) = (LocalRotation, LocalScale);
         if (Parent?.UpToDate is { } parent)
         {

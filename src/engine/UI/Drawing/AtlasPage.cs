@@ -1,0 +1,67 @@
+using System.Runtime.InteropServices;
+using HoldTight.Engine.Rendering;
+
+namespace HoldTight.Engine.UI;
+
+/// <summary>One texture of the atlas, filled shelf by shelf.</summary>
+internal sealed class AtlasPage
+{
+    public const int Side = 1024;
+
+    private const int SolidSide = 4;
+    private const float TallestShelfForItem = 1.4f;
+
+    private readonly List<(int Top, int Height, int Used)> shelves = [];
+    private int filledRows;
+
+    public AtlasPage() => Clear();
+
+    /// <summary>Every page has a white patch at its top-left, so that plain colour never breaks a batch.</summary>
+    public static Vector2 SolidUv => new(SolidSide / 2f / Side);
+
+    public Texture Texture { get; } = new(Side, Side);
+
+    public void Clear()
+    {
+        shelves.Clear();
+        filledRows = 0;
+        Span<uint> solid = stackalloc uint[SolidSide * SolidSide];
+        solid.Fill(uint.MaxValue);
+        TryAdd(solid, SolidSide, SolidSide);
+    }
+
+    /// <summary>Copies a picture in; null when there is no room.</summary>
+    public AtlasRegion? TryAdd(ReadOnlySpan<uint> pixels, int width, int height)
+    {
+        if (Reserve(width, height) is not var (left, top))
+            return null;
+
+        var page = MemoryMarshal.Cast<byte, uint>(Texture.Pixels.AsSpan());
+        for (var row = 0; row < height; row++)
+            pixels.Slice(row * width, width).CopyTo(page[((top + row) * Side + left)..]);
+        Texture.MarkChanged();
+
+        // Half a texel in, so that filtering never reaches a neighbour.
+        var min = new Vector2(left + 0.5f, top + 0.5f);
+        return new AtlasRegion(Texture, min / Side, (min + new Vector2(width - 1, height - 1)) / Side);
+    }
+
+    private (int Left, int Top)? Reserve(int width, int height)
+    {
+        foreach (ref var shelf in CollectionsMarshal.AsSpan(shelves))
+        {
+            if (shelf.Height < height || shelf.Height > height * TallestShelfForItem || shelf.Used + width > Side)
+                continue;
+
+            shelf.Used += width;
+            return (shelf.Used - width, shelf.Top);
+        }
+
+        if (filledRows + height > Side)
+            return null;
+
+        shelves.Add((filledRows, height, width));
+        filledRows += height;
+        return (0, filledRows - height);
+    }
+}

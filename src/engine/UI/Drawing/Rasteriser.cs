@@ -1,0 +1,46 @@
+using System.Runtime.InteropServices;
+using SkiaSharp;
+
+namespace HoldTight.Engine.UI;
+
+/// <summary>Draws vector art into pixels with straight alpha.</summary>
+internal static class Rasteriser
+{
+    private const uint AlphaBits = 0xFF000000;
+
+    public static uint[] Draw(int width, int height, Action<SKCanvas> draw)
+    {
+        var format = new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        using var premultiplied = new SKBitmap(format);
+        using var canvas = new SKCanvas(premultiplied);
+        canvas.Clear();
+        draw(canvas);
+
+        using var straight = new SKBitmap(format.WithAlphaType(SKAlphaType.Unpremul));
+        using var source = premultiplied.PeekPixels();
+        source.ReadPixels(straight.Info, straight.GetPixels(), straight.RowBytes);
+        var pixels = MemoryMarshal.Cast<byte, uint>(straight.GetPixelSpan()).ToArray();
+        BleedEdges(pixels, width);
+        return pixels;
+    }
+
+    /// <summary>Clear pixels are black, which filtering would smear into a dark fringe; they take a neighbour's colour.</summary>
+    private static void BleedEdges(Span<uint> pixels, int width)
+    {
+        ReadOnlySpan<int> neighbours = [-1, 1, -width, width, -width - 1, -width + 1, width - 1, width + 1];
+        for (var i = 0; i < pixels.Length; i++)
+        {
+            if (pixels[i] != 0)
+                continue;
+
+            foreach (var step in neighbours)
+            {
+                if ((uint)(i + step) < pixels.Length && (pixels[i + step] & AlphaBits) != 0)
+                {
+                    pixels[i] = pixels[i + step] & ~AlphaBits;
+                    break;
+                }
+            }
+        }
+    }
+}

@@ -1,0 +1,14 @@
+namespace HoldTight.Engine.UI;
+
+/// <summary>The way an image's fill grows.</summary>
+public enum FillMethod
+{
+    LeftToRight,
+    BottomToTop,
+
+    /// <summary>Round the middle, from <see cref="Image.FillStart"/>.</summary>
+    Clockwise,
+
+    /// <summary>Round the middle, from <see cref="Image.FillStart"/>.</summary>
+    Anticlockwise,
+}

@@ -1,0 +1,98 @@
+namespace HoldTight.Engine.UI;
+
+/// <summary>Shows a sprite, or plain colour when it has none.</summary>
+public sealed class Image : Graphic
+{
+    public Sprite? Sprite { get; set; }
+
+    /// <summary>Shown in place of <see cref="Sprite"/> while set.</summary>
+    public Sprite? OverrideSprite { get; set; }
+
+    /// <summary>Fits the sprite inside the rectangle without distorting it. A sprite with a border always fills it.</summary>
+    public bool PreserveAspect { get; set; } = true;
+
+    public FillMethod FillMethod { get; set; }
+
+    /// <summary>The share that is shown, 0 to 1.</summary>
+    public float FillAmount { get; set => field = float.IsNaN(value) ? 0 : Maths.Clamp01(value); } = 1;
+
+    /// <summary>Where a round fill begins, in degrees clockwise from the top.</summary>
+    public float FillStart { get; set; }
+
+    internal override void Paint(Painter painter, Rect rect, in Wash wash)
+    {
+        if (FillAmount == 0 || rect.Width <= 0 || rect.Height <= 0)
+            return;
+
+        var sprite = OverrideSprite ?? Sprite;
+        var size = PreserveAspect && sprite is { Border: 0 } ? Fitted(sprite.Size, rect.Size) : rect.Size;
+        var (min, max) = (rect.Center - size / 2, rect.Center + size / 2);
+        var cuts = painter.Clips.Count;
+
+        // A wedge wider than a half turn is not convex, so it is drawn as two.
+        var isRound = FillMethod is FillMethod.Clockwise or FillMethod.Anticlockwise;
+        var pieces = isRound && FillAmount is > 0.5f and < 1 ? 2 : 1;
+        for (var piece = 0; piece < pieces; piece++)
+        {
+            if (FillAmount < 1 && isRound)
+                CutWedge(painter, rect.Center, FillAmount * piece / pieces, FillAmount * (piece + 1) / pieces);
+            else if (FillAmount < 1)
+                painter.Cut(Vector2.Lerp(min, max, FillAmount), FillMethod == FillMethod.LeftToRight ? -Vector2.UnitX : -Vector2.UnitY);
+
+            PaintSprite(painter, sprite, min, max, wash);
+            painter.Clips.PopTo(cuts);
+        }
+    }
+
+    private static Vector2 Fitted(Vector2 picture, Vector2 room) =>
+        picture * MathF.Min(room.X / picture.X, room.Y / picture.Y);
+
+    private void CutWedge(Painter painter, Vector2 centre, float fromTurn, float toTurn)
+    {
+        var sense = FillMethod == FillMethod.Clockwise ? 1 : -1;
+        painter.Cut(centre, sense * ClockwiseAt(sense * fromTurn));
+        painter.Cut(centre, -sense * ClockwiseAt(sense * toTurn));
+    }
+
+    /// <summary>The way the tip of a clock's hand moves, so many turns past the fill's start.</summary>
+    private Vector2 ClockwiseAt(float turns)
+    {
+        var (sin, cos) = MathF.SinCos(float.DegreesToRadians(FillStart) + turns * MathF.Tau);
+        return new Vector2(cos, -sin);
+    }
+
+    private static void PaintSprite(Painter painter, Sprite? sprite, Vector2 min, Vector2 max, in Wash wash)
+    {
+        if (sprite is null)
+            painter.Fill(min, max, wash);
+        else if (sprite.Border == 0)
+            painter.Sprite(sprite, min, max, wash);
+        else
+            PaintSliced(painter, sprite, min, max, wash);
+    }
+
+    private static void PaintSliced(Painter painter, Sprite sprite, Vector2 min, Vector2 max, in Wash wash)
+    {
+        var stamp = painter.Atlas.Sprite(sprite, 1);
+        var border = new Vector2(sprite.Border);
+        var squeeze = MathF.Min(1, MathF.Min(max.X - min.X, max.Y - min.Y) / (2 * sprite.Border));
+        ReadOnlySpan<Vector2> source = [stamp.Min, border, sprite.Size - border, stamp.Max];
+        ReadOnlySpan<Vector2> target =
+            [source[0] * squeeze, border * squeeze, max - min - border * squeeze, max - min + (source[3] - sprite.Size) * squeeze];
+
+        for (var row = 0; row < 3; row++)
+        {
+            for (var column = 0; column < 3; column++)
+            {
+                var region = stamp.Region.Part(
+                    (new Vector2(source[column].X, source[row].Y) - stamp.Min) / (stamp.Max - stamp.Min),
+                    (new Vector2(source[column + 1].X, source[row + 1].Y) - stamp.Min) / (stamp.Max - stamp.Min));
+                painter.Quad(
+                    new Vector2(min.X + target[column].X, max.Y - target[row + 1].Y),
+                    new Vector2(min.X + target[column + 1].X, max.Y - target[row].Y),
+                    region,
+                    wash);
+            }
+        }
+    }
+}

@@ -1,0 +1,94 @@
+using System.Collections.Concurrent;
+using HoldTight.Engine.Rendering;
+using SkiaSharp;
+using Svg.Skia;
+
+namespace HoldTight.Engine.UI;
+
+/// <summary>A picture for images. Vector art is parsed when first drawn and rasterised at the size it is shown.</summary>
+public sealed class Sprite
+{
+    private const float CircleRadius = 64;
+
+    // The stretched middle of a rounded box.
+    private const float MiddleSide = 4;
+
+    private static readonly ConcurrentDictionary<string, Sprite> Files = new();
+    private static readonly ConcurrentDictionary<(float Radius, float Line), Sprite> Boxes = new();
+
+    private readonly Lazy<SKPicture>? art;
+
+    private Sprite(string name, Func<SKPicture>? record)
+    {
+        Name = name;
+        art = record is null ? null : new Lazy<SKPicture>(record);
+    }
+
+    public static Sprite Circle { get; } = new("circle", () => RecordBox(2 * CircleRadius, CircleRadius, line: 0));
+
+    public string Name { get; }
+
+    /// <summary>Width of the edges that keep their size when the picture is stretched; zero stretches it whole.</summary>
+    public float Border { get; private init; }
+
+    internal Texture? Texture { get; private init; }
+
+    internal Vector2 Size => Texture is null
+        ? new Vector2(art!.Value.CullRect.Width, art.Value.CullRect.Height)
+        : new Vector2(Texture.Width, Texture.Height);
+
+    /// <summary>The picture in content/sprites/<paramref name="name"/>.svg.</summary>
+    public static Sprite Load(ReadOnlySpan<char> name)
+    {
+        if (Files.GetAlternateLookup<ReadOnlySpan<char>>().TryGetValue(name, out var sprite))
+            return sprite;
+
+        var key = name.ToString();
+        return Files[key] = FromSvg(Content.ReadText($"sprites/{key}.svg"), key);
+    }
+
+    public static Sprite FromSvg(string svg, string name = "generated") => new(name, () => Parse(svg, name));
+
+    public static Sprite FromTexture(Texture texture) => new("texture", null) { Texture = texture };
+
+    /// <summary>A picture painted by code, y down, on a surface of the given size.</summary>
+    public static Sprite Painted(string name, Vector2 size, Action<SKCanvas> paint) => new(name, () => Record(size, paint));
+
+    /// <summary>A white box that keeps its round corners at any size; with a <paramref name="line"/> width, its frame.</summary>
+    public static Sprite Rounded(float radius, float line = 0) => Boxes.GetOrAdd((radius, line), _ =>
+        new Sprite("rounded", () => RecordBox(2 * radius + MiddleSide, radius, line)) { Border = radius + 1 });
+
+    public override string ToString() => Name;
+
+    internal void Draw(SKCanvas canvas) => canvas.DrawPicture(art!.Value);
+
+    /// <summary>A picture that cannot be read is reported once and shown as nothing.</summary>
+    private static SKPicture Parse(string text, string name)
+    {
+        try
+        {
+            using var svg = new SKSvg();
+            var picture = svg.FromSvg(text) ?? throw new InvalidDataException("It holds no picture.");
+            return Record(new Vector2(picture.CullRect.Width, picture.CullRect.Height), c => c.DrawPicture(picture));
+        }
+        catch (Exception error) when (error is System.Xml.XmlException or InvalidDataException)
+        {
+            EngineLog.Error($"The sprite {name} cannot be read: {error.Message}");
+            return Record(Vector2.One, canvas => canvas.DrawColor(SKColors.Transparent, SKBlendMode.SrcOver));
+        }
+    }
+
+    private static SKPicture RecordBox(float side, float radius, float line) => Record(new Vector2(side), canvas =>
+    {
+        using var paint = new SKPaint { IsAntialias = true, Color = SKColors.White };
+        (paint.IsStroke, paint.StrokeWidth) = (line > 0, line);
+        canvas.DrawRoundRect(line / 2, line / 2, side - line, side - line, radius - line / 2, radius - line / 2, paint);
+    });
+
+    private static SKPicture Record(Vector2 size, Action<SKCanvas> paint)
+    {
+        using var recorder = new SKPictureRecorder();
+        paint(recorder.BeginRecording(SKRect.Create(size.X, size.Y)));
+        return recorder.EndRecording();
+    }
+}

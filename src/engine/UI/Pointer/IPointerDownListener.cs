@@ -1,0 +1,6 @@
+namespace HoldTight.Engine.UI;
+
+public interface IPointerDownListener : IPointerTarget
+{
+    void OnPointerDown();
+}

@@ -1,0 +1,8 @@
+namespace HoldTight.Engine.UI;
+
+public enum TextAlignment
+{
+    Left,
+    Centre,
+    Right,
+}

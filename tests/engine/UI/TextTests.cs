@@ -1,0 +1,41 @@
+using HoldTight.Engine.UI;
+
+namespace HoldTight.Engine.Tests.UI;
+
+public sealed class TextTests
+{
+    [Theory]
+    [InlineData("Ride again", false, 1)]
+    [InlineData("Achterbahngeschwindigkeit", true, 1)]
+    [InlineData("Watch your speed", true, 2)]
+    [InlineData("スピードに気をつけて", true, 2)]
+    [InlineData("One\nTwo", false, 2)]
+    public void Text_shrinks_and_wraps_to_fit_its_box(string text, bool wraps, int lines) => TestEngine.Run(_ =>
+    {
+        var box = new Vector2(text.Length > 20 ? 560 : 280, 110);
+        var layout = new TextLayout();
+        layout.SetText(text, FontWeight.Bold);
+
+        layout.Arrange(box, 60, wraps, shrinks: true);
+
+        Assert.Equal(lines, layout.Lines.Length);
+        Assert.InRange(layout.Extent.X, 1, box.X);
+        Assert.InRange(layout.Extent.Y, 1, box.Y);
+        Assert.InRange(layout.FontSize, 35, 59);
+    });
+
+    [Fact]
+    public void A_number_in_right_to_left_text_still_reads_left_to_right() => TestEngine.Run(_ =>
+    {
+        Assert.Equal(GlyphsOf("level 12").TakeLast(2), GlyphsOf("مستوى 12").Take(2));
+
+        static List<ushort> GlyphsOf(string text)
+        {
+            var (layout, glyphs) = (new TextLayout(), new List<Glyph>());
+            layout.SetText(text, FontWeight.Bold);
+            layout.Arrange(new Vector2(1000), 40, wraps: false, shrinks: false);
+            layout.Order(layout.Lines[0], glyphs);
+            return [.. glyphs.Select(glyph => glyph.Id)];
+        }
+    });
+}

@@ -10,6 +10,9 @@ public sealed class Camera : Component
     /// <summary>The camera that draws into the window.</summary>
     public static Camera? Main => Running.Find(static camera => camera.Target is null);
 
+    /// <summary>Set by the host: draws a camera at once and reads the picture into its target's pixels.</summary>
+    public static Action<Camera>? ReadBack { get; set; }
+
     /// <summary>Degrees, from the bottom of the picture to its top.</summary>
     public float FieldOfView { get; set; } = 60;
 
@@ -34,6 +37,14 @@ public sealed class Camera : Component
         var seen = Quaternion.Inverse(Transform.Rotation) * (point - Transform.Position);
         var focalLength = PixelSize.Y / 2 / MathF.Tan(FieldOfView / 2 * Maths.DegreesToRadians);
         return seen.Z == 0 ? default : new Vector3(PixelSize / 2 + seen.AsVector2() * focalLength / seen.Z, seen.Z);
+    }
+
+    /// <summary>Draws into the target now, and returns a copy of the picture.</summary>
+    public Texture Capture()
+    {
+        var target = Target ?? throw new InvalidOperationException($"{this} has no texture to draw into.");
+        ReadBack?.Invoke(this);
+        return new Texture(target.Width, target.Height, [.. target.Pixels]);
     }
 
     protected override void OnEnable() => Running.Add(this);

@@ -1,0 +1,117 @@
+using HoldTight.Desktop.Drawing.Meshes;
+using HoldTight.Desktop.Drawing.Shadows;
+using HoldTight.Desktop.Graphics;
+
+namespace HoldTight.Desktop.Drawing;
+
+/// <summary>Draws a frame: the cameras that fill textures, the main camera, and the screens over it.</summary>
+internal sealed unsafe class FrameRenderer
+{
+    private const uint Window = 0;
+
+    private readonly ResourceCache<Texture, GpuTexture> textures = new(texture => new GpuTexture(texture));
+    private readonly Stage stage = new();
+    private readonly SkyPass sky = new();
+    private readonly SunShadows shadows;
+    private readonly MeshPass meshes;
+    private MultisampleTarget? world;
+
+    public FrameRenderer()
+    {
+        shadows = new SunShadows(stage);
+        meshes = new MeshPass(stage, shadows, textures);
+        Gl.Disable(Gl.CullFace);
+        Gl.DepthFunc(Gl.LessOrEqual);
+        Gl.BlendFunc(Gl.One, Gl.OneMinusSourceAlpha);
+    }
+
+    public void Draw(int width, int height)
+    {
+        stage.Gather();
+        for (var i = 0; i < Camera.All.Count; i++)
+        {
+            if (Camera.All[i] is { Target: { } target } camera)
+                DrawIntoTexture(camera, target);
+        }
+
+        if (Camera.Main is { } main)
+            DrawIntoWindow(main, width, height);
+        else
+            ClearWindow();
+
+        DrawScreens(width, height);
+        textures.EndFrame();
+    }
+
+    private static void BeginSolids()
+    {
+        Gl.Enable(Gl.DepthTest);
+        Gl.DepthMask(1);
+        Gl.Disable(Gl.Blend);
+    }
+
+    private static void BeginBlending()
+    {
+        Gl.DepthMask(0);
+        Gl.Enable(Gl.Blend);
+    }
+
+    private static void Clear(Color color)
+    {
+        Gl.ClearColor(color.R * color.A, color.G * color.A, color.B * color.A, color.A);
+        Gl.Clear(Gl.ColorBufferBit);
+    }
+
+    private static void ClearWindow()
+    {
+        Gl.BindFramebuffer(Gl.Framebuffer, Window);
+        Clear(Lighting.SkyColor);
+    }
+
+    private void DrawIntoTexture(Camera camera, RenderTexture target)
+    {
+        BeginSolids();
+        textures[target].BeginDrawing();
+        DrawWorld(camera, Viewpoint.Of(camera, (float)target.Width / target.Height));
+        textures[target].EndDrawing();
+    }
+
+    private void DrawIntoWindow(Camera camera, int width, int height)
+    {
+        if (world is null || (world.Width, world.Height) != (width, height))
+        {
+            world?.Dispose();
+            world = new MultisampleTarget(width, height);
+        }
+
+        var view = Viewpoint.Of(camera, (float)width / height);
+        BeginSolids();
+        shadows.Draw(camera, view);
+        world.Bind();
+        DrawWorld(camera, view);
+        world.ResolveInto(Window);
+    }
+
+    private void DrawWorld(Camera camera, in Viewpoint view)
+    {
+        Gl.Clear(Gl.DepthBufferBit);
+        if (camera.Background is { } background)
+            Clear(background);
+
+        var calls = meshes.Prepare(camera, view);
+        meshes.Draw(calls, transparent: false);
+        if (camera.Background is null)
+            sky.Draw(view);
+
+        BeginBlending();
+        meshes.Draw(calls, transparent: true);
+    }
+
+    private void DrawScreens(int width, int height)
+    {
+        Gl.BindFramebuffer(Gl.Framebuffer, Window);
+        Gl.Viewport(0, 0, width, height);
+        Gl.Disable(Gl.DepthTest);
+        BeginBlending();
+    }
+}

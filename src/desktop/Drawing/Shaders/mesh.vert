@@ -1,0 +1,47 @@
+layout(location = 0) in vec3 position;
+layout(location = 1) in vec3 normal;
+layout(location = 2) in vec2 uv;
+layout(location = 3) in vec4 colour;
+
+uniform mat4 placement, worldToClip, worldToStill, worldToMoving;
+uniform vec4 eye, toSun, sunColour, ambientColour, tint, stillTexel, movingTexel;
+uniform vec4 surface; // lit, gloss, double-sided, opaque
+
+out vec4 shade;    // the colour in shadow, and alpha
+out vec4 sunlight; // what the sun adds to it, and the distance ahead
+out vec4 stillPlace, movingPlace; // in the shadow maps; their spare w carry the texture coordinate
+
+const float SunStrength = 1.07;
+const vec3 GroundBounce = vec3(0.60, 0.58, 0.56);
+
+// Texels by which a point is lifted off its surface before it looks for shadow, so that it does not shade itself.
+const float ShadowLift = 1.3;
+
+void main()
+{
+    vec3 world = (placement * vec4(position, 1)).xyz;
+    gl_Position = worldToClip * vec4(world, 1);
+
+    vec3 toEye = normalize(eye.xyz - world);
+    vec3 outward = normalize(mat3(placement) * normal);
+    outward = surface.z * dot(outward, toEye) < 0 ? -outward : outward;
+    float facing = dot(outward, toEye), sunward = dot(outward, toSun.xyz);
+
+    // Cool sky from above and warm ground from below, a little stronger head-on so that shaded shapes keep their form.
+    vec3 ambient = mix(GroundBounce, ambientColour.rgb * 0.94, 0.55 + 0.45 * outward.y) * (0.92 + 0.16 * facing);
+    float sun = clamp(sunward * 1.2, 0, 1);
+    sun *= 1.35 - 0.35 * sun;
+
+    float glint = max(dot(outward, normalize(toEye + toSun.xyz)), 0);
+    glint *= glint; glint *= glint; glint *= glint; glint *= glint;
+    float rim = 1 - clamp(facing, 0, 1);
+
+    vec4 paint = colour * tint;
+    vec3 inShade = paint.rgb * ambient + ambientColour.rgb * (0.22 * surface.y * rim * rim * rim);
+    vec3 fromSun = paint.rgb * (sunColour.rgb * SunStrength - ambient) * sun + sunColour.rgb * (0.4 * surface.y * glint * sun);
+    shade = vec4(mix(paint.rgb, inShade, surface.x), paint.a);
+    sunlight = vec4(fromSun * surface.x, gl_Position.w);
+
+    stillPlace = vec4((worldToStill * vec4(world + outward * (ShadowLift * stillTexel.y), 1)).xyz, uv.x);
+    movingPlace = vec4((worldToMoving * vec4(world + (outward + toSun.xyz) * (ShadowLift * movingTexel.y), 1)).xyz, uv.y);
+}

@@ -1,0 +1,62 @@
+namespace HoldTight.Desktop.Graphics;
+
+/// <summary>The graphics card's copy of a texture, which a camera may also draw into.</summary>
+internal sealed unsafe class GpuTexture(Texture source) : IDisposable
+{
+    private readonly uint id = Gl.Create(Gl.GenTextures);
+    private int uploadedVersion = -1;
+    private bool hasMipmaps;
+    private uint framebuffer;
+    private MultisampleTarget? canvas;
+
+    /// <summary>What a camera drew has its colours already multiplied by their alpha; uploaded pixels have not.</summary>
+    public bool IsPremultiplied { get; private set; }
+
+    /// <param name="isSeenFromAfar">Adds smaller copies, without which a distant picture sparkles.</param>
+    public void Bind(bool isSeenFromAfar = false)
+    {
+        Gl.BindTexture(Gl.Texture2D, id);
+        if (uploadedVersion != source.Version)
+            Upload();
+
+        if (isSeenFromAfar && !hasMipmaps && source is { IsSmooth: true } and not RenderTexture)
+        {
+            Gl.GenerateMipmap(Gl.Texture2D);
+            Gl.TexParameteri(Gl.Texture2D, Gl.MinFilter, Gl.LinearMipmapNearest);
+            hasMipmaps = true;
+        }
+    }
+
+    public void BeginDrawing() => (canvas ??= new MultisampleTarget(source.Width, source.Height)).Bind();
+
+    public void EndDrawing()
+    {
+        Bind();
+        if (framebuffer == 0)
+        {
+            framebuffer = Gl.Create(Gl.GenFramebuffers);
+            Gl.BindFramebuffer(Gl.Framebuffer, framebuffer);
+            Gl.FramebufferTexture2D(Gl.Framebuffer, Gl.ColorAttachment, Gl.Texture2D, id, 0);
+        }
+
+        canvas?.ResolveInto(framebuffer);
+        IsPremultiplied = true;
+    }
+
+    public void Dispose()
+    {
+        canvas?.Dispose();
+        Gl.Delete(Gl.DeleteFramebuffers, framebuffer);
+        Gl.Delete(Gl.DeleteTextures, id);
+    }
+
+    private void Upload()
+    {
+        fixed (byte* pixels = source.Pixels)
+            Gl.TexImage2D(Gl.Texture2D, 0, Gl.Rgba8, source.Width, source.Height, 0, Gl.Rgba, Gl.UnsignedByte, pixels);
+
+        var filter = source.IsSmooth ? Gl.Linear : Gl.Nearest;
+        Gl.SetSampling(filter, filter, source.Repeats ? Gl.Repeat : Gl.ClampToEdge);
+        (uploadedVersion, hasMipmaps, IsPremultiplied) = (source.Version, false, false);
+    }
+}

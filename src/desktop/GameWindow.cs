@@ -13,6 +13,9 @@ public sealed class GameWindow : IDisposable
 
     private const string Title = "Hold Tight";
 
+    /// <summary>The part of the screen's height that leaves room for the title bar and the system's panels.</summary>
+    private const float MostOfScreen = 0.9f;
+
     private readonly FrameRenderer renderer;
 
     /// <param name="waitsForDisplay">Whether <see cref="Draw"/> keeps in step with the monitor.</param>
@@ -52,6 +55,21 @@ public sealed class GameWindow : IDisposable
     }
 
     public void Dispose() => Raylib.CloseWindow();
+
+    /// <summary>Shrinks a window that is taller than its monitor, keeping its shape.</summary>
+    internal static void FitScreen()
+    {
+        var monitor = Raylib.GetCurrentMonitor();
+        var screen = new Vector2(Raylib.GetMonitorWidth(monitor), Raylib.GetMonitorHeight(monitor));
+        var scale = screen.Y * MostOfScreen / UsualHeight;
+        if (scale is <= 0 or >= 1)
+            return;
+
+        var size = new Vector2(UsualWidth, UsualHeight) * scale;
+        var corner = Raylib.GetMonitorPosition(monitor) + (screen - size) / 2;
+        Raylib.SetWindowSize((int)size.X, (int)size.Y);
+        Raylib.SetWindowPosition((int)corner.X, (int)corner.Y);
+    }
 
     internal static void TellEngineTheSize() => Screen.Resize(Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
 

@@ -1,6 +1,7 @@
 using HoldTight.Desktop.Drawing.Meshes;
 using HoldTight.Desktop.Drawing.Shadows;
 using HoldTight.Desktop.Graphics;
+using HoldTight.Engine.UI;
 
 namespace HoldTight.Desktop.Drawing;
 
@@ -14,12 +15,16 @@ internal sealed unsafe class FrameRenderer
     private readonly SkyPass sky = new();
     private readonly SunShadows shadows;
     private readonly MeshPass meshes;
+    private readonly FlatPass flat;
+    private readonly ParticlePass particles;
     private MultisampleTarget? world;
 
     public FrameRenderer()
     {
         shadows = new SunShadows(stage);
         meshes = new MeshPass(stage, shadows, textures);
+        flat = new FlatPass(textures);
+        particles = new ParticlePass(flat);
         Gl.Disable(Gl.CullFace);
         Gl.DepthFunc(Gl.LessOrEqual);
         Gl.BlendFunc(Gl.One, Gl.OneMinusSourceAlpha);
@@ -105,6 +110,8 @@ internal sealed unsafe class FrameRenderer
 
         BeginBlending();
         meshes.Draw(calls, transparent: true);
+        particles.Draw(camera, view);
+        flat.Draw(UIRenderer.DrawWorld(camera), view.WorldToClip);
     }
 
     private void DrawScreens(int width, int height)
@@ -113,5 +120,6 @@ internal sealed unsafe class FrameRenderer
         Gl.Viewport(0, 0, width, height);
         Gl.Disable(Gl.DepthTest);
         BeginBlending();
+        flat.Draw(UIRenderer.DrawScreen(), Matrix4x4.CreateOrthographicOffCenter(0, width, height, 0, -1, 1));
     }
 }

@@ -9,7 +9,7 @@ internal sealed class MeshPass(Stage stage, SunShadows shadows, ResourceCache<Te
     private readonly ShaderProgram plain = new("mesh"), textured = new("mesh", "TEXTURED");
     private readonly DrawQueue queue = new(stage);
 
-    /// <returns>What it sees, to be handed to <see cref="Draw"/>.</returns>
+    /// <returns>What it sees, in the order for drawing.</returns>
     public ReadOnlySpan<DrawCall> Prepare(Camera camera, in Viewpoint view)
     {
         SetUp(plain, camera, view);

@@ -12,7 +12,8 @@ out vec4 sunlight; // what the sun adds to it, and the distance ahead
 out vec4 stillPlace, movingPlace; // in the shadow maps; their spare w carry the texture coordinate
 
 const float SunStrength = 1.07;
-const vec3 GroundBounce = vec3(0.60, 0.58, 0.56);
+const float Richness = 0.22;
+const vec3 GroundBounce = vec3(0.86, 0.74, 0.68);
 
 // Texels by which a point is lifted off its surface before it looks for shadow, so that it does not shade itself.
 const float ShadowLift = 1.3;
@@ -28,7 +29,7 @@ void main()
     float facing = dot(outward, toEye), sunward = dot(outward, toSun.xyz);
 
     // Cool sky from above and warm ground from below, a little stronger head-on so that shaded shapes keep their form.
-    vec3 ambient = mix(GroundBounce, ambientColour.rgb * 0.94, 0.55 + 0.45 * outward.y) * (0.92 + 0.16 * facing);
+    vec3 ambient = mix(GroundBounce, ambientColour.rgb, 0.55 + 0.45 * outward.y) * (0.87 + 0.19 * facing);
     float sun = clamp(sunward * 1.2, 0, 1);
     sun *= 1.35 - 0.35 * sun;
 
@@ -36,7 +37,11 @@ void main()
     glint *= glint; glint *= glint; glint *= glint; glint *= glint;
     float rim = 1 - clamp(facing, 0, 1);
 
+    // Shade deepens a colour instead of greying it, as light bouncing inside plastic does.
     vec4 paint = colour * tint;
+    vec3 hue = paint.rgb / max(max(paint.r, paint.g), max(paint.b, 0.01));
+    ambient *= 1 + Richness * (hue - dot(hue, vec3(1.0 / 3)));
+
     vec3 inShade = paint.rgb * ambient + ambientColour.rgb * (0.22 * surface.y * rim * rim * rim);
     vec3 fromSun = paint.rgb * (sunColour.rgb * SunStrength - ambient) * sun + sunColour.rgb * (0.4 * surface.y * glint * sun);
     shade = vec4(mix(paint.rgb, inShade, surface.x), paint.a);

@@ -1,0 +1,50 @@
+using System.Runtime.InteropServices;
+using HoldTight.App;
+
+namespace HoldTight.Desktop;
+
+/// <summary>The game as a person plays it: in real time, with the mouse, until the window closes.</summary>
+internal static class DesktopGame
+{
+    private static volatile bool isToldToStop;
+
+    public static void Play(LaunchOptions options)
+    {
+        using var interrupted = PosixSignalRegistration.Create(PosixSignal.SIGINT, StopAfterThisFrame);
+        using var terminated = PosixSignalRegistration.Create(PosixSignal.SIGTERM, StopAfterThisFrame);
+
+        var (width, height) = options.Size ?? (GameWindow.UsualWidth, GameWindow.UsualHeight);
+        using var window = new GameWindow(width, height, waitsForDisplay: true);
+        if (options.Size is null)
+            GameWindow.FitScreen();
+
+        try
+        {
+            GameApp.Start(new EngineSetup { DataFolder = options.DataFolder, ContentOverrides = options.ContentFolder });
+            RunFrames(window);
+        }
+        finally
+        {
+            EngineHost.Quit();
+        }
+    }
+
+    private static void RunFrames(GameWindow window)
+    {
+        var input = new WindowInput();
+        var pacer = new FramePacer();
+        while (!isToldToStop && !Raylib.WindowShouldClose())
+        {
+            input.Read();
+            FrameLoop.Step(input.IsMinimised ? null : window.Draw);
+            pacer.WaitForNextFrame();
+        }
+    }
+
+    /// <summary>Lets the game save, as closing its window does. A second signal ends the process at once.</summary>
+    private static void StopAfterThisFrame(PosixSignalContext signal)
+    {
+        signal.Cancel = !isToldToStop;
+        isToldToStop = true;
+    }
+}

@@ -30,6 +30,14 @@ public static class Input
 
     public static void FeedBack() => isBackWaiting = true;
 
+    /// <summary>Reads this frame's back key and hides it from all who would read it later.</summary>
+    public static bool TakeBack()
+    {
+        var pressed = BackPressed;
+        BackPressed = false;
+        return pressed;
+    }
+
     internal static void BeginFrame()
     {
         var wasHeld = PointerHeld;

@@ -1,0 +1,77 @@
+using System.Runtime.InteropServices;
+using SkiaSharp;
+
+namespace HoldTight.Engine.Media;
+
+/// <summary>The frames of an animated GIF, or a still picture as a video of one long frame.</summary>
+internal sealed class ImageFrames : IFrameSource
+{
+    private const float StillSeconds = 5;
+
+    // GIFs are made for browsers, which slow anything faster than this down to a tenth of a second.
+    private const int ShortestMilliseconds = 20;
+    private const int SlowedMilliseconds = 100;
+
+    private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear, SKMipmapMode.Linear);
+
+    private readonly SKCodec codec;
+    private readonly SKCodecFrameInfo[] frames;
+    private readonly SKBitmap picture;
+    private readonly SKImageInfo target;
+    private int next;
+
+    public ImageFrames(string path, int width, int height)
+    {
+        codec = ImageDecoder.Open(File.ReadAllBytes(path)) ?? throw new InvalidDataException("It is no picture or video.");
+        frames = codec.FrameInfo;
+        picture = new SKBitmap(codec.Info.Width, codec.Info.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        target = ImageDecoder.TextureLayout(width, height);
+    }
+
+    public float? ReadFrame(byte[] pixels)
+    {
+        if (next >= Math.Max(frames.Length, 1))
+            return null;
+
+        var index = next++;
+        Decode(index);
+        FitInto(pixels);
+        if (frames.Length <= 1)
+            return StillSeconds;
+        return (frames[index].Duration < ShortestMilliseconds ? SlowedMilliseconds : frames[index].Duration) / 1000f;
+    }
+
+    public void Dispose()
+    {
+        picture.Dispose();
+        codec.Dispose();
+    }
+
+    /// <summary>A frame is mostly drawn over the one before; where it is not, the codec finds its own way there.</summary>
+    private void Decode(int index)
+    {
+        var buildsOnPrevious = index > 0 && frames[index].RequiredFrame >= 0
+            && frames[index - 1].DisposalMethod != SKCodecAnimationDisposalMethod.RestorePrevious;
+        var options = new SKCodecOptions(index, priorFrame: buildsOnPrevious ? index - 1 : -1);
+        if (codec.GetPixels(picture.Info, picture.GetPixels(), options) != SKCodecResult.Success)
+            throw new InvalidDataException($"Frame {index + 1} is damaged.");
+    }
+
+    private void FitInto(byte[] pixels)
+    {
+        Array.Clear(pixels, 0, target.BytesSize);
+        var pin = GCHandle.Alloc(pixels, GCHandleType.Pinned);
+        try
+        {
+            using var whole = new SKPixmap(target, pin.AddrOfPinnedObject());
+            using var fitted = whole.ExtractSubset(target.Rect.AspectFit(picture.Info.Size));
+            using var source = picture.PeekPixels();
+            if (fitted is not null)
+                source.ScalePixels(fitted, Smooth);
+        }
+        finally
+        {
+            pin.Free();
+        }
+    }
+}

@@ -1,0 +1,109 @@
+using System.Buffers;
+using System.Threading.Channels;
+using HoldTight.Engine.Rendering;
+
+namespace HoldTight.Engine.Media;
+
+/// <summary>
+/// Plays a GIF, an MP4 or a still picture into a texture, without sound and without distorting it. A worker decodes a
+/// few frames ahead; when it falls behind the video waits, never the caller.
+/// </summary>
+public sealed class VideoPlayback : IDisposable
+{
+    private const int FramesAhead = 2;
+
+    private readonly Channel<Frame> frames = Channel.CreateBounded<Frame>(FramesAhead);
+    private readonly string path;
+    private readonly Texture target;
+    private readonly bool loops;
+
+    /// <summary>Seconds until the frame in the texture gives way.</summary>
+    private float secondsLeft;
+
+    public VideoPlayback(string path, Texture target, bool loops)
+    {
+        (this.path, this.target, this.loops) = (path, target, loops);
+        Task.Run(Decode);
+    }
+
+    public PlaybackState State { get; private set; }
+
+    /// <summary>How often the end has been reached.</summary>
+    public int Laps { get; private set; }
+
+    public void Advance(float seconds)
+    {
+        secondsLeft -= seconds;
+        while (secondsLeft <= 0 && frames.Reader.TryRead(out var frame))
+            Present(frame);
+        secondsLeft = MathF.Max(secondsLeft, 0);
+    }
+
+    /// <summary>Ends the worker at its next frame.</summary>
+    public void Dispose() => frames.Writer.TryComplete();
+
+    private void Present(Frame frame)
+    {
+        if (frame.Error is not null)
+        {
+            EngineLog.Warning($"The video {path} cannot be played: {frame.Error}");
+            State = PlaybackState.Failed;
+        }
+        else if (frame.Pixels is null)
+        {
+            Laps++;
+            State = loops ? State : PlaybackState.Ended;
+        }
+        else
+        {
+            frame.Pixels.AsSpan(0, target.Pixels.Length).CopyTo(target.Pixels);
+            ArrayPool<byte>.Shared.Return(frame.Pixels);
+            target.MarkChanged();
+            secondsLeft += frame.Seconds;
+            State = PlaybackState.Playing;
+        }
+    }
+
+    private async Task Decode()
+    {
+        try
+        {
+            bool isWanted;
+            do
+                isWanted = await DecodeLap();
+            while (isWanted && loops);
+        }
+        catch (Exception error)
+        {
+            await Offer(new Frame { Error = error.Message });
+        }
+    }
+
+    /// <summary>False when the playback has been disposed of.</summary>
+    private async Task<bool> DecodeLap()
+    {
+        using IFrameSource source = Mp4Frames.IsMp4(path)
+            ? new Mp4Frames(path, target.Width, target.Height)
+            : new ImageFrames(path, target.Width, target.Height);
+
+        for (var isFirst = true; ; isFirst = false)
+        {
+            var pixels = ArrayPool<byte>.Shared.Rent(target.Pixels.Length);
+            if (source.ReadFrame(pixels) is not { } seconds)
+            {
+                ArrayPool<byte>.Shared.Return(pixels);
+                return isFirst ? throw new InvalidDataException("It has no frames.") : await Offer(Frame.EndOfLap);
+            }
+
+            if (!await Offer(new Frame { Pixels = pixels, Seconds = seconds }))
+                return false;
+        }
+    }
+
+    private async ValueTask<bool> Offer(Frame frame) => await frames.Writer.WaitToWriteAsync() && frames.Writer.TryWrite(frame);
+
+    private readonly record struct Frame(byte[]? Pixels, float Seconds, string? Error)
+    {
+        public static Frame EndOfLap => default;
+    }
+}

@@ -1,5 +1,6 @@
 using System.Runtime.InteropServices;
 using HoldTight.App;
+using HoldTight.Device.Addresses;
 
 namespace HoldTight.Desktop;
 
@@ -20,7 +21,8 @@ internal static class DesktopGame
 
         try
         {
-            GameApp.Start(new EngineSetup { DataFolder = options.DataFolder, ContentOverrides = options.ContentFolder });
+            var phone = GameApp.Start(new EngineSetup { DataFolder = options.DataFolder, ContentOverrides = options.ContentFolder });
+            phone.Addresses.Browser = SystemBrowser.Open;
             RunFrames(window);
         }
         finally

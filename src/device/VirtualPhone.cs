@@ -1,3 +1,4 @@
+using HoldTight.Device.Addresses;
 using HoldTight.Device.Backend;
 
 namespace HoldTight.Device;
@@ -5,15 +6,15 @@ namespace HoldTight.Device;
 /// <summary>Supplies the started engine with everything that a phone would.</summary>
 public sealed class VirtualPhone
 {
-    private VirtualPhone()
-    {
-    }
+    private VirtualPhone() => Addresses = new AddressOpener(Journal);
 
     public DeviceSettings Settings { get; } = Content.ReadJson<DeviceSettings>("device.json");
 
     public DeviceJournal Journal { get; } = new(Path.Combine(EngineHost.PersistentDataPath, "device.jsonl"));
 
     public BuiltInBackend Backend { get; } = new(Network.Handler);
+
+    public AddressOpener Addresses { get; }
 
     /// <summary>Call between <see cref="EngineHost.Start"/> and <see cref="EngineHost.Launch"/>.</summary>
     public static VirtualPhone Install()
@@ -32,6 +33,7 @@ public sealed class VirtualPhone
             Locale = Settings.Locale ?? SystemLocale.Name,
         };
         Network.Handler = Backend;
+        Addresses.Install();
         Haptics.Pulsed += kind => Journal.Record("haptics", "pulse", kind.ToString());
     }
 }

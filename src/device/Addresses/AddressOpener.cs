@@ -1,0 +1,40 @@
+using System.Collections.Concurrent;
+using System.Web;
+using HoldTight.Device.Overlays;
+
+namespace HoldTight.Device.Addresses;
+
+/// <summary>Opens web addresses in a browser, stands in for the store with a notice, and refuses everything else.</summary>
+public sealed class AddressOpener(DeviceJournal journal)
+{
+    private readonly ConcurrentQueue<string> requested = new();
+
+    /// <summary>Shows a web address and says whether it could. Only a run with a window sets one.</summary>
+    public Func<Uri, bool>? Browser { get; set; }
+
+    /// <summary>Addresses come from any thread, and also while the game is paused under an overlay.</summary>
+    internal void Install()
+    {
+        EngineHost.AddressRequested += requested.Enqueue;
+        FrameLoop.PlatformFrame += () =>
+        {
+            while (requested.TryDequeue(out var address))
+                Open(address);
+        };
+    }
+
+    private void Open(string address)
+    {
+        if (!Uri.TryCreate(address, UriKind.Absolute, out var uri) || uri.Scheme is not ("http" or "https" or "market"))
+        {
+            EngineLog.Warning($"Refused to open \"{address}\": only http, https and market addresses are opened.");
+            return;
+        }
+
+        journal.Record("system", "openAddress", address);
+        if (uri.Scheme == "market")
+            Notice.Show("On a phone, the store would open", HttpUtility.ParseQueryString(uri.Query)["id"] ?? address);
+        else if (Browser?.Invoke(uri) != true)
+            Notice.Show("No browser to open this page", uri.AbsoluteUri);
+    }
+}

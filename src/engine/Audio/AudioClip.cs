@@ -1,17 +1,24 @@
 namespace HoldTight.Engine.Audio;
 
 /// <summary>A mono sound. Its samples are made on first use, by whichever thread asks, so silence costs nothing.</summary>
-/// <param name="duration">Seconds.</param>
-public sealed class AudioClip(string name, float duration, Func<float[]> synthesise)
+public sealed class AudioClip
 {
     public const int SampleRate = 44100;
 
-    private readonly Lazy<float[]> samples = new(synthesise);
+    private static readonly List<AudioClip> Made = [];
 
-    public string Name => name;
+    private readonly Lazy<float[]> samples;
 
-    /// <summary>Seconds.</summary>
-    public float Duration => duration;
+    public AudioClip(string name, Func<float[]> synthesise)
+    {
+        (Name, samples) = (name, new Lazy<float[]>(synthesise));
+        Made.Add(this);
+    }
+
+    /// <summary>Oldest first, so that speakers can have each ready before it is played.</summary>
+    public static IReadOnlyList<AudioClip> All => Made;
+
+    public string Name { get; }
 
     public bool IsReady => samples.IsValueCreated;
 

@@ -1,15 +1,19 @@
 namespace HoldTight.Engine.Audio;
 
-/// <summary>What the speakers play: the sounding sources, under one master volume.</summary>
-public static class AudioMixer
+/// <summary>One master volume for every source that is routed through it.</summary>
+public sealed class AudioMixer
 {
+    /// <summary>The parameter that holds the master volume, in decibels.</summary>
+    public const string MasterVolume = "masterVolume";
+
     private const float SilentDecibels = -80;
 
-    internal static List<AudioSource> Sounding { get; } = [];
+    private readonly Dictionary<string, float> parameters = [];
 
-    public static IReadOnlyList<AudioSource> Playing => Sounding;
+    public float Gain => GetFloat(MasterVolume) is > SilentDecibels and var decibels ? MathF.Pow(10, decibels / 20) : 0;
 
-    public static float MasterDecibels { get; set; }
+    /// <returns>0 for a parameter that was never set.</returns>
+    public float GetFloat(string parameter) => parameters.GetValueOrDefault(parameter);
 
-    public static float MasterGain => MasterDecibels <= SilentDecibels ? 0 : MathF.Pow(10, MasterDecibels / 20);
+    public void SetFloat(string parameter, float value) => parameters[parameter] = value;
 }

@@ -1,49 +1,40 @@
 namespace HoldTight.Engine.Audio;
 
-/// <summary>Plays one clip. It keeps time by itself, so it ends when it should with no speakers at all.</summary>
+/// <summary>Plays one clip round and round until it is stopped. Sounds have no place: all are heard at the camera.</summary>
 public sealed class AudioSource : Component
 {
-    private float secondsPlayed;
+    private static readonly List<AudioSource> Sounding = [];
+
+    /// <summary>A clip is to be heard once, at a volume.</summary>
+    public static event Action<AudioClip, float>? PlayedOnce;
+
+    public static IReadOnlyList<AudioSource> Playing => Sounding;
 
     public AudioClip? Clip { get; set; }
+    public AudioMixer? Output { get; set; }
     public float Volume { get; set; } = 1;
 
     /// <summary>The speed of playback: 2 is an octave up.</summary>
     public float Pitch { get; set; } = 1;
 
-    public bool Loops { get; set; }
-
     public bool IsPlaying { get; private set; }
 
-    /// <summary>Goes up at each <see cref="Play"/>, which tells the speakers to start from the beginning.</summary>
-    public int PlayCount { get; private set; }
+    /// <summary>Plays a clip to its end, through no mixer.</summary>
+    public static void PlayOnce(AudioClip clip, float volume) => PlayedOnce?.Invoke(clip, volume);
 
     public void Play()
     {
-        if (Clip is null || !IsRunning)
+        if (Clip is null || !IsRunning || IsPlaying)
             return;
 
-        if (!IsPlaying)
-            AudioMixer.Sounding.Add(this);
+        Sounding.Add(this);
         IsPlaying = true;
-        secondsPlayed = 0;
-        PlayCount++;
     }
 
     public void Stop()
     {
         IsPlaying = false;
-        AudioMixer.Sounding.Remove(this);
-    }
-
-    protected override void OnFrame()
-    {
-        if (!IsPlaying || Loops)
-            return;
-
-        secondsPlayed += Clock.UnscaledDelta * MathF.Abs(Pitch);
-        if (secondsPlayed >= (Clip?.Duration ?? 0))
-            Stop();
+        Sounding.Remove(this);
     }
 
     protected override void OnDisable() => Stop();

@@ -34,6 +34,8 @@ public sealed class VirtualPhone
         };
         Network.Handler = Backend;
         Addresses.Install();
+        WorksheetRoute.AddTo(Backend);
+        LocalNotifications.Service = new JournalNotifications(Journal);
         Haptics.Pulsed += kind => Journal.Record("haptics", "pulse", kind.ToString());
     }
 }

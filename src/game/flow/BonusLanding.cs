@@ -1,0 +1,34 @@
+namespace HoldTight.Game.Flow;
+
+/// <summary>The end of a bonus level: the flight, the landing, and the pan along the riders while they are counted.</summary>
+internal static class BonusLanding
+{
+    private const float SettleSeconds = 5;
+    private const float PauseBeforeCountSeconds = 1;
+    private const float CountSeconds = 3;
+
+    public static void FollowFlight()
+    {
+        UIHUDScreen.instance.Hide();
+        UIFuelMeter.unlimitedFuel = false;
+        RollercoasterCamera.instance.ZoomOut();
+        RollercoasterCamera.instance.SetTarget(Rollercoaster.instance.track.wagons[0].cart.passengers[0].head);
+        DetectLanding.onLanded = () => CInvoker.InvokeDelayed(ShowLandedRiders, SettleSeconds);
+    }
+
+    private static void ShowLandedRiders()
+    {
+        UIBonusLevelScreen.instance.Show();
+        var (first, last) = Rollercoaster.instance.FindFrontBackPassengerPositions();
+        RollercoasterCamera.instance.SetTarget(first);
+        CInvoker.InvokeDelayed(() => CountRiders(last.Position.Z - first.Position.Z), PauseBeforeCountSeconds);
+    }
+
+    private static void CountRiders(float spread)
+    {
+        var camera = RollercoasterCamera.instance;
+        camera.SmoothPanBackwards(camera.Transform.Position.Z + spread, CountSeconds);
+        Rollercoaster.instance.CountBonusMonies(CountSeconds);
+        CInvoker.InvokeDelayed(UIBonusLevelScreen.instance.ShowCollect, CountSeconds);
+    }
+}

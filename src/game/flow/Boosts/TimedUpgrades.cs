@@ -1,0 +1,65 @@
+namespace HoldTight.Game.Flow;
+
+/// <summary>Every running boost, kept across restarts.</summary>
+public static class TimedUpgrades
+{
+    private const string StoredKey = "TimedUpgrades";
+
+    public static List<TimedUpgrade> list = [];
+
+    /// <summary>Carries the boost that changed, or null after expired boosts were removed.</summary>
+    public static Action<TimedUpgrade?>? onUpgradeChanged = boost => boost?.onValueChanged?.Invoke();
+
+    static TimedUpgrades()
+    {
+        Load();
+        ClearExpired();
+        foreach (var boost in list)
+            boost.onValueChanged?.Invoke();
+    }
+
+    public static TimedUpgrade? Get(string id) => list.Find(boost => boost.id == id);
+
+    /// <summary>Starts a boost, or extends the one with that id as far as its own limit allows.</summary>
+    public static TimedUpgrade Add(string id, double seconds, double maxSeconds)
+    {
+        var boost = Get(id);
+        if (boost == null)
+        {
+            var end = Clock.Now.AddSeconds(seconds);
+            boost = new TimedUpgrade { id = id, endTime = CultureFree.Write(end), maxSeconds = maxSeconds };
+            list.Add(boost);
+        }
+        else
+        {
+            boost.Extend(seconds);
+        }
+
+        onUpgradeChanged?.Invoke(boost);
+        Save();
+        return boost;
+    }
+
+    public static void ClearExpired()
+    {
+        var expired = list.FindAll(boost => boost.GetSecondsLeft() <= 0);
+        foreach (var boost in expired)
+            boost.onExpire?.Invoke();
+
+        if (list.RemoveAll(expired.Contains) > 0)
+            onUpgradeChanged?.Invoke(null);
+    }
+
+    public static void Save() => StoredJson.Write(StoredKey, new SaveFile { data = list });
+
+    public static void Load()
+    {
+        if (StoredJson.Read<SaveFile>(StoredKey) is { } saved)
+            list = [.. saved.data.OfType<TimedUpgrade>()];
+    }
+
+    private sealed class SaveFile
+    {
+        public List<TimedUpgrade> data = [];
+    }
+}

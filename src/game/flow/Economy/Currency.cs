@@ -1,0 +1,42 @@
+namespace HoldTight.Game.Flow;
+
+/// <summary>The one way money is written: $999, $1.23k, $2.5B.</summary>
+public static class Currency
+{
+    /// <summary>Each stands for a thousand times the one before, starting at a thousand.</summary>
+    private static readonly string[] suffixes =
+    [
+        "k", "M", "B", "T", "Qd", "Qi", "Sx", "Sp", "Oc", "No",
+        "Dc", "Ud", "Dd", "Td", "Qud", "Qid", "Sxd", "Spd", "Ocd", "Nod",
+    ];
+
+    public static string Format(double value, double decimalPlaces = 2, bool useSymbol = true)
+    {
+        var symbol = useSymbol ? "$" : "";
+        var step = LargestStep(value);
+        if (step < 0)
+            return $"{symbol}{value:n0}";
+
+        var precision = Math.Pow(10, decimalPlaces);
+        var scaled = Math.Round(value / (Factor(step) / precision), MidpointRounding.ToEven) / precision;
+        return $"{symbol}{scaled}{suffixes[step]}";
+    }
+
+    public static string GetSuffix(double value) => LargestStep(value) is >= 0 and var step ? suffixes[step] : "";
+
+    public static double GetSuffixMultiplier(string suffix) => Factor(Array.IndexOf(suffixes, suffix));
+
+    /// <summary>The index of the largest suffix that the value reaches; -1 below a thousand.</summary>
+    private static int LargestStep(double value)
+    {
+        for (var step = suffixes.Length - 1; step >= 0; step--)
+        {
+            if (value / Factor(step) >= 1)
+                return step;
+        }
+
+        return -1;
+    }
+
+    private static double Factor(int step) => Math.Pow(10, 3 * (step + 1));
+}

@@ -1,0 +1,4 @@
+namespace HoldTight.Game.Flow;
+
+/// <summary>The player's wallet.</summary>
+public sealed class Money() : BaseCurrency("money");

@@ -1,0 +1,120 @@
+namespace HoldTight.Game.Flow;
+
+/// <summary>Keeps the player's place among the coasters, and keeps exactly one level scene loaded.</summary>
+public sealed class LevelManager : Component
+{
+    public sealed class Level
+    {
+        /// <summary>The path under which the scene loader knows the level's scene.</summary>
+        public string scene = "";
+
+        /// <summary>The price of this coaster when it is the next one.</summary>
+        public double cost = 100;
+
+        public double baseIncome = 50;
+
+        /// <summary>The text key of its title.</summary>
+        public string name = "";
+
+        public float fuelMultiplier = 1;
+        public Sprite? levelPreview;
+    }
+
+    public static LevelManager instance = null!;
+    public static bool isVIPLevel;
+
+    public List<Level> levels = [];
+    public double prestigeCost = 100000;
+    public List<Level> vipLevels = [];
+
+    private Action? callback;
+    private string lastLoadedScene = "";
+    private string? wantedScene;
+
+    /// <summary>The coaster's number within the current prestige cycle, from 1.</summary>
+    public static int level
+    {
+        get => StoredSettings.GetInt("level", 1);
+        set => StoredSettings.SetInt("level", value);
+    }
+
+    public static int prestige
+    {
+        get => StoredSettings.GetInt("prestige", 1);
+        set => StoredSettings.SetInt("prestige", value);
+    }
+
+    /// <summary>The number of the next bonus level, from 1. It stays on the last one.</summary>
+    public static int vipLevel
+    {
+        get => StoredSettings.GetInt("vipLevel", 1);
+        set
+        {
+            if (value <= instance.vipLevels.Count)
+                StoredSettings.SetInt("vipLevel", value);
+        }
+    }
+
+    /// <summary>The <see cref="trueLevel"/> of the last ordinary ride that was started.</summary>
+    public static int highestLevelAttempted
+    {
+        get => StoredSettings.GetInt("Highest_Level_Attempted", 0);
+        set => StoredSettings.SetInt("Highest_Level_Attempted", value);
+    }
+
+    /// <summary>The level counted across prestige cycles.</summary>
+    public static int trueLevel => level + instance.levels.Count * (prestige - 1);
+
+    public static Level currentLevel =>
+        isVIPLevel ? Numbered(instance.vipLevels, vipLevel) : Numbered(instance.levels, level);
+
+    public static Level nextLevel => Numbered(instance.levels, level + 1);
+
+    public static bool nextLevelExists => level < instance.levels.Count;
+
+    public static float prestigeMultiplier => MathF.Pow(2, prestige - 1);
+
+    public static float nextPrestigeMultiplier => MathF.Pow(2, prestige);
+
+    public static double nextPrestigeCost => instance.prestigeCost * prestige;
+
+    public bool IsLoading => wantedScene != null;
+
+    public void LoadCurrentLevel(Action? callback) => Load(isBonus: false, callback);
+
+    public void LoadVIPLevel(Action? callback) => Load(isBonus: true, callback);
+
+    protected override void OnWake() => instance = this;
+
+    private static Level Numbered(List<Level> list, int number) => list[(number - 1) % list.Count];
+
+    private static Wait Completion(Task task) => Wait.Until(() => task.IsCompleted);
+
+    /// <summary>A load asked for during another takes its place: its scene and its callback are the ones that count.</summary>
+    private void Load(bool isBonus, Action? onLoaded)
+    {
+        var wasLoading = IsLoading;
+        isVIPLevel = isBonus;
+        callback = onLoaded;
+        wantedScene = currentLevel.scene;
+        if (!wasLoading)
+            StartRoutine(SwapScenes());
+    }
+
+    private IEnumerator<Wait> SwapScenes()
+    {
+        do
+        {
+            if (lastLoadedScene != "")
+                yield return Completion(SceneLoader.UnloadAsync(lastLoadedScene));
+
+            var scene = wantedScene!;
+            yield return Completion(SceneLoader.LoadAsync(scene));
+            lastLoadedScene = scene;
+        }
+        while (lastLoadedScene != wantedScene);
+
+        wantedScene = null;
+        Callbacks.RunOnce(ref callback);
+    }
+}

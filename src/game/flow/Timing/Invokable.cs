@@ -1,0 +1,3 @@
+namespace HoldTight.Game.Flow;
+
+public delegate void Invokable();

@@ -1,0 +1,162 @@
+using System.Globalization;
+
+namespace HoldTight.Game.Presentation;
+
+/// <summary>
+/// Gives every text in the device's language. The shipped tables are replaced, now and at every later start, when the
+/// online spreadsheet has a newer version.
+/// </summary>
+public sealed class LocalisationManager : Component
+{
+    private const string StoredTablesKey = "LanguageDatabase";
+    private const string VersionWorksheet = "Version";
+    private const float LabelRefreshDelaySeconds = 0.1f;
+
+    public static LocalisationManager instance = null!;
+
+    private static LanguageDatabase? activeLanguage;
+
+    public float shippedVersionNumber;
+    public SpreadsheetReader sheetReader = null!;
+    public string sheetID = "";
+    public string sheetName = "";
+    public LocalisationDatabase database = new();
+    public bool makeErrorsForMissingKeys;
+
+    /// <summary>Used in place of the device's language when set, to try a translation.</summary>
+    public SystemLanguage? testLanguage;
+
+    private float onlineLanguageVersion;
+
+    /// <summary>The version of the tables in use.</summary>
+    [NotCloned]
+    public float languageVersion
+    {
+        get => StoredSettings.GetFloat("LanguageVersion", 0);
+        set => StoredSettings.SetFloat("LanguageVersion", value);
+    }
+
+    /// <summary>The empty text when the language's table lacks the key.</summary>
+    public static string LocaliseText(string key)
+    {
+        instance ??= SceneObject.FindAll<LocalisationManager>().First();
+        activeLanguage ??= instance.ChooseLanguage();
+
+        var index = activeLanguage.keys.IndexOf(key);
+        if (index >= 0)
+            return activeLanguage.values[index];
+
+        if (instance.makeErrorsForMissingKeys)
+            EngineLog.Error($"Missing localisation key '{key}'");
+
+        return "";
+    }
+
+    /// <summary>The number in the first cell of a version worksheet; 0 when there is none.</summary>
+    public static float VersionIn(Worksheet sheet) => CultureFree.TryRead(sheet["A1"], out double version) ? (float)version : 0;
+
+    public static double toDouble(string cell) => double.Parse(BareNumber(cell), CultureInfo.InvariantCulture);
+
+    public static int toInt(string cell) => int.Parse(BareNumber(cell), CultureInfo.InvariantCulture);
+
+    public void CheckVersionAndLoad()
+    {
+        EngineLog.Info("Checking Localisation Database Version");
+        LoadStoredTables();
+        sheetReader.Read(sheetID, VersionWorksheet, DownloadIfNewer);
+    }
+
+    public void Download(bool saveLiveData)
+    {
+        EngineLog.Info($"Downloading Localisation From Sheet '{sheetName}'...");
+        Func<Worksheet, bool> update = saveLiveData ? UpdateLocalisationScriptableLive : UpdateLocalisationScriptable;
+        sheetReader.Read(sheetID, sheetName, sheet => ReadDownloadedDataAB(sheet, update));
+    }
+
+    public void ReadDownloadedDataAB(Worksheet sheet, Func<Worksheet, bool> action)
+    {
+        if (action(sheet))
+            EngineLog.Info("Download Localisation Complete.");
+    }
+
+    /// <summary>Rebuilds the tables; false, and they stay, when the worksheet could not answer every lookup.</summary>
+    public bool UpdateLocalisationScriptable(Worksheet sheet)
+    {
+        EngineLog.Info($"Found {sheet.Column("A").Count - 1} Unique Phrases");
+        EngineLog.Info($"Found {sheet.Row(1).Count - 1} Unique Languages");
+
+        var downloaded = LocalisationDatabase.From(sheet);
+        if (downloaded.IsUsable)
+            database = downloaded;
+        else
+            EngineLog.Warning($"Refusing the sheet '{sheetName}': it has no keys or no English column");
+
+        return downloaded.IsUsable;
+    }
+
+    /// <summary>Rebuilds the tables, stores them and puts them on screen.</summary>
+    public bool UpdateLocalisationScriptableLive(Worksheet sheet)
+    {
+        if (!UpdateLocalisationScriptable(sheet))
+            return false;
+
+        StoredJson.Write(StoredTablesKey, database);
+        languageVersion = onlineLanguageVersion;
+        activeLanguage = null;
+        CInvoker.InvokeDelayed(RefreshLabels, LabelRefreshDelaySeconds);
+        EngineLog.Info("Saved new Localisation Database");
+        return true;
+    }
+
+    protected override void OnWake()
+    {
+        instance = this;
+        if (languageVersion == 0)
+            languageVersion = shippedVersionNumber;
+
+        CheckVersionAndLoad();
+    }
+
+    private static string BareNumber(string cell) => cell == "" ? "0" : cell.Replace("$", "").Replace(",", "");
+
+    private static void RefreshLabels()
+    {
+        foreach (var label in SceneLoader.AllObjects.SelectMany(found => found.GetAll<UILocalisedText>()))
+            label.Refresh();
+    }
+
+    private LanguageDatabase ChooseLanguage()
+    {
+        if (database.TableFor(testLanguage ?? SystemLanguages.OfLocale(EngineHost.Device.Locale)) is { } table)
+            return table;
+
+        EngineLog.Info("Can't find system language, defaulting to English");
+        return database.TableFor(SystemLanguage.English)!;
+    }
+
+    private void LoadStoredTables()
+    {
+        if (StoredJson.Read<LocalisationDatabase>(StoredTablesKey) is { IsUsable: true } stored)
+        {
+            EngineLog.Info("Loaded previously saved Localisation Database");
+            database = stored;
+            activeLanguage = null;
+        }
+        else if (StoredSettings.GetString(StoredTablesKey, "") != "")
+        {
+            // The stored version belonged to the damaged tables, and would stop them being downloaded again.
+            languageVersion = shippedVersionNumber;
+        }
+    }
+
+    private void DownloadIfNewer(Worksheet versionSheet)
+    {
+        onlineLanguageVersion = VersionIn(versionSheet);
+        if (onlineLanguageVersion <= languageVersion)
+            return;
+
+        EngineLog.Info(
+            $"Online Localisation database ({onlineLanguageVersion}) is newer than current version ({languageVersion})");
+        Download(saveLiveData: true);
+    }
+}

@@ -1,0 +1,57 @@
+using System.Globalization;
+using CsvHelper;
+
+namespace HoldTight.Game.Presentation;
+
+/// <summary>A grid of texts. A cell outside it is empty.</summary>
+public sealed class Worksheet
+{
+    private const int Letters = 26;
+
+    private readonly List<string[]> rows;
+    private readonly Dictionary<string, int> rowsById = [];
+
+    private Worksheet(List<string[]> rows)
+    {
+        this.rows = rows;
+        for (var row = 1; row < rows.Count; row++)
+            rowsById.TryAdd(rows[row][0], row);
+    }
+
+    /// <summary>The cell with a name such as "A1".</summary>
+    public string this[string cellName]
+    {
+        get
+        {
+            var digits = cellName.AsSpan().IndexOfAnyInRange('0', '9');
+            return At(int.Parse(cellName[digits..], CultureInfo.InvariantCulture) - 1, ColumnIndex(cellName[..digits]));
+        }
+    }
+
+    /// <summary>The cell whose row begins with <paramref name="rowId"/> and whose column is headed <paramref name="columnId"/>.</summary>
+    public string this[string rowId, string columnId] =>
+        rowsById.TryGetValue(rowId, out var row) ? At(row, Array.IndexOf(rows[0], columnId)) : "";
+
+    /// <exception cref="CsvHelperException">The text is not well-formed CSV.</exception>
+    public static Worksheet FromCsv(string text)
+    {
+        using var parser = new CsvParser(new StringReader(text), CultureInfo.InvariantCulture);
+        var rows = new List<string[]>();
+        while (parser.Read())
+            rows.Add(parser.Record!);
+
+        return new Worksheet(rows);
+    }
+
+    /// <summary>Top to bottom, the header first.</summary>
+    public IReadOnlyList<string> Column(string letters) =>
+        [.. Enumerable.Range(0, rows.Count).Select(row => At(row, ColumnIndex(letters)))];
+
+    /// <summary>Left to right. Rows are numbered from 1.</summary>
+    public IReadOnlyList<string> Row(int number) => rows.ElementAtOrDefault(number - 1) ?? [];
+
+    private static int ColumnIndex(string letters) =>
+        letters.Aggregate(0, (index, letter) => index * Letters + (letter - 'A' + 1)) - 1;
+
+    private string At(int row, int column) => Row(row + 1).ElementAtOrDefault(column) ?? "";
+}

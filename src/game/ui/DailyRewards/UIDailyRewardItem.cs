@@ -1,0 +1,58 @@
+namespace HoldTight.Game.UI;
+
+/// <summary>One day's cell in the calendar.</summary>
+public sealed class UIDailyRewardItem : Component
+{
+    /// <summary>One of the looks that a cell can have. A struct, so that a copy of the cell gets its own parts.</summary>
+    public readonly record struct StateData(SceneObject baseObject, Image icon, Label day);
+
+    private const int FinalDay = 7;
+
+    public StateData pastDay;
+    public StateData currentDay;
+    public StateData futureDay;
+    public StateData finalFutureDay;
+    public Button button = null!;
+
+    public void Populate(DailyReward item)
+    {
+        var look = LookOf(item);
+        look.baseObject.Active = true;
+        look.icon.Sprite = item.icon;
+        look.day.Text = $"{LocalisationManager.LocaliseText("DailyReward.Day")} {item.day}";
+
+        button.Interactable = item.isCurrentDay && !item.isCollected;
+        if (button.Interactable)
+        {
+            button.ClearListeners();
+            button.Clicked += Collect;
+        }
+    }
+
+    public void OnAnimationComplete()
+    {
+        DailyRewardManager.instance.CollectReward();
+        MediumHaptic();
+    }
+
+    public void LightHaptic() => Haptics.Pulse(HapticKind.LightImpact);
+
+    public void MediumHaptic() => Haptics.Pulse(HapticKind.MediumImpact);
+
+    public void HeavyHaptic() => Haptics.Pulse(HapticKind.HeavyImpact);
+
+    private StateData LookOf(DailyReward item) => item switch
+    {
+        { isFutureDay: true, day: FinalDay } => finalFutureDay,
+        { isFutureDay: true } => futureDay,
+        { isCurrentDay: true } => currentDay,
+        _ => pastDay,
+    };
+
+    private void Collect()
+    {
+        HeavyHaptic();
+        DailyRewardManager.instance.CollectReward();
+        UIDailyReward.instance.Hide();
+    }
+}

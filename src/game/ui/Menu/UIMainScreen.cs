@@ -1,0 +1,198 @@
+using Tarnwell.VarazAririv;
+
+namespace HoldTight.Game.UI;
+
+/// <summary>The screen between rides: the start control, the upgrades, the power-ups and the publisher's square.</summary>
+public sealed class UIMainScreen : UIBaseScreen
+{
+    private const float MusicFadeSeconds = 1.5f;
+    private const float RefreshIntervalSeconds = 1;
+    private const int ProgressStops = 3;
+
+    public static UIMainScreen instance = null!;
+
+    public UICrossPromoController crossPromoController = null!;
+    public Button upgradeElectricityButton = null!;
+    public Button upgradeRidersButton = null!;
+    public Button upgradePriceButton = null!;
+    public SceneObject upgradeElectricityTip = null!;
+    public Button unlimitedEnergyButton = null!;
+    public Button stickyModeButton = null!;
+
+    /// <summary>Lives outside the panel, because a bonus ride is started with the panel hidden.</summary>
+    public UITapToStart goButton = null!;
+
+    public SceneObject dotTemplate = null!;
+    public SceneObject lineTemplate = null!;
+    public Color completeColor = Color.White;
+    public Color incompleteColor = Color.White;
+
+    /// <summary>The last ride ran out of fuel.</summary>
+    public bool failedOutOfFuel;
+
+    private readonly List<Image> progressBar = [];
+    private UIRVButton unlimitedEnergyUIRVButton = null!;
+    private UIRVButton stickyModeUIRVButton = null!;
+    private List<Upgrade> upgrades = [];
+    private bool ready;
+
+    public static void UpgradePurchased(Upgrade u)
+    {
+        if (u.id == Upgrade.ElectricityId)
+            instance.upgradeElectricityTip.Active = false;
+    }
+
+    public override void Show()
+    {
+        base.Show();
+        if (QVSDK.initializationComplete)
+            ShowAd();
+        else
+            QVSDK.InitializationStartEvent += ShowAd;
+
+        SoundManager.instance.FadeInBGM(MusicFadeSeconds);
+        goButton.Owner.Active = true;
+        EnableButtons(true);
+        SetReady(true);
+
+        var needsElectricity = failedOutOfFuel || !StoredSettings.Has(UIUpgrade.ElectricityPurchasedKey);
+        upgradeElectricityTip.Active = needsElectricity && Upgrade.electricity.IsAffordable;
+
+        CancelCalls();
+        CallRepeatedly(RefreshUpgradeButtons, 0, RefreshIntervalSeconds);
+        CheckPowerups();
+    }
+
+    public override void Hide()
+    {
+        base.Hide();
+        SoundManager.instance.FadeOutBGM(MusicFadeSeconds);
+        CancelCalls();
+    }
+
+    public void ShowAd() => RemoteParameters.WhenReady(() =>
+    {
+        if (isVisible)
+            crossPromoController.ShowAd();
+    });
+
+    public void EnableButtons(bool on) =>
+        upgradeElectricityButton.Interactable = upgradeRidersButton.Interactable = upgradePriceButton.Interactable = on;
+
+    public void HideUI(bool hidden) => panel.Active = !hidden;
+
+    public void CheckPowerups() => RemoteParameters.WhenReady(ShowPowerups);
+
+    /// <summary>Power-ups are offered only on a level that has been tried before.</summary>
+    public void ShowPowerups()
+    {
+        var offered = LevelManager.highestLevelAttempted >= LevelManager.level
+            && RemoteParameters.GetParameter("show_powerups", true);
+        OfferPowerup(unlimitedEnergyUIRVButton, offered);
+        OfferPowerup(stickyModeUIRVButton, offered);
+    }
+
+    public void RefreshUpgradeButtons()
+    {
+        foreach (var upgrade in upgrades)
+            upgrade.uiElement.Refresh();
+    }
+
+    public void OnClickGo()
+    {
+        // While a bonus level loads the menu is still ready, but there is no train.
+        if (!ready || LevelManager.instance.IsLoading)
+            return;
+
+        goButton.Owner.Active = false;
+        EnableButtons(false);
+        failedOutOfFuel = false;
+        SetReady(false);
+        GameEvents.GameBeginPlaying();
+    }
+
+    public void OnClickUnlimitedEnergy() => TakePowerup(
+        unlimitedEnergyUIRVButton, RewardedController.RewardedVariant.RV_UNLIMITED_ENERGY, () => UIFuelMeter.unlimitedFuel = true);
+
+    public void OnClickStickyMode() => TakePowerup(
+        stickyModeUIRVButton, RewardedController.RewardedVariant.RV_STICKY_MODE, () => GameEvents.StickyPassengersEnabled(true));
+
+    public void OnClickVIP() => GameEvents.LoadVIPLevel();
+
+    /// <summary>Lays out numbered dots joined by lines.</summary>
+    public void BuildProgressbar(int stops)
+    {
+        foreach (var part in progressBar)
+            part.Owner.Destroy();
+
+        progressBar.Clear();
+        for (var stop = 1; stop <= stops; stop++)
+        {
+            AddProgressPart(dotTemplate).GetInChildren<Label>()!.Text = $"{stop}";
+            if (stop < stops)
+                AddProgressPart(lineTemplate);
+        }
+
+        SetProgress(0);
+    }
+
+    public void SetProgress(int progress)
+    {
+        for (var part = 0; part < progressBar.Count; part++)
+            progressBar[part].Color = part <= 2 * progress ? completeColor : incompleteColor;
+    }
+
+    protected override void OnWake()
+    {
+        base.OnWake();
+        instance = this;
+        dotTemplate.Active = lineTemplate.Active = false;
+        BuildProgressbar(ProgressStops);
+        GameEvents.onRollercoasterLoadedPassengers += () => SetReady(true);
+    }
+
+    protected override void OnStart()
+    {
+        // The sound manager keeps the music source and fades it.
+        SoundManager.CreateLoopingSound(SoundManager.SoundEventType.MUSIC);
+        upgrades = [.. SceneObject.FindAll<Upgrade>()];
+        unlimitedEnergyUIRVButton = unlimitedEnergyButton.Owner.Get<UIRVButton>()!;
+        stickyModeUIRVButton = stickyModeButton.Owner.Get<UIRVButton>()!;
+    }
+
+    private static void OfferPowerup(UIRVButton powerup, bool offered)
+    {
+        powerup.Owner.Active = offered;
+        if (!offered)
+            return;
+
+        var needsVideo = !SharedController.adsDisabled;
+        powerup.Transform.Find("Vid Icon")!.Owner.Active = needsVideo;
+        powerup.SetStateButton(true, needsVideo);
+    }
+
+    private static void TakePowerup(UIRVButton powerup, RewardedController.RewardedVariant variant, Action grant)
+    {
+        powerup.SetStateButton(false, true);
+        RewardedOffer.Take(variant, earned =>
+        {
+            if (earned)
+                grant();
+            else
+                powerup.SetStateButton(true, true);
+        });
+    }
+
+    private void SetReady(bool isReady)
+    {
+        ready = isReady;
+        SetAnimationFlag("ShowTapToStart", isReady);
+    }
+
+    private SceneObject AddProgressPart(SceneObject template)
+    {
+        var part = template.CloneBeside();
+        progressBar.Add(part.GetInChildren<Image>()!);
+        return part;
+    }
+}

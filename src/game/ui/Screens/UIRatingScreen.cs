@@ -1,0 +1,101 @@
+using System.Globalization;
+using Hestral.AppReviews;
+
+namespace HoldTight.Game.UI;
+
+/// <summary>Asks for a rating at the main menu once the player has seen enough of the game.</summary>
+public sealed class UIRatingScreen : UIBaseScreen
+{
+    private const int MostStars = 5;
+    private const int SecondsPerDay = 86400;
+
+    public string googlePlayID = "";
+    public string iosAppID = "";
+    public SceneObject stars = null!;
+    public List<SceneObject> filledStars = [];
+    public Button rateButton = null!;
+    public Button laterButton = null!;
+
+    private int rating;
+
+    private static bool hasClickedRate
+    {
+        get => StoredFlag.Get("RatedApp");
+        set => StoredFlag.Set("RatedApp", value);
+    }
+
+    /// <summary>Local time in ticks. One that cannot be read has passed.</summary>
+    private static long nextReminderTime
+    {
+        get => long.TryParse(StoredSettings.GetString("rate_reminder", "0"), CultureInfo.InvariantCulture, out var ticks) ? ticks : 0;
+        set => StoredSettings.SetString("rate_reminder", value.ToString(CultureInfo.InvariantCulture));
+    }
+
+    public void ShowRating()
+    {
+        var isUnderReview = SharedController.reviewMode && RemoteParameters.GetParameter("rating_disabled_when_reviewing", true);
+        if (!RemoteParameters.GetParameter("rate_me_active", true) || isUnderReview || hasClickedRate)
+            return;
+
+        if (LevelManager.level > RemoteParameters.GetParameter("rating_after_level", 2) && GameManager.instance.receivedFirstVIPOffer)
+            Show(safe: false);
+    }
+
+    /// <summary>Asks unless the player has put it off. <paramref name="safe"/> makes no difference on this platform.</summary>
+    public void Show(bool safe)
+    {
+        if (Clock.Now.Ticks <= nextReminderTime)
+            return;
+
+        if (RemoteParameters.GetParameter("app_reviews_active", false))
+        {
+            Core.GetService<IAppReviewsService>()?.RequestReview();
+            return;
+        }
+
+        if (RemoteParameters.GetParameter("set_5_stars_at_start", false))
+            SetRating(MostStars);
+
+        EnableButtons(true);
+        Show();
+    }
+
+    public void SetRating(int num)
+    {
+        rating = num;
+        for (var star = 0; star < filledStars.Count; star++)
+            filledStars[star].Active = star < num;
+    }
+
+    public void EnableButtons(bool on) => rateButton.Interactable = laterButton.Interactable = on;
+
+    public void OnClickStar(int index) => SetRating(index + 1);
+
+    public void OnClickRate()
+    {
+        EnableButtons(false);
+        hasClickedRate = true;
+        var isFiltered = RemoteParameters.GetParameter("filtering_ratings", false)
+            && rating <= RemoteParameters.GetParameter("rating_filter_value", 4);
+        if (!isFiltered)
+            EngineHost.OpenAddress("market://details?id=" + googlePlayID);
+
+        Hide();
+    }
+
+    public void OnClickLater()
+    {
+        EnableButtons(false);
+        nextReminderTime = Clock.Now.AddSeconds(RemoteParameters.GetParameter("rating_click_later", SecondsPerDay)).Ticks;
+        Hide();
+    }
+
+    protected override void OnStart() => RemoteParameters.WhenReady(() =>
+    {
+        ShowRating();
+
+        // This runs again after every later fetch, and one subscription is enough.
+        GameEvents.onGameShowMainMenu -= ShowRating;
+        GameEvents.onGameShowMainMenu += ShowRating;
+    });
+}

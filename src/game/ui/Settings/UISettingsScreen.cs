@@ -1,0 +1,23 @@
+using Hestral.Privacy;
+
+namespace HoldTight.Game.UI;
+
+/// <summary>Lets the player answer the privacy prompt again.</summary>
+public sealed class UISettingsScreen : UIBaseScreen
+{
+    public void OnPrivacyPolicyClicked() => _ = ShowConsent();
+
+    public async Task ShowConsent()
+    {
+        try
+        {
+            await Core.GetService<IConsentService>()!.AskForConsentAsync(ConsentType.PrivacyPolicy | ConsentType.Analytics);
+        }
+        catch (Exception)
+        {
+            EngineLog.Error("Error - ShowConsent");
+        }
+    }
+
+    protected override void OnFrame() => HideOnBackKey();
+}

@@ -1,0 +1,102 @@
+using Hestral.CrossPromo;
+
+namespace HoldTight.Game.UI;
+
+/// <summary>The main menu's square for the publisher's own adverts.</summary>
+public sealed class UICrossPromoController : Component, IPointerClickListener
+{
+    private const string Platform = "Android";
+
+    public RawImage adSquare = null!;
+
+    /// <summary>Pixels along each side.</summary>
+    public int renderTextureResolution = 512;
+
+    private RenderTexture? renderTexture;
+    private EmbeddedSquare? currentAd;
+    private bool vornActive = true;
+
+    public void CreateTexture()
+    {
+        ReleaseTexture();
+        renderTexture = RenderTexture.Rent(renderTextureResolution, renderTextureResolution);
+        adSquare.Texture = renderTexture;
+    }
+
+    public void ShowAd()
+    {
+        if (SharedController.reviewMode || SharedController.adsDisabled)
+        {
+            HideElementDisplayingAdHandler(currentAd);
+            return;
+        }
+
+        Track("cross_promo_attempt");
+        if (Core.GetService<CrossPromoService>() is not { IsInitialized: true } service)
+        {
+            Track("cross_promo_core_not_initialised");
+            HideElementDisplayingAdHandler(currentAd);
+            return;
+        }
+
+        HideAd();
+        vornActive = RemoteParameters.GetParameter("vorn_active", true);
+        currentAd = service.GetAd(AdUnit.EmbeddedSquare) as EmbeddedSquare;
+        if (currentAd != null && vornActive)
+            Display(currentAd);
+        else
+            GiveUp();
+    }
+
+    public void HideAd() => currentAd?.Hide();
+
+    public void HideElementDisplayingAdHandler(EmbeddedSquare? ad)
+    {
+        currentAd = null;
+        Owner.Active = false;
+    }
+
+    public void OnPointerClick() => currentAd?.Click();
+
+    protected override void OnWake()
+    {
+        CreateTexture();
+        if (currentAd == null)
+            Owner.Active = false;
+    }
+
+    protected override void OnDestroy() => ReleaseTexture();
+
+    private static void Track(string eventName, params (string Key, string Value)[] details)
+    {
+        var parameters = new Dictionary<string, string> { ["platform"] = Platform };
+        foreach (var (key, value) in details)
+            parameters[key] = value;
+
+        AdManager.TrackEvent(eventName, parameters);
+    }
+
+    private void Display(EmbeddedSquare ad)
+    {
+        Owner.Active = true;
+        Track("cross_promo_ad_fetched");
+        ad.Show(renderTexture!, Owner, HideElementDisplayingAdHandler);
+    }
+
+    private void GiveUp()
+    {
+        var outcome = currentAd == null ? "null" : "fetched";
+        HideElementDisplayingAdHandler(currentAd);
+        Track(
+            "cross_promo_ad_fail",
+            ("current_ad", outcome),
+            ("review_mode", SharedController.reviewMode.ToString()),
+            ("vorn_active", vornActive.ToString()));
+    }
+
+    private void ReleaseTexture()
+    {
+        renderTexture?.Return();
+        renderTexture = null;
+    }
+}

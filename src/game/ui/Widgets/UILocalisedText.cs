@@ -1,0 +1,36 @@
+namespace HoldTight.Game.UI;
+
+/// <summary>Fills its object's label with the localised text of a key.</summary>
+public sealed class UILocalisedText : Component
+{
+    public enum TextStyle
+    {
+        NORMAL,
+        UPPERCASE,
+        LOWERCASE,
+    }
+
+    public string localisationKey = "";
+    public TextStyle style;
+    public string prefix = "";
+    public string append = "";
+
+    private Label? text;
+
+    public void Refresh()
+    {
+        var localised = LocalisationManager.LocaliseText(localisationKey);
+        var styled = style switch
+        {
+            TextStyle.NORMAL => localised,
+            TextStyle.UPPERCASE => localised.ToUpper(),
+            TextStyle.LOWERCASE => localised.ToLower(),
+            _ => null,
+        };
+        text ??= Owner.Get<Label>();
+        if (styled != null)
+            text?.Text = prefix + styled + append;
+    }
+
+    protected override void OnStart() => Refresh();
+}

@@ -5,11 +5,6 @@ namespace HoldTight.Game.Presentation;
 /// <summary>A photo camera beside the track. The faster the train passes it, the more the ride earns.</summary>
 public sealed class RollercoasterTrackCamera : Component, ITriggerListener
 {
-    private const int RidersPerEmoji = 6;
-    private const float EmojiStaggerSeconds = 0.3f;
-    private const float RightSeatEmojiHeight = 2;
-    private const float LeftSeatEmojiHeight = 3;
-
     /// <summary>The sum of the train's speeds at this level's flashes.</summary>
     public static float totalCameraSpeed;
 
@@ -46,19 +41,11 @@ public sealed class RollercoasterTrackCamera : Component, ITriggerListener
 
     private static void ResetTotal() => totalCameraSpeed = 0;
 
-    private static void Cheer(RollercoasterPassenger rider)
-    {
-        var height = rider.isRightHandSide ? RightSeatEmojiHeight : LeftSeatEmojiHeight;
-        if (rider.head.Exists())
-            FXManager.MakFloatingEmoji(Vectors.Up * height, rider.head.Transform, 1);
-    }
-
     private void Flash()
     {
         flashParticles.Active = false;
         flashParticles.Active = true;
         totalCameraSpeed += Rollercoaster.instance.track.currentSpeed;
-        foreach (var (order, group) in Rollercoaster.nonEjectedPassengers.Chunk(RidersPerEmoji).Index())
-            CInvoker.InvokeDelayed(() => Cheer(group[0]), order * EmojiStaggerSeconds);
+        RiderWave.Run((head, lift) => FXManager.MakFloatingEmoji(2 * lift, head, 1));
     }
 }

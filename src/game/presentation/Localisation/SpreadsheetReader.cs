@@ -16,7 +16,7 @@ public sealed class SpreadsheetReader(string server)
             var address = $"{server.TrimEnd('/')}/{Uri.EscapeDataString(sheetId)}/{Uri.EscapeDataString(worksheet)}.csv";
             onRead(Worksheet.FromCsv(await client.GetStringAsync(address)));
         }
-        catch (Exception exception) when (exception is HttpRequestException or TaskCanceledException or CsvHelperException)
+        catch (Exception exception) when (exception is HttpRequestException or TaskCanceledException or CsvFormatException)
         {
             EngineLog.Warning($"Could not read the worksheet '{worksheet}': {exception.Message}");
         }

@@ -8,6 +8,13 @@ public sealed class Worksheet
 {
     private const int Letters = 26;
 
+    private static readonly CsvReaderOptions Format = new()
+    {
+        Separator = ',',
+        HasHeader = false,
+        MalformedData = CsvMalformedDataHandling.Throw,
+    };
+
     private readonly List<string[]> rows;
     private readonly Dictionary<string, int> rowsById = [];
 
@@ -32,13 +39,13 @@ public sealed class Worksheet
     public string this[string rowId, string columnId] =>
         rowsById.TryGetValue(rowId, out var row) ? At(row, Array.IndexOf(rows[0], columnId)) : "";
 
-    /// <exception cref="CsvHelperException">The text is not well-formed CSV.</exception>
+    /// <exception cref="CsvFormatException">The text is not well-formed CSV.</exception>
     public static Worksheet FromCsv(string text)
     {
-        using var parser = new CsvParser(new StringReader(text), CultureInfo.InvariantCulture);
+        using var reader = CsvReader.FromText(text, Format);
         var rows = new List<string[]>();
-        while (parser.Read())
-            rows.Add(parser.Record!);
+        while (reader.Read())
+            rows.Add([.. Enumerable.Range(0, reader.FieldCount).Select(column => reader.GetString(column))]);
 
         return new Worksheet(rows);
     }

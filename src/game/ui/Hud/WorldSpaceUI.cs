@@ -62,7 +62,7 @@ public sealed class WorldSpaceUI : Component
         foreach (var other in objects)
         {
             var canCover = other != this && other.ui != null && other.target.Exists();
-            if (canCover && Overlaps(other.ui) && Remoteness(own) > Remoteness(other.target!))
+            if (canCover && Overlaps(other.ui!) && Remoteness(own) > Remoteness(other.target!))
                 return true;
         }
 

@@ -40,6 +40,9 @@ public sealed class SoundManager : Component
     /// <summary>Several entries may share a type; each play picks one of them.</summary>
     public List<SoundEvent> soundEvents = [];
 
+    /// <summary>The output of every looping source.</summary>
+    public AudioMixer audioMixerGroup = new();
+
     private AudioSource? bgm;
     private float musicVolume = 1;
     private AudioSource? rolling;
@@ -63,7 +66,7 @@ public sealed class SoundManager : Component
         {
             Clip = entry.sound,
             Volume = entry.volume,
-            Loops = true,
+            Output = instance.audioMixerGroup,
         });
 
         if (soundEventType == SoundEventType.MUSIC)
@@ -74,9 +77,10 @@ public sealed class SoundManager : Component
         return source;
     }
 
-    public static void ToggleSound(bool enabled) => AudioMixer.MasterDecibels = enabled ? OnDecibels : OffDecibels;
+    public static void ToggleSound(bool enabled) =>
+        instance.audioMixerGroup.SetFloat(AudioMixer.MasterVolume, enabled ? OnDecibels : OffDecibels);
 
-    public static bool IsSoundEnabled() => AudioMixer.MasterDecibels > OffDecibels;
+    public static bool IsSoundEnabled() => instance.audioMixerGroup.GetFloat(AudioMixer.MasterVolume) > OffDecibels;
 
     /// <summary>The speed is a fraction of the maximum. Full volume comes at half of it.</summary>
     public static void UpdateRollingPitch(float speed)

@@ -1,3 +1,5 @@
+using HoldTight.Scenes.Managers;
+
 namespace HoldTight.Scenes;
 
 /// <summary>The scene that stays for the whole run: the managers, the camera and every screen.</summary>
@@ -6,6 +8,21 @@ public static class GameScene
     public const string Path = "Game";
 
     public static void Build()
+    {
+        var adverts = BridgeBuilder.Build();
+        var tuning = new SceneObject("Game Manager").Add<GameManager>();
+        var camera = CameraBuilder.Build();
+
+        BuildManagers();
+        BuildScreens(tuning, camera.camera);
+        adverts.uiRVButtons = SceneLoader.BuiltSoFar<UIRVButton>();
+    }
+
+    private static void BuildManagers()
+    {
+    }
+
+    private static void BuildScreens(GameManager tuning, Camera camera)
     {
     }
 }

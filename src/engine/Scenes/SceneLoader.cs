@@ -17,6 +17,10 @@ public static class SceneLoader
     /// <summary>Nothing that the builder creates wakes before it has returned.</summary>
     public static void Register(string path, Action builder) => Builders[path] = builder;
 
+    /// <summary>For a builder: every component of a kind in its scene, active or not.</summary>
+    public static List<T> BuiltSoFar<T>() where T : class =>
+        [.. SceneGraph.Receiving.Roots.SelectMany(root => root.GetAllInChildren<T>(includeInactive: true))];
+
     public static bool IsRegistered(string path) => Builders.ContainsKey(path);
 
     /// <summary>Loads at once. The first scene loaded becomes the main one, where objects made during play go.</summary>

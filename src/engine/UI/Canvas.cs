@@ -10,6 +10,8 @@ public sealed class Canvas : Component
 
     private static readonly List<Canvas> Running = [];
 
+    public static IReadOnlyList<Canvas> All => Running;
+
     /// <summary>Window pixels to a unit of the screen canvases.</summary>
     public static float PixelsPerUnit => MathF.Min(Screen.Width / ScreenSize.X, Screen.Height / ScreenSize.Y);
 

@@ -1,6 +1,6 @@
 using Tarnwell.VarazAririv;
 
-namespace HoldTight.Game.Bridge;
+namespace Code.QVSDKControllers;
 
 /// <summary>Shows the bottom banner once, shortly after the SDK has started its adverts.</summary>
 public sealed class BannerController : Component

@@ -1,6 +1,6 @@
 using Tarnwell.VarazAririv;
 
-namespace HoldTight.Game.Bridge;
+namespace Code.QVSDKControllers;
 
 /// <summary>The game's one front for interstitials: it counts the occasions and shows an advert when one is due.</summary>
 public sealed class InterstitialController : Component

@@ -1,7 +1,7 @@
 using System.Globalization;
 using Tarnwell.VarazAririv;
 
-namespace HoldTight.Game.Bridge;
+namespace Code.QVSDKControllers;
 
 /// <summary>
 /// Typed lookups of the values that the publisher can tune remotely. Each answers its default until a fetch has

@@ -1,6 +1,6 @@
 using Tarnwell.VarazAririv;
 
-namespace HoldTight.Game.Bridge;
+namespace Code.QVSDKControllers;
 
 /// <summary>The game's one front for rewarded videos: whether one may be offered, and showing it in silence.</summary>
 public sealed class RewardedController : Component

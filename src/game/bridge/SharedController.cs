@@ -1,6 +1,6 @@
 using Tarnwell.VarazAririv;
 
-namespace HoldTight.Game.Bridge;
+namespace Code.QVSDKControllers;
 
 /// <summary>Starts the SDK, counts sessions and play time, and holds the flags that all advert fronts share.</summary>
 public sealed class SharedController : Component

@@ -11,6 +11,9 @@ public sealed class GameManager : Component
     /// <summary>Whether the trackside photo cameras are shown.</summary>
     public bool camerasActive;
 
+    /// <summary>A remote value that is kept, but steers nothing.</summary>
+    public int rateFirstShow;
+
     /// <summary>The front cart is in water.</summary>
     public bool isUnderwater;
 
@@ -81,6 +84,7 @@ public sealed class GameManager : Component
     {
         camerasActive = RemoteParameters.GetParameter("track_cameras_active", false);
         GameEvents.RefreshCameras();
+        rateFirstShow = RemoteParameters.GetParameter("rate_first_show", rateFirstShow);
         defaultElectricity = RemoteParameters.GetParameter("default_electricity", defaultElectricity);
         power = RemoteParameters.GetParameter("power", power);
         ejectionForce = RemoteParameters.GetParameter("force", ejectionForce);

@@ -73,6 +73,7 @@ public static class EventSystem
         }
     }
 
-    private static bool IsInteractable(SceneObject? element) => element is null
+    /// <summary>False inside a canvas group that has been disabled.</summary>
+    public static bool IsInteractable(SceneObject? element) => element is null
         || (element.Get<CanvasGroup>() is not { IsRunning: true, Interactable: false } && IsInteractable(element.Parent));
 }

@@ -1,5 +1,6 @@
 using System.Runtime.InteropServices;
 using HoldTight.App;
+using HoldTight.Desktop.Sound;
 using HoldTight.Device.Addresses;
 
 namespace HoldTight.Desktop;
@@ -33,12 +34,14 @@ internal static class DesktopGame
 
     private static void RunFrames(GameWindow window)
     {
+        using var speakers = new Speakers();
         var input = new WindowInput();
         var pacer = new FramePacer();
         while (!isToldToStop && !Raylib.WindowShouldClose())
         {
             input.Read();
             FrameLoop.Step(input.IsMinimised ? null : window.Draw);
+            speakers.Update();
             pacer.WaitForNextFrame();
         }
     }

@@ -1,9 +1,11 @@
+using HoldTight.Engine.Audio;
+
 namespace HoldTight.Scenes.Audio.Synthesis;
 
 /// <summary>The raw materials of every sound. Times are seconds and pitches hertz.</summary>
 internal static class Wave
 {
-    public const int Rate = 44100;
+    public const int Rate = AudioClip.SampleRate;
 
     /// <summary>Long enough that a sound cut short does not click, too short to be heard as a fade.</summary>
     private const float ReleaseSeconds = 0.012f;

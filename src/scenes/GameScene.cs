@@ -1,3 +1,4 @@
+using HoldTight.Scenes.Audio;
 using HoldTight.Scenes.Managers;
 
 namespace HoldTight.Scenes;
@@ -20,6 +21,7 @@ public static class GameScene
 
     private static void BuildManagers()
     {
+        SoundBuilder.Build();
     }
 
     private static void BuildScreens(GameManager tuning, Camera camera)

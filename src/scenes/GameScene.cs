@@ -1,5 +1,6 @@
 using HoldTight.Scenes.Audio;
 using HoldTight.Scenes.Managers;
+using HoldTight.Scenes.Screens;
 
 namespace HoldTight.Scenes;
 
@@ -26,5 +27,11 @@ public static class GameScene
 
     private static void BuildScreens(GameManager tuning, Camera camera)
     {
+        FloatingTextsScreen.Build(camera);
+        HudScreen.Build(tuning);
+        WalletScreen.Build();
+        TutorialScreen.Build();
+        TitleCardScreen.Build();
+        PopupScreen.Build();
     }
 }

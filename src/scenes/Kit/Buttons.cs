@@ -28,7 +28,7 @@ internal static class Buttons
         {
             var button = parent.AddButton(name, color, onClick).Sized(IconButtonSide, IconButtonSide + 6);
             button.Face.AddIcon(icon, "Icon").Stretch(12);
-            button.Clicked += static () => SoundManager.PlaySound(SoundManager.SoundType.MENU_CLICK);
+            button.Clicked += static () => SoundManager.PlaySound(SoundManager.SoundEventType.MENU_CLICK);
             return button;
         }
 

@@ -4,8 +4,8 @@ namespace HoldTight.Scenes.Kit;
 internal enum Depth
 {
     FloatingTexts,
-    Hud,
     Menu,
+    Hud,
 
     /// <summary>The screens at the end of a ride.</summary>
     Results,

@@ -15,7 +15,7 @@ internal static class Panels
         public Image AddBackdrop(Color? color = null) =>
             parent.AddImage("Backdrop", null, color ?? Palette.Dim).CoverWindow().Blocking();
 
-        /// <summary>A raised sheet, paper by default. Returns the sheet; its frame is drawn round it.</summary>
+        /// <summary>A raised sheet, paper by default. Its frame and lip lie outside its rectangle.</summary>
         public RectTransform AddPanel(string name, Color? color = null, float radius = 56)
         {
             const float Lip = 16;
@@ -48,7 +48,7 @@ internal static class Panels
 
         public Image AddIcon(string sprite, string? name = null) => parent.AddImage(name ?? sprite, Sprite.Load(sprite));
 
-        /// <summary>A coin and an amount on a dark pill, 340 by 96 until it is sized. Returns the amount's label.</summary>
+        /// <summary>A coin and an amount on a dark pill. Returns the amount's label.</summary>
         public Label AddMoneyPill(string name, Vector2 anchor, float x, float y, float width = 340)
         {
             var pill = parent.AddWell(name, Palette.Dim, radius: 48).At(anchor, x, y).Sized(width, 96);

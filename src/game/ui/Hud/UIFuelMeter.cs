@@ -56,7 +56,8 @@ public sealed class UIFuelMeter : Component
 
     private static GameManager Tuning => GameManager.instance;
 
-    private static float FullScaleSpeed => Tuning.maxCoasterSpeed * DisplayScale;
+    /// <summary>The displayed speed at the end of the dial.</summary>
+    public static float FullScaleSpeed => Tuning.maxCoasterSpeed * DisplayScale;
 
     public static void SetFuel(float amount) => fuel = startFuel = LevelManager.currentLevel.fuelMultiplier * amount;
 

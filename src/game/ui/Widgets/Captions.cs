@@ -1,7 +1,7 @@
 namespace HoldTight.Game.UI;
 
 /// <summary>Phrases that several screens put together in the same way.</summary>
-internal static class Captions
+public static class Captions
 {
     public static string Level(int number) => $"{LocalisationManager.LocaliseText("general.level")} {number}";
 }

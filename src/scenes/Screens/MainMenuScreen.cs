@@ -1,0 +1,108 @@
+using Placement = Code.QVSDKControllers.RewardedController.RewardedVariant;
+
+namespace HoldTight.Scenes.Screens;
+
+/// <summary>The screen between rides. Its controls keep to the edges, and leave the middle to the waiting train.</summary>
+internal static class MainMenuScreen
+{
+    private const float UpgradePitch = 344;
+
+    public static UIMainScreen Build(UIShop shop, UISettingsScreen settings)
+    {
+        var screen = new ScreenBuilder<UIMainScreen>("Main Menu", Depth.Menu);
+        var menu = screen.Behaviour;
+        AddStartControl(screen);
+        AddHeading(screen);
+        AddProgressStops(screen);
+
+        menu.upgradeElectricityButton = AddUpgrade(screen, "Electricity", "bolt", column: -1);
+        menu.upgradeRidersButton = AddUpgrade(screen, "Riders", "riders", column: 0);
+        menu.upgradePriceButton = AddUpgrade(screen, "Price", "ticket", column: 1);
+        menu.upgradeElectricityTip = menu.upgradeElectricityButton.AddIcon("hand", "Tip")
+            .At(Anchor.Right, -30, -20).Sized(150).Turned(35).Bobbing(-18, 26).Hidden().Owner;
+
+        menu.unlimitedEnergyButton = screen.Slide(
+            AddPowerUp(screen.Panel, "Unlimited Energy", "unlimited", "menu.unlimited", Placement.RV_UNLIMITED_ENERGY,
+                menu.OnClickUnlimitedEnergy, () => UIFuelMeter.unlimitedFuel).At(Anchor.TopRight, -130, -490), 300, 0, 0.15f);
+        menu.stickyModeButton = screen.Slide(
+            AddPowerUp(screen.Panel, "Sticky Mode", "glue", "menu.sticky", Placement.RV_STICKY_MODE,
+                menu.OnClickStickyMode, () => GameEvents.isStickyModeEnabled).At(Anchor.TopRight, -130, -740), 300, 0, 0.2f);
+
+        AddShopButton(screen, shop);
+        AddCrossPromotion(screen);
+        screen.Slide(SettingsDrawer.Add(screen.Panel, settings), 0, 200);
+        return menu;
+    }
+
+    /// <summary>The whole window starts the ride. It lies outside the panel, which a bonus ride hides.</summary>
+    private static void AddStartControl(ScreenBuilder<UIMainScreen> screen)
+    {
+        var start = screen.Canvas.AddRect("Start").CoverWindow().Hidden();
+        screen.Behaviour.goButton = start.Owner.Add<UITapToStart>();
+        screen.Behaviour.goButton.onTapToStart += screen.Behaviour.OnClickGo;
+
+        var prompt = screen.PopWhile("ShowTapToStart", screen.Canvas.AddRect("Prompt").At(0, -280).Sized(600, 120));
+        prompt.AddTitle("Text", 84).Localised("menu.start", upperCase: true).Pulsing();
+        screen.Panel.SiblingIndex = screen.Canvas.Transform.Children.Count;
+    }
+
+    private static void AddHeading(ScreenBuilder<UIMainScreen> screen)
+    {
+        var heading = screen.Slide(screen.Panel.AddRect("Heading").At(Anchor.Top, 0, -255).Sized(760, 170), 0, 160, 0.05f);
+        heading.Owner.Add(new LevelHeading
+        {
+            number = heading.AddTitle("Number", 48, Palette.Gold).At(0, 52).Sized(480, 60),
+            title = heading.AddTitle("Name", 88).At(0, -30).Sized(760, 110),
+        });
+    }
+
+    /// <summary>The menu lays these out, but nothing moves them on from the first stop, so they stay out of sight.</summary>
+    private static void AddProgressStops(ScreenBuilder<UIMainScreen> screen)
+    {
+        var row = screen.Panel.AddRect("Stops").At(Anchor.Top, 0, -390).Sized(500, 60).With(new LayoutGroup()).Hidden();
+        var dot = row.AddImage("Dot", Sprite.Circle).Sized(60);
+        dot.AddText("Number", 36);
+        screen.Behaviour.dotTemplate = dot.Owner;
+        screen.Behaviour.lineTemplate = row.AddImage("Line", null).Sized(90, 12).Owner;
+        screen.Behaviour.completeColor = Palette.Gold;
+    }
+
+    private static Button AddUpgrade(ScreenBuilder<UIMainScreen> screen, string name, string icon, int column)
+    {
+        var card = UpgradeCard.Add(screen.Panel, name, icon)
+            .At(Anchor.Bottom, column * UpgradePitch, Panels.BannerRoom + UpgradeCard.Height / 2 + 10);
+        return screen.Slide(card, 0, -420, 0.06f * (column + 1));
+    }
+
+    private static Button AddPowerUp(
+        Component parent, string name, string icon, string key, Placement placement, Action onClick, Func<bool> isTaken)
+    {
+        var button = parent.AddVideoButton(name, placement, onClick).Sized(190, 200).Hidden();
+        button.Face.AddIcon(icon).At(0, 16).Sized(130);
+        button.Face.AddTitle("Caption", 36).Localised(key).At(Anchor.Bottom, 0, 10).Sized(220, 50);
+        var tick = button.AddIcon("check").At(Anchor.TopRight, -24, -20).Sized(96);
+        return button.With(new Mirror { refresh = () => tick.Enabled = isTaken() });
+    }
+
+    private static void AddShopButton(ScreenBuilder<UIMainScreen> screen, UIShop shop)
+    {
+        var button = screen.Panel.AddIconButton("Shop", "cart", Palette.Purple, shop.Show).At(Anchor.Right, -115, -270).Sized(160, 170);
+        button.Face.Transform.Find("Icon")!.Stretch(14, 0, 14, 30);
+        button.Face.AddTitle("Caption", 38).Localised("menu.shop").At(Anchor.Bottom, 0, 12).Sized(190, 50);
+
+        var marker = button.AddImage("New", Sprite.Circle, Palette.Ink).At(Anchor.TopLeft, 8, -6).Sized(68).Pulsing(0.18f, 0.7f);
+        marker.AddImage("Disc", Sprite.Circle, Palette.Red).Stretch(6).AddLabel("Mark", "!", 46).Weight = FontWeight.Heavy;
+        shop.newMarker = marker.Owner;
+        screen.Slide(button, 300, 0, 0.1f);
+    }
+
+    private static void AddCrossPromotion(ScreenBuilder<UIMainScreen> screen)
+    {
+        var square = screen.Panel.AddPanel("Cross Promotion", radius: 32).At(Anchor.TopLeft, 150, -560).Sized(220);
+        var picture = square.AddRawImage("Advert").Stretch(8).With(new Mask { CornerRadius = 25 });
+        square.AddWell("Tag", Palette.Ink, radius: 16).At(Anchor.BottomLeft, 44, 4).Sized(92, 42)
+            .AddText("Text", 28, Color.White).Localised("menu.advert").Stretch(8, 0, 8, 0);
+        screen.Behaviour.crossPromoController = square.Owner.Add(new UICrossPromoController { adSquare = picture });
+        screen.Slide(square, -300, 0, 0.15f);
+    }
+}

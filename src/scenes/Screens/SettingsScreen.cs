@@ -1,0 +1,19 @@
+namespace HoldTight.Scenes.Screens;
+
+/// <summary>The dialog from which the privacy prompt can be answered again.</summary>
+internal static class SettingsScreen
+{
+    public static UISettingsScreen Build()
+    {
+        var screen = new ScreenBuilder<UISettingsScreen>("Settings Screen", Depth.Dialog);
+        screen.AddBackdrop();
+        var card = screen.Pop(screen.Panel.AddPanel("Card").At(0, 40).Sized(860, 800));
+        card.AddHeading("Heading", Palette.Purple).Localised("settings.privacy");
+        card.AddImage("Badge", Sprite.Circle, Palette.Blue).At(0, 170).Sized(230).AddIcon("shield").Stretch(34);
+        card.AddText("Message", 46).Localised("settings.privacy.text").At(0, -60).Sized(720, 190).Wrapped();
+        card.AddButton("Privacy Policy", Palette.Green, screen.Behaviour.OnPrivacyPolicyClicked)
+            .At(Anchor.Bottom, 0, 125).Sized(680, 150).Captioned("settings.privacy.review", size: 56);
+        screen.Pop(screen.Panel.AddLink("Close", "general.close", screen.Behaviour.Hide).At(0, -480), 0.15f);
+        return screen.Behaviour;
+    }
+}

@@ -21,6 +21,8 @@ public static class Fonts
         }
     } = "en";
 
+    public static Typeface BuiltIn => Regular.Value;
+
     public static bool CanDraw(string text) =>
         text.EnumerateRunes().All(rune => Find(rune.Value, FontWeight.Bold) is not null);
 

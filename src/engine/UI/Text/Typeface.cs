@@ -5,9 +5,9 @@ using SkiaSharp.HarfBuzz;
 namespace HoldTight.Engine.UI;
 
 /// <summary>One font file, opened both for shaping and for drawing.</summary>
-internal sealed class Typeface
+public sealed class Typeface
 {
-    public Typeface(SKTypeface outlines)
+    internal Typeface(SKTypeface outlines)
     {
         Outlines = outlines;
         using var blob = outlines.OpenStream(out var index).ToHarfBuzzBlob();
@@ -17,9 +17,9 @@ internal sealed class Typeface
         Shaper.SetFunctionsOpenType();
     }
 
-    public SKTypeface Outlines { get; }
-    public Font Shaper { get; }
-    public float UnitsPerEm { get; }
+    internal SKTypeface Outlines { get; }
+    internal Font Shaper { get; }
+    internal float UnitsPerEm { get; }
 
     public bool Has(int codePoint) => Shaper.TryGetNominalGlyph(codePoint, out _);
 }

@@ -10,6 +10,7 @@ public static class GameApp
     private static readonly string[] AssemblyNames =
     [
         "Hestral.Framework", "Hestral.Privacy", "Hestral.Assets", "Hestral.CrossPromo", "Tarnwell.Sdk", "HoldTight.Game",
+        "HoldTight.Device",
     ];
 
     /// <exception cref="LaunchException">The data folder cannot be used, or a content file is malformed.</exception>

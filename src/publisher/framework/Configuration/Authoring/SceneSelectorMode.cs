@@ -1,0 +1,8 @@
+namespace Hestral;
+
+/// <summary>What a scene selector stores in its field.</summary>
+public enum SceneSelectorMode
+{
+    Path,
+    Name,
+}

@@ -1,0 +1,7 @@
+namespace Hestral;
+
+/// <summary>An observable value, whatever its type.</summary>
+public interface ISmartProperty
+{
+    event Action<ISmartProperty>? SmartPropertyValueChanged;
+}

@@ -1,0 +1,3 @@
+namespace Hestral.Serialization.Json;
+
+public sealed class InvalidJsonFormatException(string message) : Exception(message);

@@ -1,0 +1,10 @@
+namespace Hestral.Utility;
+
+public enum TextCaseFormat
+{
+    Raw,
+    UpperCase,
+    LowerCase,
+    SentenceCase,
+    TitleCase,
+}

@@ -1,0 +1,69 @@
+using System.Net;
+
+namespace Hestral.Web;
+
+/// <summary>Transfers one URL into one file over HTTP. The file appears only when all of it has arrived.</summary>
+internal sealed class CoreWebClient
+{
+    private const int ChunkBytes = 64 * 1024;
+
+    /// <summary>Milliseconds for which the server may stay silent.</summary>
+    public int Timeout { get; set; } = 60_000;
+
+    /// <summary>The response's HTTP status; 400 when there was no response.</summary>
+    public int StatusCode { get; private set; } = (int)HttpStatusCode.BadRequest;
+
+    public string? ContentType { get; private set; }
+
+    /// <summary>Reports a percentage after each chunk; 0 while the length is unknown.</summary>
+    /// <exception cref="FileSaveException">The disk refused the file.</exception>
+    public async Task DownloadFileAsync(string url, string path, Action<int> reportProgress, CancellationToken cancellation)
+    {
+        using var client = Network.CreateClient();
+        client.Timeout = System.Threading.Timeout.InfiniteTimeSpan;
+        using var response = await client.GetAsync(url, HttpCompletionOption.ResponseHeadersRead, cancellation);
+        StatusCode = (int)response.StatusCode;
+        response.EnsureSuccessStatusCode();
+        if (response.Content.Headers.NonValidated.TryGetValues("Content-Type", out var contentType))
+            ContentType = contentType.ToString();
+
+        PendingFile file = null!;
+        OnDisk(() => file = new PendingFile(path));
+        using (file)
+        {
+            await CopyBodyAsync(response.Content, file.Stream, reportProgress, cancellation);
+            cancellation.ThrowIfCancellationRequested();
+            OnDisk(file.Commit);
+        }
+    }
+
+    private static async Task CopyBodyAsync(
+        HttpContent content, Stream file, Action<int> reportProgress, CancellationToken cancellation)
+    {
+        var announced = content.Headers.ContentLength;
+        await using var body = await content.ReadAsStreamAsync(cancellation);
+        var chunk = new byte[ChunkBytes];
+        long received = 0;
+        while (await body.ReadAsync(chunk, cancellation) is > 0 and var count)
+        {
+            OnDisk(() => file.Write(chunk, 0, count));
+            received += count;
+            reportProgress(announced > 0 ? (int)(100 * received / announced.Value) : 0);
+        }
+
+        if (received < announced)
+            throw new IOException($"The response ended after {received} of its {announced} bytes.");
+    }
+
+    private static void OnDisk(Action operation)
+    {
+        try
+        {
+            operation();
+        }
+        catch (Exception failure) when (failure.IsFileError() || failure is ArgumentException)
+        {
+            throw new FileSaveException(failure);
+        }
+    }
+}

@@ -1,0 +1,147 @@
+using Hestral.Utility;
+using static Hestral.Web.FileDownloaderStatusCode;
+
+namespace Hestral.Web;
+
+/// <summary>
+/// Downloads one URL into one file on the thread pool. It ends once, with <see cref="Succeded"/> or
+/// <see cref="Failed"/> and then <see cref="Executed"/>; a failure leaves the destination as it was.
+/// </summary>
+public sealed class FileDownloadRequest
+{
+    private const int WatchIntervalMilliseconds = 500;
+
+    private readonly string fileUrl;
+    private readonly string destinationPath;
+    private readonly CoreWebClient request = new();
+    private readonly CancellationTokenSource cancellation = new();
+    private int idleIntervals;
+
+    /// <param name="timeout">Milliseconds without progress after which the download fails; 0 for the default.</param>
+    public FileDownloadRequest(string fileUrl, string destinationPath, int timeout = 0)
+    {
+        this.fileUrl = fileUrl;
+        this.destinationPath = destinationPath;
+        if (timeout > 0)
+            request.Timeout = timeout;
+    }
+
+    public FileDownloadRequest(string fileUrl, string destinationPath, TargetDirectory targetDirectory, int timeout = 0)
+        : this(fileUrl, FileUtility.GetGlobalPathToFile(destinationPath, targetDirectory), timeout)
+    {
+    }
+
+    /// <summary>Downloads to a file named as in the URL.</summary>
+    public FileDownloadRequest(string fileUrl, TargetDirectory targetDirectory, int timeout = 0)
+        : this(fileUrl, Path.GetFileName(fileUrl.Split('?', '#')[0]), targetDirectory, timeout)
+    {
+    }
+
+    public event Action<float>? DownloadProgressChangedTo;
+
+    public event Action? DownloadProgressChanged;
+
+    public event Action? Succeded;
+
+    public event Action? Failed;
+
+    public event Action? Executed;
+
+    public static bool DispatchEventsToMainThreadByDefault { get; set; }
+
+    /// <summary>From 0 to 1.</summary>
+    public float DownloadProgress { get; private set; }
+
+    public bool OverwriteIfExists { get; set; }
+
+    public bool Completed { get; private set; }
+
+    public string? Error { get; private set; }
+
+    /// <summary>One of <see cref="FileDownloaderStatusCode"/>.</summary>
+    public int StatusCode { get; private set; }
+
+    /// <summary>The response's Content-Type header, as the server sent it.</summary>
+    public string? ContentType => request.ContentType;
+
+    /// <summary>When false, the events are raised on the transfer's threads.</summary>
+    public bool DispatchEventsInMainThread { get; set; } = DispatchEventsToMainThreadByDefault;
+
+    public void StartDownload()
+    {
+        if (!OverwriteIfExists && File.Exists(destinationPath))
+        {
+            FailRequest(
+                $"Destination target file ({destinationPath}) exists. " +
+                "Set OverwriteIfExists to true, if you want to enable file overwrites.",
+                FileAlreadyExist);
+            return;
+        }
+
+        _ = Task.Run(TransferAsync);
+    }
+
+    public void CancelDownload() => _ = cancellation.CancelAsync();
+
+    private async Task TransferAsync()
+    {
+        var transfer = request.DownloadFileAsync(fileUrl, destinationPath, OnProgress, cancellation.Token);
+        var hasStalled = await WatchAsync(transfer);
+        if (hasStalled)
+            await cancellation.CancelAsync();
+
+        try
+        {
+            await transfer;
+            Finish(Success, Succeded);
+        }
+        catch (Exception) when (hasStalled)
+        {
+            FailRequest("Request timed out.", FileDownloaderStatusCode.Timeout);
+        }
+        catch (Exception) when (cancellation.IsCancellationRequested)
+        {
+            FailRequest("Request has been cancelled.", WebRequestCanceled);
+        }
+        catch (Exception failure)
+        {
+            FailRequest(failure.Message, (failure as FileSaveException)?.StatusCode ?? AnalyzeHttpStatusCode(request.StatusCode));
+        }
+    }
+
+    /// <summary>Waits until the transfer ends or stalls, and tells whether it stalled.</summary>
+    private async Task<bool> WatchAsync(Task transfer)
+    {
+        var limit = request.Timeout / WatchIntervalMilliseconds;
+        while (!transfer.IsCompleted && Interlocked.Increment(ref idleIntervals) <= limit + 1)
+            await Task.WhenAny(transfer, Task.Delay(WatchIntervalMilliseconds));
+        return !transfer.IsCompleted;
+    }
+
+    private void OnProgress(int percentage)
+    {
+        Volatile.Write(ref idleIntervals, 0);
+        var progress = DownloadProgress = percentage / 100f;
+        Raise(DownloadProgressChanged);
+        if (DownloadProgressChangedTo is { } handlers)
+            Raise(() => handlers(progress));
+    }
+
+    private void FailRequest(string error, int status)
+    {
+        Error = error;
+        Finish(status == Success ? UnknownError : status, Failed);
+    }
+
+    private void Finish(int status, Action? outcome)
+    {
+        StatusCode = status;
+        Completed = true;
+        Raise(outcome);
+        Raise(Executed);
+    }
+
+    // Guarded: a subscriber's fault is not the transfer's, and on a pool thread nobody else would see it.
+    private void Raise(Action? handlers) =>
+        Guard.Run(DispatchEventsInMainThread ? () => ThreadUtility.ExecuteOnMainThread(handlers) : handlers);
+}

@@ -7,6 +7,9 @@ public sealed record DeviceSettings
 
     public string Model { get; init; } = new DeviceInfo().Model;
 
+    /// <summary>The system's switch that lets applications use the advertising identifier.</summary>
+    public bool TrackingEnabled { get; init; } = true;
+
     /// <summary>Such as "de-DE"; null follows the system.</summary>
     public string? Locale { get; init; }
 }

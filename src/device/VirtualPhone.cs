@@ -1,5 +1,8 @@
 using HoldTight.Device.Addresses;
 using HoldTight.Device.Backend;
+using HoldTight.Device.JavaTypes;
+using HoldTight.Device.Privacy;
+using HoldTight.Engine.Native;
 
 namespace HoldTight.Device;
 
@@ -21,6 +24,7 @@ public sealed class VirtualPhone
     {
         var phone = new VirtualPhone();
         phone.InstallSystem();
+        PrivacyPlugins.Install(phone);
         return phone;
     }
 
@@ -32,6 +36,8 @@ public sealed class VirtualPhone
             Model = Settings.Model,
             Locale = Settings.Locale ?? SystemLocale.Name,
         };
+        JavaBridge.Register("java.util.Locale", new JavaLocale(EngineHost.Device.Locale));
+        JavaBridge.Register<PackageUrl>("java.net.URL");
         Network.Handler = Backend;
         Addresses.Install();
         WorksheetRoute.AddTo(Backend);

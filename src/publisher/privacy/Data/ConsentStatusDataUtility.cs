@@ -1,0 +1,6 @@
+namespace Hestral.Privacy.Data;
+
+public static class ConsentStatusDataUtility
+{
+    public static string GetConsentStatusPrefKey(ConsentType consentType) => $"consent_status_{consentType}";
+}

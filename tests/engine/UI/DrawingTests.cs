@@ -64,6 +64,14 @@ public sealed class DrawingTests
     });
 
     [Fact]
+    public void A_sprite_larger_than_a_texture_page_is_still_drawn() => TestEngine.Run(_ =>
+    {
+        Canvas.OnScreen("Canvas").AddImage("Sun", Sprite.Circle).Sized(5000);
+
+        Assert.True(IsDrawnAt(new Vector2(500, 900)));
+    });
+
+    [Fact]
     public void World_canvases_are_drawn_far_to_near_by_the_cameras_that_see_them() => TestEngine.Run(_ =>
     {
         var camera = new SceneObject("Camera").Add(new Camera { LayerMask = 1 });

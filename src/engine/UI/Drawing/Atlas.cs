@@ -6,7 +6,7 @@ namespace HoldTight.Engine.UI;
 internal sealed class Atlas
 {
     private const int Margin = 1;
-    private const int LargestSide = AtlasPage.Side - 2 * Margin - 2;
+    private const int LargestSide = AtlasPage.LargestItem - 2 * Margin - 1;
     private const int PagesBeforeStartingOver = 12;
     private const float SpriteSizesPerOctave = 4;
 

@@ -6,8 +6,10 @@ namespace HoldTight.Engine.UI;
 /// <summary>One texture of the atlas, filled shelf by shelf.</summary>
 internal sealed class AtlasPage
 {
-    public const int Side = 1024;
+    /// <summary>The longest side that is sure to fit an empty page.</summary>
+    public const int LargestItem = Side - SolidSide;
 
+    private const int Side = 1024;
     private const int SolidSide = 4;
     private const float TallestShelfForItem = 1.4f;
 

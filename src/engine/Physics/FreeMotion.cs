@@ -38,7 +38,7 @@ internal sealed class FreeMotion
 
         if (above is not null && body.Owner.Get<Joint>() is { } joint)
         {
-            joint.Connect(above.rigid, rigid, centre);
+            joint.Connect(above.rigid, above.centre, rigid, centre);
             isJointed = true;
         }
 

@@ -15,11 +15,16 @@ public sealed class Joint : Component
     /// <summary>The range while the body is carried and touches nothing, if that should be a different one.</summary>
     public JointRange? CarriedRange { get; set; }
 
-    /// <summary><paramref name="limbCentre"/> is the centre of mass along the limb's own axes.</summary>
-    internal void Connect(RigidBody parent, RigidBody limb, Vector3 limbCentre)
+    /// <summary>The centres are the bodies' centres of mass, each from its object's origin along its own axes.</summary>
+    internal void Connect(RigidBody parent, Vector3 parentCentre, RigidBody limb, Vector3 limbCentre)
     {
         var world = limb.World;
-        world.CreateConstraint<BallSocket>(parent, limb).Initialize(Transform.Position);
+        var socket = world.CreateConstraint<BallSocket>(parent, limb);
+        socket.Initialize(Transform.Position);
+
+        // The parent may already be ahead of where it is drawn.
+        var fromParent = Transform.LocalPosition * Transform.Parent!.WorldScale - parentCentre;
+        socket.Anchor1 = (Vector3)parent.Position + Vector3.Transform(fromParent, parent.Orientation);
 
         // Limits count from the pose in which they are made.
         var actual = limb.Orientation;

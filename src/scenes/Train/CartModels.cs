@@ -1,0 +1,40 @@
+using static HoldTight.Game.Ride.RollercoasterCart;
+
+namespace HoldTight.Scenes.Train;
+
+/// <summary>The look of each kind of cart. The one that leads a train has a figurehead, about 0.9 long.</summary>
+public static class CartModels
+{
+    private static readonly Material Paintwork = new() { Name = "Cart", Gloss = 0.45f };
+    private static readonly Dictionary<(CartType, bool), Mesh> Meshes = [];
+
+    /// <summary>The model alone, with no riders.</summary>
+    public static SceneObject Build(CartType type, SceneObject? parent, bool leads = true)
+    {
+        var model = new SceneObject($"{type} Model", parent);
+        model.Add(new MeshRenderer { Mesh = MeshOf(type, leads), Material = Paintwork });
+        return model;
+    }
+
+    public static Mesh MeshOf(CartType type, bool leads = true)
+    {
+        if (!Meshes.TryGetValue((type, leads), out var mesh))
+            Meshes[(type, leads)] = mesh = DesignOf(type).Model(leads);
+        return mesh;
+    }
+
+    private static CartDesign DesignOf(CartType type) => type switch
+    {
+        CartType.DEFAULT => new ClassicCart(),
+        CartType.LOG => new LogCart(),
+        CartType.ROCKET => new RocketCart(),
+        CartType.DUCK => new DuckCart(),
+        CartType.BATHTUB => new BathtubCart(),
+        CartType.RACER => new RacerCart(),
+        CartType.SHARK => new SharkCart(),
+        CartType.PIRATE => new PirateCart(),
+        CartType.DRAGON => new DragonCart(),
+        CartType.ROYAL => new RoyalCart(),
+        _ => throw new ArgumentOutOfRangeException(nameof(type)),
+    };
+}

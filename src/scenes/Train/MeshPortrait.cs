@@ -1,0 +1,66 @@
+using System.Runtime.InteropServices;
+using SkiaSharp;
+
+namespace HoldTight.Scenes.Train;
+
+/// <summary>Draws a vertex-coloured mesh into a square picture, as large as fits, with no window and no perspective.</summary>
+internal sealed class MeshPortrait(int side, int margin)
+{
+    private const float AmbientShare = 0.74f;
+
+    /// <summary>Over the viewer's left shoulder.</summary>
+    private static readonly Vector3 ToLight = new Vector3(-0.35f, 0.75f, -0.55f).Normalized();
+
+    private readonly uint[] pixels = new uint[side * side];
+    private readonly float[] depths = [.. Enumerable.Repeat(float.MaxValue, side * side)];
+
+    /// <param name="view">The rotation of the viewer.</param>
+    public SKImage Draw(Mesh mesh, Quaternion view)
+    {
+        var toView = Quaternion.Inverse(view);
+        var points = Array.ConvertAll(mesh.Positions, position => toView * position);
+        var (min, max) = (points.Aggregate(Vector3.Min), points.Aggregate(Vector3.Max));
+        var scale = new Vector3(1, -1, 1) * (side - 2 * margin) / MathF.Max(max.X - min.X, max.Y - min.Y);
+
+        Corner CornerAt(int vertex) => new(
+            (points[vertex] - (min + max) / 2) * scale + new Vector3(side / 2f),
+            mesh.Colors[vertex].ToVector4().AsVector3() * Brightness(toView * mesh.Normals[vertex]));
+
+        foreach (var triangle in mesh.Submeshes.SelectMany(indices => indices.Chunk(3)))
+            Fill(CornerAt(triangle[0]), CornerAt(triangle[1]), CornerAt(triangle[2]));
+        return SKImage.FromPixelCopy(new SKImageInfo(side, side, SKColorType.Rgba8888), MemoryMarshal.AsBytes(pixels.AsSpan()));
+    }
+
+    private static float Brightness(Vector3 normal) => AmbientShare + 0.4f * MathF.Max(0, Vector3.Dot(normal, ToLight));
+
+    /// <summary>Twice the area of a triangle in the picture; negative if it faces away.</summary>
+    private static float Area(Vector3 a, Vector3 b, Vector3 c) => (b.X - a.X) * (c.Y - a.Y) - (b.Y - a.Y) * (c.X - a.X);
+
+    private void Fill(Corner a, Corner b, Corner c)
+    {
+        var area = Area(a.Place, b.Place, c.Place);
+        if (area <= 0)
+            return;
+
+        var min = Vector3.Min(a.Place, Vector3.Min(b.Place, c.Place));
+        var max = Vector3.Max(a.Place, Vector3.Max(b.Place, c.Place));
+        for (var y = (int)min.Y; y <= max.Y; y++)
+        {
+            for (var x = (int)min.X; x <= max.X; x++)
+            {
+                var here = new Vector3(x, y, 0);
+                var shares = new Vector3(Area(here, b.Place, c.Place), Area(a.Place, here, c.Place), Area(a.Place, b.Place, here)) / area;
+                var depth = Vector3.Dot(shares, new Vector3(a.Place.Z, b.Place.Z, c.Place.Z));
+                if (Vector3.LessThanAny(shares, Vector3.Zero) || depth >= depths[y * side + x])
+                    continue;
+
+                var light = a.Light * shares.X + b.Light * shares.Y + c.Light * shares.Z;
+                depths[y * side + x] = depth;
+                pixels[y * side + x] = new Color(light.X, light.Y, light.Z).ToRgba();
+            }
+        }
+    }
+
+    /// <param name="Place">In pixels, y down.</param>
+    private readonly record struct Corner(Vector3 Place, Vector3 Light);
+}

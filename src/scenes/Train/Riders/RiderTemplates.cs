@@ -1,0 +1,59 @@
+using HoldTight.Engine.Physics;
+using HoldTight.Scenes.Effects;
+
+namespace HoldTight.Scenes.Train;
+
+/// <summary>Riders stand on their origin and face +z.</summary>
+public static class RiderTemplates
+{
+    private static readonly List<Texture> Skins = [.. Content.ReadJson<RiderLook[]>("riders.json").Select(RiderSkin.Paint)];
+
+    /// <summary>Chosen by the remote "passenger_material": soft, shiny plastic, or flat cartoon colour.</summary>
+    private static readonly List<Material> Finishes = [new() { Gloss = 0.1f }, new() { Gloss = 0.8f }, new() { IsLit = false }];
+
+    private static readonly Material Glue = new() { Color = Color.Hex(0x7CF03A), Gloss = 1 };
+    private static readonly Mesh GlueBlob = ModelGlue();
+
+    /// <summary>The figure that takes a rider's place to leave the station. It has no bodies.</summary>
+    public static RollercoasterPassenger Walker => field ??= Template.Build(() => BuildFigure("Walker", null, out _));
+
+    /// <summary>A rider who can be thrown.</summary>
+    internal static RollercoasterPassenger AddSeated(SceneObject cart, Vector3 place)
+    {
+        var rider = BuildFigure("Rider", cart, out var skeleton);
+        rider.Transform.LocalPosition = place;
+        skeleton.Torso.Owner.Parent!.Add<RandomAnimationOffset>();
+
+        Ragdoll.Fit(skeleton);
+        rider.bodies = [.. skeleton.Bones.Select(bone => bone.Owner.Get<Body>()!)];
+        rider.mainBody = skeleton.Torso.Owner.Get<Body>()!;
+        rider.head = skeleton.Head.Owner.Get<Body>()!;
+
+        // Two thuds to a landing; all ten bodies would rattle.
+        rider.mainBody.Owner.Add<ImpactSound>();
+        rider.head.Owner.Add<ImpactSound>();
+        LandingDust.AddTo(rider.mainBody);
+        return rider;
+    }
+
+    private static RollercoasterPassenger BuildFigure(string name, SceneObject? cart, out RiderSkeleton skeleton)
+    {
+        var figure = new SceneObject(name, cart);
+        var model = new SceneObject("Model", figure);
+        skeleton = new RiderSkeleton(model);
+
+        var renderer = model.Add(new SkinnedMeshRenderer { Mesh = RiderMesh.Shared, Material = Finishes[0] });
+        renderer.Bind(skeleton.Bones);
+        RiderClips.Add(model, skeleton, seated: cart is not null);
+
+        var blob = new SceneObject("Sticky Blob", skeleton.Torso.Owner) { Active = false };
+        blob.Add(new MeshRenderer { Mesh = GlueBlob, Material = Glue, CastsShadows = false });
+        return figure.Add(new RollercoasterPassenger { materials = Finishes, textures = Skins, stickyBlob = blob });
+    }
+
+    private static Mesh ModelGlue() => new MeshBuilder()
+        .Ellipsoid(new Vector3(0, 0.09f, 0), new Vector3(0.27f, 0.13f, 0.22f), sides: 7)
+        .Ellipsoid(new Vector3(-0.26f, 0.08f, 0.04f), new Vector3(0.12f, 0.13f, 0.12f), sides: 5)
+        .Ellipsoid(new Vector3(0.26f, 0.08f, -0.04f), new Vector3(0.12f, 0.13f, 0.12f), sides: 5)
+        .Build("Sticky Blob");
+}

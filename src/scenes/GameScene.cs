@@ -1,4 +1,5 @@
 using HoldTight.Scenes.Audio;
+using HoldTight.Scenes.Effects;
 using HoldTight.Scenes.Managers;
 using HoldTight.Scenes.Screens;
 
@@ -27,7 +28,7 @@ public static class GameScene
 
     private static void BuildScreens(GameManager tuning, Camera camera)
     {
-        FloatingTextsScreen.Build(camera);
+        Reactions.Bind(FloatingTextsScreen.Build(camera));
         HudScreen.Build(tuning);
         WalletScreen.Build();
         TutorialScreen.Build();

@@ -62,6 +62,8 @@ internal static unsafe partial class Gl
         (delegate* unmanaged<uint, uint, uint, void>)Find("glTexParameteri");
     public static readonly delegate* unmanaged<uint, int, uint, int, int, int, uint, uint, void*, void> TexImage2D =
         (delegate* unmanaged<uint, int, uint, int, int, int, uint, uint, void*, void>)Find("glTexImage2D");
+    public static readonly delegate* unmanaged<uint, int, int, int, int, int, uint, uint, void*, void> TexSubImage2D =
+        (delegate* unmanaged<uint, int, int, int, int, int, uint, uint, void*, void>)Find("glTexSubImage2D");
     public static readonly delegate* unmanaged<uint, void> GenerateMipmap =
         (delegate* unmanaged<uint, void>)Find("glGenerateMipmap");
     public static readonly delegate* unmanaged<int, uint*, void> GenFramebuffers =

@@ -52,8 +52,14 @@ internal sealed unsafe class GpuTexture(Texture source) : IDisposable
 
     private void Upload()
     {
+        var (top, rows) = source.TakeChangedRows();
         fixed (byte* pixels = source.Pixels)
-            Gl.TexImage2D(Gl.Texture2D, 0, Gl.Rgba8, source.Width, source.Height, 0, Gl.Rgba, Gl.UnsignedByte, pixels);
+        {
+            if (uploadedVersion < 0)
+                Gl.TexImage2D(Gl.Texture2D, 0, Gl.Rgba8, source.Width, source.Height, 0, Gl.Rgba, Gl.UnsignedByte, pixels);
+            else
+                Gl.TexSubImage2D(Gl.Texture2D, 0, 0, top, source.Width, rows, Gl.Rgba, Gl.UnsignedByte, pixels + top * source.Width * 4);
+        }
 
         var filter = source.IsSmooth ? Gl.Linear : Gl.Nearest;
         Gl.SetSampling(filter, filter, source.Repeats ? Gl.Repeat : Gl.ClampToEdge);

@@ -31,8 +31,15 @@ internal static class Flourishes
     extension(Component parent)
     {
         /// <summary>A slowly turning sunburst to stand a prize in front of.</summary>
-        public Image AddRays(float side, Color? color = null) =>
-            parent.AddImage("Rays", Sprite.Load("rays"), color ?? Color.White.WithAlpha(0.55f)).Sized(side).Spinning(24);
+        public RectTransform AddRays(float side, Color? color = null)
+        {
+            // Soft enough to be enlarged, so every sunburst shares one small picture.
+            const float PictureSide = 720;
+            var holder = parent.AddRect("Rays").Sized(side);
+            holder.AddImage("Picture", Sprite.Load("rays"), color ?? Color.White.WithAlpha(0.55f))
+                .Sized(PictureSide).Spinning(24).Transform.LocalScale = new Vector3(side / PictureSide);
+            return holder;
+        }
 
         /// <summary>Thrown up each time that it is switched on.</summary>
         public UIParticles AddConfetti() => parent.AddRect("Confetti").Sized(500, 40).Owner.Add(new UIParticles

@@ -8,7 +8,7 @@ internal static class SettingsScreen
         var screen = new ScreenBuilder<UISettingsScreen>("Settings Screen", Depth.Dialog);
         screen.AddBackdrop();
         var card = screen.Pop(screen.Panel.AddPanel("Card").At(0, 40).Sized(860, 800));
-        card.AddHeading("Heading", Palette.Purple).Localised("settings.privacy");
+        card.AddRibbon("Heading", Palette.Purple).Sized(1040, 230).AddRibbonTitle().Localised("settings.privacy");
         card.AddImage("Badge", Sprite.Circle, Palette.Blue).At(0, 170).Sized(230).AddIcon("shield").Stretch(34);
         card.AddText("Message", 46).Localised("settings.privacy.text").At(0, -60).Sized(720, 190).Wrapped();
         card.AddButton("Privacy Policy", Palette.Green, screen.Behaviour.OnPrivacyPolicyClicked)

@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+using HoldTight.Engine.Rendering;
 using SkiaSharp;
 
 namespace HoldTight.Engine.UI;
@@ -5,13 +7,19 @@ namespace HoldTight.Engine.UI;
 /// <summary>Rasterises each glyph and sprite once for each size at which it is shown, into a few shared textures.</summary>
 internal sealed class Atlas
 {
+    // Texels. A picture too large to share a page gets a texture of its own.
     private const int Margin = 1;
-    private const int LargestSide = AtlasPage.LargestItem - 2 * Margin - 1;
-    private const int PagesBeforeStartingOver = 12;
+    private const int LargestSharedSide = 420;
+    private const int LargestSide = 2048;
+
+    private const int PagesBeforeStartingOver = 4;
+
+    // Near sizes share one picture.
     private const float SpriteSizesPerOctave = 4;
+    private const float GlyphSizesPerOctave = 6;
 
     private readonly List<AtlasPage> pages = [new()];
-    private readonly Dictionary<(Typeface, ushort Id, int Size, int Stroke), Stamp?> glyphs = [];
+    private readonly Dictionary<(Typeface, ushort Id, int SizeStep, int Swell), Stamp?> glyphs = [];
     private readonly Dictionary<(Sprite, int SizeStep), Stamp> sprites = [];
     private int pagesInUse = 1;
 
@@ -32,7 +40,7 @@ internal sealed class Atlas
     }
 
     /// <summary>Plain white, from the texture already in use if that is one of the pages.</summary>
-    public AtlasRegion Solid(Rendering.Texture? inUse)
+    public AtlasRegion Solid(Texture? inUse)
     {
         var texture = pages[0].Texture;
         foreach (var page in pages)
@@ -43,10 +51,10 @@ internal sealed class Atlas
     /// <summary>A white glyph grown by <paramref name="swell"/> ems all round, measured in ems; null for a blank.</summary>
     public Stamp? Glyph(Typeface face, ushort id, float fontSize, float swell)
     {
-        var size = Math.Clamp((int)MathF.Round(fontSize * Density), 1, LargestSide / 2);
-        var key = (face, id, size, Stroke: (int)MathF.Round(swell * 1000));
+        var step = (int)MathF.Round(MathF.Log2(fontSize * Density) * GlyphSizesPerOctave);
+        var key = (face, id, step, Swell: (int)MathF.Round(swell * 1000));
         if (!glyphs.TryGetValue(key, out var stamp))
-            glyphs[key] = stamp = RasteriseGlyph(face, id, size, swell);
+            glyphs[key] = stamp = RasteriseGlyph(face, id, MathF.Pow(2, step / GlyphSizesPerOctave), swell);
         return stamp;
     }
 
@@ -66,7 +74,7 @@ internal sealed class Atlas
         return stamp;
     }
 
-    private Stamp? RasteriseGlyph(Typeface face, ushort id, int size, float swell)
+    private Stamp? RasteriseGlyph(Typeface face, ushort id, float size, float swell)
     {
         using var font = new SKFont(face.Outlines, size) { Hinting = SKFontHinting.None };
         using var path = font.GetGlyphPath(id);
@@ -98,13 +106,16 @@ internal sealed class Atlas
             draw(canvas);
         });
 
-        // A region runs from the middle of its first texel to the middle of its last.
+        // A region begins and ends half a texel in.
         var min = new Vector2(bounds.Left, bounds.Top) - new Vector2(Margin - 0.5f) / scale;
         return new Stamp(Store(pixels, width, height), min, min + new Vector2(width - 1, height - 1) / scale);
     }
 
     private AtlasRegion Store(uint[] pixels, int width, int height)
     {
+        if (Math.Max(width, height) > LargestSharedSide)
+            return AtlasRegion.Texels(new Texture(width, height, MemoryMarshal.AsBytes(pixels.AsSpan()).ToArray()), 0, 0, width, height);
+
         for (var i = 0; ; i++)
         {
             if (i == pages.Count)

@@ -6,10 +6,7 @@ namespace HoldTight.Engine.UI;
 /// <summary>One texture of the atlas, filled shelf by shelf.</summary>
 internal sealed class AtlasPage
 {
-    /// <summary>The longest side that is sure to fit an empty page.</summary>
-    public const int LargestItem = Side - SolidSide;
-
-    private const int Side = 1024;
+    private const int Side = 2048;
     private const int SolidSide = 4;
     private const float TallestShelfForItem = 1.4f;
 
@@ -41,11 +38,8 @@ internal sealed class AtlasPage
         var page = MemoryMarshal.Cast<byte, uint>(Texture.Pixels.AsSpan());
         for (var row = 0; row < height; row++)
             pixels.Slice(row * width, width).CopyTo(page[((top + row) * Side + left)..]);
-        Texture.MarkChanged();
-
-        // Half a texel in, so that filtering never reaches a neighbour.
-        var min = new Vector2(left + 0.5f, top + 0.5f);
-        return new AtlasRegion(Texture, min / Side, (min + new Vector2(width - 1, height - 1)) / Side);
+        Texture.MarkChanged(top, height);
+        return AtlasRegion.Texels(Texture, left, top, width, height);
     }
 
     private (int Left, int Top)? Reserve(int width, int height)

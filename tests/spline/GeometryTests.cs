@@ -1,4 +1,5 @@
 using Drovik;
+using HoldTight.Engine.Physics;
 using HoldTight.Engine.Rendering;
 using static HoldTight.Spline.Tests.Curves;
 
@@ -57,6 +58,24 @@ public class GeometryTests
         curve.Execute(force: true);
 
         Assert.Equal(count * 2 * 4, curve.mesh!.Positions.Length);
+    });
+
+    [Fact]
+    public void Pillars_and_copies_find_the_ground() => TestEngine.Run(_ =>
+    {
+        new SceneObject("Ground").Add(new BoxCollider { Size = new(100, 2, 100), Center = new(0, -1, 0) });
+        DVK_CurveTools curve = Line(10, start: new(0, 0.6f, 0));
+        Mesh post = Sweep(Line(1, Rotations.Euler(-90, 0, 0)), new() { profile = Diamond() });
+        curve.pillars = [new() { profile = Diamond(), useRayCast = true, sink = 0.2f }];
+        curve.distributers = [new() { meshes = [post], submeshIndex = 1, useRayCast = true, alignToHitNormal = true }];
+
+        curve.Execute(force: true);
+
+        Assert.Equal([-0.2f, 0.6f], Heights(0));
+        Assert.Equal([0, 1], Heights(1));
+
+        IEnumerable<float> Heights(int submesh) => curve.mesh!.Submeshes[submesh]
+            .Select(index => MathF.Round(curve.mesh.Positions[index].Y, 2)).Distinct().Order();
     });
 
     [Theory]

@@ -1,3 +1,4 @@
+using HoldTight.Engine.Physics;
 using HoldTight.Engine.Rendering;
 
 namespace Drovik;
@@ -106,6 +107,8 @@ public sealed partial class DVK_CurveTools
         Quaternion rotation = Rotations.Look(axis, Turned(frame.forward, axis, pillar.spin));
 
         float length = pillar.length;
+        if (pillar.useRayCast && PhysicsWorld.Raycast(top, axis, out RayHit hit, length))
+            length = hit.Distance;
 
         AddRing(0, addTriangles: false);
         AddRing(length + pillar.sink, addTriangles: true);
@@ -126,6 +129,14 @@ public sealed partial class DVK_CurveTools
 
         Vector3 position = Shifted(frame, new Vector2(shift.X, shift.Y), offsetYUp) + frame.forward * shift.Z;
         Quaternion rotation = placer.yUp ? Rotations.Look(frame.forward with { Y = 0 }) : frame.rotation;
+
+        Vector3 ray = rotation * placer.rayDirection;
+        if (placer.useRayCast && PhysicsWorld.Raycast(position, ray, out RayHit hit, LongestDrop))
+        {
+            position = hit.Point + ray * placer.sink;
+            if (placer.alignToHitNormal)
+                rotation = Rotations.Look(hit.Normal, rotation * Vectors.Forward) * StandOnSurface;
+        }
 
         return new Pose(position, rotation * Rotations.Euler(turn), scale);
     }

@@ -1,0 +1,39 @@
+namespace HoldTight.Scenes.Levels;
+
+/// <summary>A file in content/coasters: one track and the park round it.</summary>
+public sealed class CoasterFile
+{
+    /// <summary>The pieces after the station, in order.</summary>
+    public required TrackPiece[] Track { get; init; }
+
+    /// <summary>Where the photo cameras stand, as fractions of the track's length.</summary>
+    public float[] Cameras { get; init; } = [];
+
+    public required SceneryTheme Scenery { get; init; }
+
+    public static CoasterFile Read(string name)
+    {
+        string path = $"coasters/{name}.json";
+        try
+        {
+            var file = Content.ReadJson<CoasterFile>(path);
+            return file.FindFault() is { } fault ? throw new ContentException(path, fault) : file;
+        }
+        catch (NotSupportedException error)
+        {
+            throw new ContentException(path, "every entry of the track must start with its \"piece\".", error);
+        }
+    }
+
+    private string? FindFault()
+    {
+        if (Track.Length == 0 || Track.Any(piece => piece is not { Span: > 0 }))
+            return "the track needs pieces, each with a size above zero.";
+        if (Track.SkipLast(1).Any(piece => piece is Ramp))
+            return "a ramp must be the last piece.";
+
+        string? unknown = Scenery.Landmarks.Concat(Scenery.Props.Keys).Append(Scenery.Forest)
+            .FirstOrDefault(prop => !PropCatalogue.Has(prop));
+        return unknown is null ? null : $"there is no prop \"{unknown}\".";
+    }
+}

@@ -1,5 +1,6 @@
 using HoldTight.Scenes.Audio;
 using HoldTight.Scenes.Effects;
+using HoldTight.Scenes.Levels;
 using HoldTight.Scenes.Managers;
 using HoldTight.Scenes.Screens;
 
@@ -24,6 +25,8 @@ public static class GameScene
     private static void BuildManagers()
     {
         SoundBuilder.Build();
+        LevelCatalogue.Bind(new SceneObject("Level Manager").Add<LevelManager>());
+        new SceneObject("Color Manager").Add(new ColorManager { colorSchemes = ColorSchemes.Load() });
     }
 
     private static void BuildScreens(GameManager tuning, Camera camera)

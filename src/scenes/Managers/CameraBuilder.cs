@@ -1,4 +1,5 @@
 using HoldTight.Engine.Physics;
+using HoldTight.Scenes.Levels;
 
 namespace HoldTight.Scenes.Managers;
 
@@ -10,7 +11,12 @@ internal static class CameraBuilder
         rig.Add<StepSmoothing>();
         return rig.Add(new RollercoasterCamera
         {
-            camera = rig.Add(new Camera { LayerMask = ~(1 << CartShopManager.PreviewLayer) }),
+            camera = rig.Add(new Camera
+            {
+                FieldOfView = CameraFraming.FieldOfView,
+                LayerMask = ~(1 << CartShopManager.PreviewLayer),
+            }),
+            platformOffsets = CameraFraming.PlatformOffsets,
         });
     }
 }

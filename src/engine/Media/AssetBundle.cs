@@ -14,7 +14,8 @@ public sealed class AssetBundle
 
     public string Name { get; }
 
-    public static AssetBundleLoad LoadAsync(string path) => new(path);
+    /// <param name="read">Called on a worker thread for the file's bytes; null when it is missing.</param>
+    public static AssetBundleLoad LoadAsync(string fileName, Func<byte[]?> read) => new(fileName, read);
 
     public static AssetBundle? FindLoaded(string name) => Loaded.GetValueOrDefault(name);
 

@@ -7,9 +7,9 @@ public sealed class AssetBundleLoad
 {
     private bool isAbandoned;
 
-    internal AssetBundleLoad(string path) => Task.Run(() =>
+    internal AssetBundleLoad(string fileName, Func<byte[]?> read) => Task.Run(() =>
     {
-        var unpacked = TryUnpack(path);
+        var unpacked = TryUnpack(fileName, read);
         MainThread.Post(() => Finish(unpacked));
     });
 
@@ -29,11 +29,11 @@ public sealed class AssetBundleLoad
         Bundle = null;
     }
 
-    private AssetBundle? TryUnpack(string path)
+    private AssetBundle? TryUnpack(string fileName, Func<byte[]?> read)
     {
         try
         {
-            using var archive = ZipFile.OpenRead(path);
+            using var archive = new ZipArchive(new MemoryStream(read() ?? throw new FileNotFoundException()));
             var files = new Dictionary<string, byte[]>();
             foreach (var (index, entry) in archive.Entries.Index())
             {
@@ -44,11 +44,11 @@ public sealed class AssetBundleLoad
                 Progress = (index + 1f) / archive.Entries.Count;
             }
 
-            return new AssetBundle(archive.Comment is "" ? Path.GetFileName(path) : archive.Comment, files);
+            return new AssetBundle(archive.Comment is "" ? fileName : archive.Comment, files);
         }
         catch (Exception error)
         {
-            EngineLog.Warning($"The bundle {path} cannot be read: {error.Message}");
+            EngineLog.Warning($"The bundle {fileName} cannot be read: {error.Message}");
             return null;
         }
     }

@@ -1,0 +1,51 @@
+namespace Hestral.Assets;
+
+/// <summary>Clears the cache, at each start, of what is broken, no longer configured or long unused.</summary>
+internal static class CacheCleaner
+{
+    public static void ClearCache(AssetsConfigNode node)
+    {
+        RemoveUnreadableEntries(AssetsUtility.ResourcesFolder);
+        RemoveUnreadableEntries(AssetsUtility.TemporaryFolder);
+        RemoveUndefinedResources(node.resources);
+        RemoveUnusedTemporaryFiles(node.TemporaryResourcesRetention);
+    }
+
+    private static void RemoveUnreadableEntries(string folder)
+    {
+        foreach (var basePath in Cache.GetBasePathsInDirectory(folder).Where(path => Cache.LoadFileMeta(path) is null))
+        {
+            Log.Info($"Removed assets file with an unreadable meta file from the cache: {basePath}");
+            Cache.Purge(basePath);
+        }
+    }
+
+    private static void RemoveUndefinedResources(List<AssetsResource> resources)
+    {
+        var defined = resources
+            .SelectMany(resource => resource.GetVariants(), AssetsUtility.GetVariantCachePath)
+            .Select(Cache.GetCachedFilePath)
+            .ToList();
+
+        foreach (var file in Cache.GetFilesInDirectory(AssetsUtility.ResourcesFolder))
+        {
+            if (defined.Exists(path => Cache.IsSamePath(path, file)))
+                continue;
+
+            Log.Info($"Removed undefined assets resource from the cache: {file}");
+            Cache.DeleteFile(file, deleteEmptyParentDirectories: true);
+        }
+    }
+
+    private static void RemoveUnusedTemporaryFiles(TimeSpan retention)
+    {
+        foreach (var file in Cache.GetFilesInDirectory(AssetsUtility.TemporaryFolder))
+        {
+            if (Clock.UtcNow - Cache.GetLastAccessTimeToFile(file) <= retention)
+                continue;
+
+            Log.Info($"Removed unused assets temporary file from the cache: {file}");
+            Cache.DeleteFile(file, deleteEmptyParentDirectories: false);
+        }
+    }
+}

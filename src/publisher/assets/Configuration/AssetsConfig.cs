@@ -1,0 +1,3 @@
+namespace Hestral.Assets;
+
+public sealed class AssetsConfig : AssetsConfigNode;

@@ -1,0 +1,95 @@
+using System.Text;
+
+namespace Hestral.Assets.Tests;
+
+public sealed class CacheTests
+{
+    private const string PngSidecar = """{"fileVersion":1,"mimeType":"image/png","fileExtension":".png"}""";
+
+    [Theory]
+    [InlineData("https://cdn.example/ads/cat.png", "cat_1335994293")]
+    [InlineData("https://cdn.example/ads/cat.png?size=2", "cat_1104973202")]
+    [InlineData("https://cdn.example/my%20clip.v2.mp4", "my%20clip.v2_1736516401")]
+    [InlineData("https://cdn.example/ads/", "_731014086")]
+    public void An_address_keeps_the_name_that_existing_caches_know_it_by(string url, string name) =>
+        Assert.Equal(Path.Join("Temp", name), AssetsUtility.GetTemporaryBasePath(url));
+
+    [Theory]
+    [InlineData(@"https://cdn.example/..\..\settings.json")]
+    [InlineData("https://cdn.example/a?b=<c>|d*:\"e\".png")]
+    [InlineData("https://cdn.example/nul.tar.gz")]
+    [InlineData("https://cdn.example/line\nbreak\0.png")]
+    [InlineData("https://cdn.example/", 300)]
+    public void No_address_can_name_a_file_that_some_system_would_refuse_or_put_elsewhere(string url, int padding = 0)
+    {
+        var path = AssetsUtility.GetTemporaryBasePath(url + new string('界', padding));
+
+        Assert.Matches(@"^Temp[/\\](?!nul\.)[^<>:""/\\|?*\x00-\x1f]+_\d+$", path);
+        Assert.InRange(Encoding.UTF8.GetByteCount(Path.GetFileName(path) + ".meta"), 1, 255);
+    }
+
+    [Fact]
+    public void Starting_clears_what_is_broken_unconfigured_or_long_unused()
+    {
+        using var data = new TempFolder();
+        var now = new DateTime(2026, 6, 15, 12, 0, 0, DateTimeKind.Utc);
+        Entry("AssetBundles/logo/hd", PngSidecar);
+        Entry("AssetBundles/retired/hd", PngSidecar);
+        Entry("Temp/fresh_1", PngSidecar, unreadFor: TimeSpan.FromDays(7));
+        Entry("Temp/stale.meta_2", PngSidecar, unreadFor: TimeSpan.FromDays(7) + TimeSpan.FromSeconds(1));
+        Entry("Temp/torn_3", PngSidecar[..20]);
+        Entry("Temp/blank_4", "");
+        Entry("Temp/garbled_5", "{:\"}");
+
+        AssetsRig.Run(rig =>
+        {
+            Assert.True(Core.IsInitialized);
+            Assert.Equal(
+                ["AssetBundles/logo/hd.meta", "AssetBundles/logo/hd.png", "Temp/fresh_1.meta", "Temp/fresh_1.png"],
+                rig.CachedFiles);
+        }, """[{ "identifier": "logo", "variants": [{ "identifier": "hd" }] }]""", data);
+        Assert.False(Directory.Exists(data["AssetBundles/retired"]));
+
+        void Entry(string basePath, string sidecar, TimeSpan unreadFor = default)
+        {
+            data.Write(basePath + ".meta", sidecar).Write(basePath + ".png", "picture");
+            File.SetLastAccessTimeUtc(data[basePath + ".png"], now - unreadFor);
+        }
+    }
+
+    [Theory]
+    [InlineData(".meta", "{\"fileVers")]
+    [InlineData(".png", null)]
+    public void An_entry_that_loses_its_sidecar_or_its_file_is_downloaded_again(string part, string? replacement) =>
+        AssetsRig.Run(rig =>
+        {
+            var url = rig.Serve("cat.png", "image/png", [1]);
+            var damaged = Path.ChangeExtension(rig.DownloadTemporary(url).DestinationPath, part);
+            File.Delete(damaged);
+            if (replacement is not null)
+                File.WriteAllText(damaged, replacement);
+
+            Assert.False(rig.Assets.IsTemporaryResourceUpToDate(url, 1));
+            Assert.True(rig.DownloadTemporary(url).IsSuccessful);
+            Assert.True(rig.Assets.IsTemporaryResourceUpToDate(url, 1));
+        });
+
+    [Fact]
+    public void A_file_in_its_legacy_place_takes_the_place_of_an_older_one_without_a_download() => AssetsRig.Run(rig =>
+    {
+        Write("AssetBundles/level", "old", version: 1);
+        Write("AssetBundles/packs/level.bin", "new", version: 2);
+
+        var download = rig.Download("level");
+
+        Assert.Equal("new", File.ReadAllText(download.DestinationPath));
+        Assert.Equal(["AssetBundles/level", "AssetBundles/level.meta"], rig.CachedFiles);
+        Assert.Empty(rig.Requests);
+
+        static void Write(string basePath, string text, uint version)
+        {
+            Utility.FileUtility.WriteTextFile(basePath, text, Utility.TargetDirectory.PersistentDataPath);
+            Cache.CreateFileMeta(basePath, version, null, "");
+        }
+    }, """[{ "identifier": "level", "defaultVariant": { "serverRelativePath": "/packs/level.bin", "requiredVersion": 2 } }]""");
+}

@@ -1,0 +1,113 @@
+namespace Hestral.Assets.Tests;
+
+public sealed class DownloadTests
+{
+    private const string Logo = """
+        [{ "identifier": "logo", "variants": [
+            { "identifier": "hd", "serverRelativePath": "/art/logo-hd.png" },
+            { "identifier": "sd", "serverRelativePath": "art/logo-sd.png" } ] }]
+        """;
+
+    [Theory]
+    [InlineData("image/jpeg", ".jpg")]
+    [InlineData("video/mp4", ".mp4")]
+    [InlineData("image/png; charset=binary", "")]
+    public void A_download_is_named_by_its_content_type_and_found_again_through_its_sidecar(string type, string extension) =>
+        AssetsRig.Run(rig =>
+        {
+            var url = rig.Serve("clip.bin", type, [1, 2, 3]);
+            var basePath = Path.Combine(EngineHost.PersistentDataPath, AssetsUtility.GetTemporaryBasePath(url));
+
+            Assert.Equal(basePath + extension, rig.DownloadTemporary(url, version: 5).DestinationPath);
+            Assert.Equal(
+                $$"""{"fileVersion":5,"mimeType":"{{type}}","fileExtension":"{{extension}}"}""",
+                File.ReadAllText(basePath + ".meta"));
+
+            IAssetFileDownloadRequest? cached = null;
+            rig.Assets.DownloadTemporaryResource(url, 3, null, request => cached = request, null);
+            Assert.Equal([1, 2, 3], File.ReadAllBytes(cached!.DestinationPath));
+            Assert.Single(rig.Requests);
+            Assert.Contains(rig.Engine.Warnings, line => line.Contains("version is higher than required"));
+
+            rig.Assets.DeleteTemporaryResource(url);
+            Assert.False(Directory.Exists(Path.GetDirectoryName(basePath)));
+        });
+
+    [Theory]
+    [InlineData("image/png", "image/png")]
+    [InlineData("image/png", "image/gif")]
+    [InlineData("text/plain", "image/png")]
+    [InlineData("image/png", "text/plain")]
+    public void A_newer_version_replaces_the_cached_file(string oldType, string newType) => AssetsRig.Run(rig =>
+    {
+        rig.DownloadTemporary(rig.Serve("cat", oldType, [1]), version: 1);
+        var url = rig.Serve("cat", newType, [2]);
+
+        rig.DownloadTemporary(url, version: 2);
+
+        Assert.Equal([2], File.ReadAllBytes(rig.Assets.GetCachedTemporaryResourcePath(url)!));
+        Assert.Equal(2, rig.CachedFiles.Length);
+    });
+
+    [Theory]
+    [InlineData("{server}missing", AssetsRequestStatusCode.BadWebRequest)]
+    [InlineData("{server}crash", AssetsRequestStatusCode.ServerError)]
+    [InlineData("file:///etc/hostname", AssetsRequestStatusCode.BadWebRequest)]
+    [InlineData("not an address", AssetsRequestStatusCode.BadWebRequest)]
+    [InlineData("", AssetsRequestStatusCode.BadWebRequest)]
+    public void A_failed_download_says_why_and_leaves_nothing(string url, int status) => AssetsRig.Run(rig =>
+    {
+        var download = rig.DownloadTemporary(url.Replace("{server}", rig.Address("")));
+
+        Assert.Equal((true, false, status), (download.IsDone, download.IsSuccessful, download.StatusCode));
+        Assert.Empty(rig.CachedFiles);
+    });
+
+    [Fact]
+    public void A_download_whose_sidecar_cannot_be_written_fails_as_unsaved() => AssetsRig.Run(rig =>
+    {
+        rig.Serve("art/logo-hd.png", "image/png", [1]);
+        Directory.CreateDirectory(rig.Assets.GetCachedResourcePath("logo", "hd") + ".meta");
+
+        var download = rig.Download("logo", "hd");
+        var load = rig.Finish(rig.Assets.LoadTexture("logo", "hd"));
+
+        Assert.Equal((false, 100), (download.IsSuccessful, download.StatusCode));
+        Assert.Equal((false, 100), (load.IsSuccessful, load.StatusCode));
+    }, Logo);
+
+    [Fact]
+    public void The_default_variant_is_the_resources_first_among_the_defaults() => AssetsRig.Run(rig =>
+    {
+        rig.Serve("art/logo-hd.png", "image/png", [1]);
+        Assert.Contains("Could not find resource", Assert.Throws<ArgumentException>(() => rig.Download("Logo")).Message);
+        Assert.Contains("does not exist", Assert.Throws<ArgumentException>(() => rig.Download("logo", "4k")).Message);
+        Assert.Contains("at least one variant", Assert.Throws<ArgumentException>(() => rig.Download("logo")).Message);
+
+        rig.Assets.AddDefaultVariant("sd");
+        rig.Assets.AddDefaultVariant("hd");
+
+        Assert.True(rig.Download("logo").IsSuccessful);
+        Assert.Equal(["/art/logo-hd.png"], rig.Requests);
+        Assert.Equal((true, false), (rig.Assets.IsResourceUpToDate("logo"), rig.Assets.IsResourceUpToDate("logo", "sd")));
+    }, Logo);
+
+    [Fact]
+    public void A_variant_has_one_download_at_a_time_and_is_free_again_once_that_is_cancelled() => AssetsRig.Run(rig =>
+    {
+        rig.Serve("art/logo-hd.png", "image/png", [1]);
+        rig.Answering.Reset();
+        var statuses = new List<int>();
+        rig.Assets.LoadTexture("logo", "hd", ended: request => statuses.Add(request.StatusCode));
+
+        Assert.Equal(402, rig.Download("logo", "hd").StatusCode);
+        Assert.Equal(402, rig.Assets.LoadBundle("logo", "hd").StatusCode);
+
+        rig.Assets.CancelDownload("logo", "hd");
+        rig.Engine.WaitUntil(() => !rig.Assets.IsDownloadingResource("logo", "hd"));
+        Assert.Equal([499, 401], statuses);
+
+        rig.Answering.Set();
+        Assert.True(rig.Download("logo", "hd").IsSuccessful);
+    }, Logo);
+}

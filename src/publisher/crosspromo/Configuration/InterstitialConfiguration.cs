@@ -1,0 +1,3 @@
+namespace Hestral.CrossPromo;
+
+public sealed class InterstitialConfiguration : AdUnitConfiguration;

@@ -1,0 +1,14 @@
+namespace Hestral.CrossPromo;
+
+public interface IAdFilter
+{
+    void Initialize()
+    {
+    }
+
+    void Deinitialize()
+    {
+    }
+
+    bool CanShowAd(AdFilterArgs args);
+}

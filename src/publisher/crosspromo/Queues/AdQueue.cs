@@ -1,0 +1,149 @@
+namespace Hestral.CrossPromo;
+
+/// <summary>
+/// The rotation of one placement. It offers the same ad until that has made its impression, and an ad that missed its
+/// turn for want of its files goes first once it has them. Safe on any thread; its lock is taken before the scheduler's.
+/// </summary>
+public sealed class AdQueue(string placementId, Func<AdFilterArgs, bool> canShowAd, AssetsDownloadManager downloads)
+{
+    /// <summary>Behind the first two ads of any placement, whose priority is their position.</summary>
+    private const int NextAdPriority = 2;
+
+    private readonly Lock queueLock = new();
+    private readonly List<AdData> queue = [];
+    private readonly List<int> notReadyElements = [];
+    private readonly HashSet<string?> withdrawnCreatives = [];
+    private int currentAdIndex;
+    private bool isAnyAdReady;
+
+    public void Add(AdData ad)
+    {
+        lock (queueLock)
+            queue.Add(ad);
+    }
+
+    public void StartDownloadingAssets(int adsDownloadedInAdvance)
+    {
+        Log.Info($"[CP] Starting assets prewarm for placement {placementId}");
+        lock (queueLock)
+        {
+            foreach (var (position, ad) in queue.Take(adsDownloadedInAdvance).Index())
+            {
+                if (!string.IsNullOrEmpty(ad.remoteContentAssetUrl))
+                    downloads.QueueAssetDownload(ad.remoteContentAssetUrl, isContent: true, ad, position);
+                if (!string.IsNullOrEmpty(ad.remoteHostAssetUrl))
+                    downloads.QueueAssetDownload(ad.remoteHostAssetUrl, isContent: false, ad, position);
+            }
+        }
+    }
+
+    /// <summary>The ad to show next; null when none can be shown now.</summary>
+    public AdData? GetNextReadyQueueElement(bool requireHostContent, bool requireAssetContent)
+    {
+        var needs = new Needs(requireHostContent, requireAssetContent);
+        lock (queueLock)
+        {
+            // Asking before anything has arrived must not send every ad to the retry list.
+            isAnyAdReady = isAnyAdReady || queue.Exists(ad => IsEligible(ad, needs) && ad.IsComplete);
+            if (!isAnyAdReady)
+                return null;
+
+            if (currentAdIndex >= queue.Count)
+                currentAdIndex = 0;
+            return TakeFromRetryList(needs) ?? FindInRotation(needs);
+        }
+    }
+
+    public bool IsNextAdAvailable(bool requireHostContent, bool requireAssetContent) =>
+        GetNextReadyQueueElement(requireHostContent, requireAssetContent) is not null;
+
+    public void Advance()
+    {
+        lock (queueLock)
+        {
+            currentAdIndex++;
+            QueueNextAdForDownload();
+        }
+    }
+
+    /// <summary>Asks for the files of the first ad that lacks some which are not already waiting their turn.</summary>
+    public void QueueNextAdForDownload()
+    {
+        lock (queueLock)
+        {
+            foreach (var ad in queue.Where(ad => !ad.IsComplete && PassesFilter(ad)))
+            {
+                var queuedContent = !ad.ContentAssetReady && TryQueue(ad.remoteContentAssetUrl!, isContent: true, ad);
+                var queuedHost = !ad.HostAssetReady && TryQueue(ad.remoteHostAssetUrl!, isContent: false, ad);
+                if (queuedContent || queuedHost)
+                    return;
+            }
+        }
+    }
+
+    /// <summary>No ad whose creative is the file at this path is offered again.</summary>
+    public void WithdrawCreative(string localPath)
+    {
+        lock (queueLock)
+            withdrawnCreatives.Add(localPath);
+    }
+
+    private AdData? TakeFromRetryList(Needs needs)
+    {
+        foreach (var index in notReadyElements)
+        {
+            if (IsAdReadyAtIndex(index, needs, addToNotReady: false))
+            {
+                notReadyElements.Remove(index);
+                return queue[index];
+            }
+        }
+
+        return null;
+    }
+
+    private AdData? FindInRotation(Needs needs)
+    {
+        for (var step = 0; step < queue.Count; step++)
+        {
+            if (!notReadyElements.Contains(currentAdIndex) && IsAdReadyAtIndex(currentAdIndex, needs, addToNotReady: true))
+                return queue[currentAdIndex];
+            currentAdIndex = (currentAdIndex + 1) % queue.Count;
+        }
+
+        return null;
+    }
+
+    private bool IsAdReadyAtIndex(int index, Needs needs, bool addToNotReady)
+    {
+        if (!IsEligible(queue[index], needs))
+            return false;
+        if (queue[index].IsComplete)
+            return true;
+
+        if (addToNotReady)
+            notReadyElements.Add(index);
+        return false;
+    }
+
+    private bool IsEligible(AdData ad, Needs needs) =>
+        !(needs.Host && string.IsNullOrEmpty(ad.remoteHostAssetUrl))
+        && !(needs.Content && string.IsNullOrEmpty(ad.remoteContentAssetUrl))
+        && !withdrawnCreatives.Contains(ad.localContentAssetUrl)
+        && PassesFilter(ad);
+
+    private bool PassesFilter(AdData ad) =>
+        canShowAd(new() { bundleId = ad.internalIdentifier, numericId = ad.internalIdentifier, name = ad.name });
+
+    private bool TryQueue(string url, bool isContent, AdData ad)
+    {
+        if (downloads.IsQueued(url))
+            return false;
+
+        downloads.QueueAssetDownload(url, isContent, ad, NextAdPriority);
+        return true;
+    }
+
+    /// <summary>The files that an ad must name to suit a format.</summary>
+    private readonly record struct Needs(bool Host, bool Content);
+}

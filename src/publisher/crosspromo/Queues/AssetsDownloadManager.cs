@@ -1,0 +1,132 @@
+using Hestral.Assets;
+
+namespace Hestral.CrossPromo;
+
+/// <summary>
+/// Downloads creatives and host pages a few at a time, each address once in a run, and gives the waiting ads their
+/// local paths. A failed address is not tried again. Safe on any thread.
+/// </summary>
+public sealed class AssetsDownloadManager
+{
+    public const int DefaultMaximumActiveDownloads = 3;
+
+    /// <summary>A changed creative gets a new address, so every file stays at its first version.</summary>
+    private const uint FileVersion = 1;
+
+    /// <summary>Entered again when the cache answers a download inside the call that starts it.</summary>
+    private readonly Lock requestLock = new();
+
+    private readonly Dictionary<string, AssetRequest> requests = [];
+
+    /// <summary>In order of arrival, which settles equal priorities.</summary>
+    private readonly List<AssetRequest> queue = [];
+
+    private int activeDownloads;
+
+    public int MaximumActiveDownloads { get; set; } = DefaultMaximumActiveDownloads;
+
+    /// <param name="priority">Smaller starts sooner. Asking again for a waiting address at least halves it.</param>
+    public void QueueAssetDownload(string remoteUrl, bool isContent, AdData element, int priority)
+    {
+        lock (requestLock)
+        {
+            if (!requests.TryGetValue(remoteUrl, out var request))
+            {
+                requests[remoteUrl] = request = new AssetRequest(remoteUrl, isContent) { Priority = priority };
+                queue.Add(request);
+            }
+            else if (request.LocalUrl is not null)
+            {
+                SetLocalUrl(element, isContent, request.LocalUrl);
+            }
+            else if (!request.IsBeingDownloaded)
+            {
+                request.Priority = Math.Min(request.Priority, priority) / 2;
+            }
+
+            request.Elements.Add(element);
+            ProcessNextQueueElement();
+        }
+    }
+
+    /// <summary>Whether the address is waiting to start; running and finished downloads are not.</summary>
+    public bool IsQueued(string assetUrl)
+    {
+        lock (requestLock)
+            return queue.Exists(request => request.RemoteUrl == assetUrl);
+    }
+
+    /// <summary>Drops the waiting downloads and lets the running ones finish.</summary>
+    public void StopAllDownloads()
+    {
+        lock (requestLock)
+            queue.Clear();
+    }
+
+    private static void SetLocalUrl(AdData ad, bool isContent, string localUrl)
+    {
+        if (isContent)
+            ad.localContentAssetUrl = localUrl;
+        else
+            ad.localHostAssetUrl = localUrl;
+    }
+
+    private void ProcessNextQueueElement()
+    {
+        if (activeDownloads >= MaximumActiveDownloads || queue.MinBy(request => request.Priority) is not { } next)
+            return;
+
+        activeDownloads++;
+        queue.Remove(next);
+        next.IsBeingDownloaded = true;
+        Core.Assets!.DownloadTemporaryResource(next.RemoteUrl, FileVersion, null, OnDownloaded, OnDownloadFailed);
+    }
+
+    private void OnDownloaded(IAssetFileDownloadRequest download)
+    {
+        Log.Info($"[CP] Received asset {download.FileUrl} {download.DestinationPath}");
+        lock (requestLock)
+        {
+            if (requests.TryGetValue(download.FileUrl, out var request))
+            {
+                request.LocalUrl = download.DestinationPath;
+                foreach (var ad in request.Elements)
+                    SetLocalUrl(ad, request.IsContent, request.LocalUrl);
+            }
+            else
+            {
+                Log.Warning($"[CP] Could not find matching request for url {download.FileUrl}");
+            }
+
+            ReleaseSlot();
+        }
+    }
+
+    private void OnDownloadFailed(IAssetFileDownloadRequest download)
+    {
+        Log.Error($"[CP] Could not download asset {download.FileUrl}");
+        lock (requestLock)
+            ReleaseSlot();
+    }
+
+    private void ReleaseSlot()
+    {
+        activeDownloads--;
+        ProcessNextQueueElement();
+    }
+
+    private sealed class AssetRequest(string remoteUrl, bool isContent)
+    {
+        public string RemoteUrl => remoteUrl;
+
+        public bool IsContent => isContent;
+
+        public float Priority { get; set; }
+
+        public bool IsBeingDownloaded { get; set; }
+
+        public string? LocalUrl { get; set; }
+
+        public HashSet<AdData> Elements { get; } = [];
+    }
+}

@@ -1,0 +1,8 @@
+namespace Hestral.CrossPromo.Vorn;
+
+public sealed class InterstitialQueueResponseElement : QueueResponseElement
+{
+    public InterstitialAssetCollection? assets;
+
+    private protected override IAssetCollection? Assets => assets;
+}

@@ -1,0 +1,3 @@
+namespace Hestral.CrossPromo.Vorn;
+
+public sealed class RewardedAssetCollection : FullScreenAssetCollection;

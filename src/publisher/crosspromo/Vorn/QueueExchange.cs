@@ -1,0 +1,65 @@
+using System.Net;
+using Hestral.Serialization.Json;
+
+namespace Hestral.CrossPromo.Vorn;
+
+/// <summary>Posts the queue request, trying again when the server fails or cannot be reached.</summary>
+internal sealed class QueueExchange(HttpClient client, VornConfigNode node, QueuePayload payload)
+{
+    private const string RequestPath = "api/queue";
+    private const int MaxAttempts = 3;
+    private const int RetrySeconds = 3;
+
+    /// <summary>The body of the answer; null, and logged, when there is nothing to process.</summary>
+    public async Task<string?> Run()
+    {
+        var address = node.GetAddress(RequestPath);
+        using var body = new JsonHttpContent(payload);
+        for (var attempt = 1; ; attempt++)
+        {
+            Log.Info($"Querying {RequestPath} on attempt {attempt} of {MaxAttempts}");
+            using var response = await TryPost(address, body);
+            if (response is { IsSuccessStatusCode: true } or { StatusCode: HttpStatusCode.BadRequest })
+                return await ReadFinalAnswer(response, body);
+
+            Log.Warning($"[vorn] Could not fetch data from {RequestPath} on attempt {attempt} of {MaxAttempts}. "
+                + $"Http return code: {(int?)response?.StatusCode ?? 0}. Waiting {RetrySeconds} seconds to retry.");
+            if (attempt == MaxAttempts)
+            {
+                Log.Error($"[vorn] Could not fetch data from {RequestPath} after {MaxAttempts} failed attempts.");
+                return null;
+            }
+
+            await Clock.Delay(RetrySeconds);
+        }
+    }
+
+    private static async Task<string?> ReadFinalAnswer(HttpResponseMessage response, HttpContent sent)
+    {
+        var text = await response.Content.ReadAsStringAsync();
+        switch (response.StatusCode)
+        {
+            case HttpStatusCode.BadRequest:
+                Log.Error($"[vorn] {RequestPath} request returned HTTP 400 Bad Request. No retry attempts will be made."
+                    + $"\nRequest sent:{await sent.ReadAsStringAsync()}\nResponse received:{text}");
+                return null;
+            case HttpStatusCode.NoContent:
+                Log.Info($"[vorn] {RequestPath} request was successful, but no content is available for this app.");
+                return null;
+            default:
+                return text;
+        }
+    }
+
+    private async Task<HttpResponseMessage?> TryPost(Uri address, HttpContent body)
+    {
+        try
+        {
+            return await client.PostAsync(address, body);
+        }
+        catch (Exception error) when (error.IsTransportFailure())
+        {
+            return null;
+        }
+    }
+}

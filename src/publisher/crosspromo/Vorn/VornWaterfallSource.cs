@@ -1,0 +1,144 @@
+using Hestral.Privacy;
+using Hestral.Serialization.Json;
+using HoldTight.Engine.Native;
+
+namespace Hestral.CrossPromo.Vorn;
+
+/// <summary>Asks the ad server for its lists of ads, once in a run, as soon as the tracking consent is settled.</summary>
+public sealed class VornWaterfallSource : IWaterfallsSource
+{
+    private readonly HttpClient client = Network.CreateClient();
+    private VornConfigNode? configNode;
+    private IConsentService? consent;
+    private string idfa = Tracking.ZeroIdentifier;
+    private string appId = "";
+
+    public Func<AdUnit, IAdUnitController?>? GetAdController { get; private set; }
+
+    public void Initialize(Func<AdUnit, IAdUnitController?> getAdController)
+    {
+        GetAdController = getAdController;
+        configNode = VornConfigNode.Load();
+        appId = EngineHost.Device.PackageId;
+        Log.Info("Initializing vorn waterfall source");
+
+        consent = Core.GetService<IConsentService>();
+        if (consent is null)
+        {
+            Log.Warning(Tracking.NoConsentServiceWarning);
+            QueryWithAdvertisingIdentifier();
+        }
+        else
+        {
+            ActOn(consent.GetConsentStatus(ConsentType.AdvertisingIdentifier));
+        }
+    }
+
+    public void Deinitialize()
+    {
+        consent?.ConsentStatusChanged -= OnConsentStatusChanged;
+        GetAdController = null;
+        configNode = null;
+    }
+
+    private void ActOn(ConsentStatus status)
+    {
+        switch (status)
+        {
+            case ConsentStatus.Unknown:
+                consent!.ConsentStatusChanged += OnConsentStatusChanged;
+                break;
+            case ConsentStatus.Granted:
+                QueryWithAdvertisingIdentifier();
+                break;
+            case ConsentStatus.Denied:
+                QueryServiceForAds();
+                break;
+            default:
+                throw new ArgumentOutOfRangeException(nameof(status), status, null);
+        }
+    }
+
+    private void OnConsentStatusChanged(ConsentType type, ConsentStatus status)
+    {
+        if (type != ConsentType.AdvertisingIdentifier)
+            return;
+
+        consent!.ConsentStatusChanged -= OnConsentStatusChanged;
+        ActOn(status);
+    }
+
+    private void QueryWithAdvertisingIdentifier()
+    {
+        Log.Info("[vorn] Get ifda and request ads");
+        if (!AdvertisingIdentifier.Request(OnAdvertisingIdentifier))
+            QueryServiceForAds();
+    }
+
+    private void OnAdvertisingIdentifier(string? identifier, bool trackingEnabled, string? error)
+    {
+        Log.Info($"[vorn] Advertising identifier: {identifier}, tracking enabled: {trackingEnabled}, error: {error}");
+
+        // The consent that led here was stored by the last run; tracking may have been switched off since.
+        idfa = trackingEnabled && !string.IsNullOrEmpty(identifier) ? identifier : Tracking.ZeroIdentifier;
+        QueryServiceForAds();
+    }
+
+    private void QueryServiceForAds()
+    {
+        if (configNode is null)
+            return;
+
+        var adUnits = QueueFormat.EnabledIn(configNode).Select(format => format.RequestName).ToArray();
+        if (string.IsNullOrEmpty(appId))
+        {
+            Log.Warning("[vorn] App Id is not set in Vorn Config Node. Won't query service for ads.");
+        }
+        else if (adUnits.Length == 0)
+        {
+            Log.Warning("[vorn] There's no ad unit for which 'Use' is marked as 'true' in the Vorn Config Node. "
+                + "Won't query service for ads.");
+        }
+        else
+        {
+            _ = Query(new QueueExchange(client, configNode, new() { idfa = idfa, appId = appId, adUnits = adUnits }));
+        }
+    }
+
+    private async Task Query(QueueExchange exchange)
+    {
+        try
+        {
+            if (await exchange.Run() is { } answer)
+                ProcessQueueResponse(answer);
+        }
+        catch (Exception error)
+        {
+            Log.Error($"[vorn] Exception during communication with server.\n{error}");
+        }
+    }
+
+    private void ProcessQueueResponse(string text)
+    {
+        if (Json.DeserializeFromNetwork<QueueResponse>(text) is not { } response)
+        {
+            Log.Warning("[vorn] Queue response was successful, but the response body is null!");
+            return;
+        }
+
+        if (response.app != appId)
+            Log.Warning($"[vorn] Queue response has a different app id than queried!. Queried: `{appId}` Got: `{response.app}`");
+
+        var node = configNode ?? throw new InvalidOperationException("The waterfall source has been deinitialized.");
+        var adUnits = response.adUnits ?? throw new InvalidDataException("The queue response has no \"ad_units\".");
+        foreach (var format in QueueFormat.EnabledIn(node))
+        {
+            if (format.Elements(adUnits) is not { Count: > 0 } elements)
+                Log.Warning($"[vorn] Response for {format.LogName} was successful, but the queue is empty!");
+            else if (GetAdController?.Invoke(format.AdUnit) is not { } controller)
+                Log.Error("[vorn] Could not communicate with Ad Controller to set waterfalls data");
+            else
+                controller.SetWaterfallsData([.. elements.Select(element => element.ToWaterfallEntry(node))]);
+        }
+    }
+}

@@ -10,6 +10,9 @@ public sealed record DeviceSettings
     /// <summary>The system's switch that lets applications use the advertising identifier.</summary>
     public bool TrackingEnabled { get; init; } = true;
 
+    /// <summary>Package identifiers. A game that is installed is not promoted.</summary>
+    public IReadOnlyList<string> InstalledApps { get; init; } = [];
+
     /// <summary>Such as "de-DE"; null follows the system.</summary>
     public string? Locale { get; init; }
 }

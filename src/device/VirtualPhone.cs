@@ -1,5 +1,6 @@
 using HoldTight.Device.Addresses;
 using HoldTight.Device.Backend;
+using HoldTight.Device.CrossPromotion;
 using HoldTight.Device.JavaTypes;
 using HoldTight.Device.Privacy;
 using HoldTight.Engine.Native;
@@ -25,6 +26,7 @@ public sealed class VirtualPhone
         var phone = new VirtualPhone();
         phone.InstallSystem();
         PrivacyPlugins.Install(phone);
+        CrossPromotionPlugin.Install(phone);
         return phone;
     }
 
@@ -38,6 +40,7 @@ public sealed class VirtualPhone
         };
         JavaBridge.Register("java.util.Locale", new JavaLocale(EngineHost.Device.Locale));
         JavaBridge.Register<PackageUrl>("java.net.URL");
+        JavaBridge.SetCurrentActivity(new Activity(Settings));
         Network.Handler = Backend;
         Addresses.Install();
         WorksheetRoute.AddTo(Backend);

@@ -11,13 +11,18 @@ public sealed class BuiltInBackend(HttpMessageHandler network) : DelegatingHandl
     public const string Host = "backend.holdtight.invalid";
     public const string Address = $"https://{Host}/";
 
-    private readonly List<(string Prefix, Func<BackendRequest, HttpContent?> Answer)> routes = [];
+    private readonly List<(string Prefix, Func<BackendRequest, HttpResponseMessage?> Answer)> routes = [];
 
     /// <summary>While set, every request to the built-in host fails as it would with no connection.</summary>
     public bool IsDown { get; set; }
 
     /// <summary>Answers the paths that begin with a prefix, on a worker thread. An answer of null is "not found".</summary>
-    public void Route(string prefix, Func<BackendRequest, HttpContent?> answer) => routes.Add((prefix, answer));
+    public void Route(string prefix, Func<BackendRequest, HttpContent?> answer) =>
+        routes.Add((prefix, request => answer(request) is { } content ? new() { Content = content } : null));
+
+    /// <summary>Answers the paths that begin with a prefix with a 302, which it never follows itself.</summary>
+    public void Redirect(string prefix, Func<BackendRequest, Uri> target) =>
+        routes.Add((prefix, request => new(HttpStatusCode.Found) { Headers = { Location = target(request) } }));
 
     protected override Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, CancellationToken cancellation) =>
         IsBuiltIn(request) ? Task.Run(() => Answer(request), cancellation) : base.SendAsync(request, cancellation);
@@ -34,12 +39,9 @@ public sealed class BuiltInBackend(HttpMessageHandler network) : DelegatingHandl
 
         var body = message.Content is null ? "" : new StreamReader(message.Content.ReadAsStream()).ReadToEnd();
         var request = new BackendRequest(message.RequestUri!, body);
-        var content = routes.Find(route => request.Path.StartsWith(route.Prefix, StringComparison.Ordinal))
-            .Answer?.Invoke(request);
-        return new HttpResponseMessage(content is null ? HttpStatusCode.NotFound : HttpStatusCode.OK)
-        {
-            Content = content,
-            RequestMessage = message,
-        };
+        var route = routes.Find(route => request.Path.StartsWith(route.Prefix, StringComparison.Ordinal));
+        var response = route.Answer?.Invoke(request) ?? new HttpResponseMessage(HttpStatusCode.NotFound);
+        response.RequestMessage = message;
+        return response;
     }
 }

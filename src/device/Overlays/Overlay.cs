@@ -45,7 +45,7 @@ public sealed class Overlay
     public Action? OnBack { get; set; }
 
     /// <summary>Covers the window and takes all input.</summary>
-    /// <param name="pausesGame">The pause begins with the next frame, which still delivers the messages sent in this one.</param>
+    /// <param name="pausesGame">The pause begins once the messages sent in this frame have been delivered.</param>
     public static Overlay Modal(string name, OverlayLayer layer, Color backdrop, bool pausesGame)
     {
         var overlay = new Overlay(name, layer);

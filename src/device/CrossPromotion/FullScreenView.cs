@@ -1,0 +1,46 @@
+using HoldTight.Device.Overlays;
+using HoldTight.Engine.UI;
+
+namespace HoldTight.Device.CrossPromotion;
+
+/// <summary>One showing of a creative over the paused game.</summary>
+internal sealed class FullScreenView
+{
+    private readonly Creative creative;
+
+    private FullScreenView(string name, Creative creative)
+    {
+        this.creative = creative;
+        Overlay = Overlay.Modal(name, OverlayLayer.Advert, OverlayColors.Night, pausesGame: true);
+        creative.PlayIn(Overlay, () => Clicked?.Invoke());
+        Overlay.Root.AddBadge("Ad").At(Anchor.BottomLeft, 64, 56);
+        Overlay.AddCloseButton(Close);
+    }
+
+    public event Action? Clicked;
+
+    public event Action? Closed;
+
+    public Overlay Overlay { get; }
+
+    /// <summary>Calls back once: with the view when it is on screen, or with null when the creative does not decode.</summary>
+    public static void Show(string name, string displayContent, Action<FullScreenView?> shown)
+    {
+        // The game has asked for an advert, so it gets no more input while the first frame is being decoded.
+        var waiting = Overlay.Modal(name + " loading", OverlayLayer.Advert, Color.Clear, pausesGame: false);
+        var creative = new Creative(displayContent, Canvas.ScreenSize);
+        creative.Open(waiting, success =>
+        {
+            if (!success)
+                creative.Dispose();
+            shown(success ? new FullScreenView(name, creative) : null);
+        });
+    }
+
+    public void Close()
+    {
+        Overlay.Close();
+        creative.Dispose();
+        Closed?.Invoke();
+    }
+}

@@ -1,0 +1,80 @@
+using System.Net.Http.Json;
+using System.Text;
+using System.Text.Json;
+using System.Text.Json.Nodes;
+using HoldTight.Device.Backend;
+
+namespace HoldTight.Device.CrossPromotion;
+
+/// <summary>The built-in ad server. It promotes the made-up games in content/house-adverts.</summary>
+internal sealed class HouseAdServer(DeviceJournal journal)
+{
+    private const string Folder = "house-adverts";
+    private const string HostPage = Folder + "/host.html";
+    private const string StorePage = "https://store.holdtight.invalid/details";
+
+    private readonly Game[] games = Content.ReadJson<Game[]>(Folder + "/games.json");
+
+    public void ServeFrom(BuiltInBackend backend)
+    {
+        backend.Route("api/queue", AnswerQueue);
+        backend.Route("api/event", RecordEvent);
+        backend.Route("test/banner.html", _ => ServeFile(HostPage));
+        backend.Route(Folder + "/", request => ServeFile(request.Path));
+        backend.Redirect("click", request => new Uri(StorePage + request.Address.Query));
+    }
+
+    private static ByteArrayContent? ServeFile(string path) => Content.List(Folder).Contains(path)
+        ? new ByteArrayContent(Content.ReadBytes(path)) { Headers = { ContentType = new(MediaType(path)) } }
+        : null;
+
+    private static string MediaType(string path) => Path.GetExtension(path) switch
+    {
+        ".gif" => "image/gif",
+        ".png" => "image/png",
+        ".html" => "text/html",
+        _ => "application/octet-stream",
+    };
+
+    private JsonContent AnswerQueue(BackendRequest request)
+    {
+        var query = JsonNode.Parse(request.Body);
+        journal.Record("adServer", "queue", query);
+
+        // Each format starts with another game, so that two on one screen differ.
+        return JsonContent.Create(new
+        {
+            app = (string?)query?["app_id"],
+            ad_units = new
+            {
+                video = List(first: 0, "square.gif", file => new { video = file }),
+                banner = List(first: 1, "banner.png", file => new { standard = file, ipad = file }),
+                interstitial = List(first: 2, "interstitial.png", InHostPage),
+                rewarded = List(first: 0, "rewarded.gif", InHostPage),
+            },
+        });
+
+        static object InHostPage(string file) => new { html = BuiltInBackend.Address + HostPage, video = file };
+    }
+
+    private object[] List(int first, string creative, Func<string, object> assets) =>
+    [
+        .. games.Skip(first).Concat(games.Take(first)).Select(game => new
+        {
+            app_id = game.Id,
+            app_name = game.Name,
+            click_url = $"{BuiltInBackend.Address}click?id={game.Id}",
+            app_type = MediaType(creative),
+            assets = assets($"{BuiltInBackend.Address}{Folder}/{game.Files}-{creative}"),
+        }),
+    ];
+
+    private StringContent RecordEvent(BackendRequest request)
+    {
+        journal.Record("adServer", "event", JsonSerializer.Deserialize<JsonElement>(request.Body));
+        return new StringContent("{}", Encoding.UTF8, "application/json");
+    }
+
+    /// <param name="Files">How the names of its creatives begin.</param>
+    private sealed record Game(string Id, string Name, string Files);
+}

@@ -1,0 +1,43 @@
+using Hestral.Privacy;
+
+namespace Hestral.CrossPromo.Tests;
+
+public sealed class ConsentTests
+{
+    private const string ZeroIdentifier = "00000000-0000-0000-0000-000000000000";
+
+    [Fact]
+    public void With_analytics_denied_adverts_still_rotate_but_no_event_is_posted() => PromoRig.Run(rig =>
+    {
+        rig.WaitForDownloads();
+        var square = rig.Take<EmbeddedSquare>();
+        var heard = rig.Show(square);
+
+        // The click's round trip gives an event that was wrongly sent before it time to arrive.
+        square.Click();
+        rig.Engine.WaitUntil(() => heard.Contains("Clicked"));
+
+        Assert.StartsWith("ab", rig.ShownSquares);
+        Assert.Empty(rig.Server.Events);
+        Assert.Contains("[cp] Could not find suitable target for impression!", rig.Engine.Warnings);
+    }, new() { Analytics = ConsentStatus.Denied });
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void With_tracking_off_only_the_zero_identifier_is_sent(bool wasOnInTheLastRun)
+    {
+        using var data = new TempFolder();
+        if (wasOnInTheLastRun)
+            PromoRig.Run(rig => rig.WaitForDownloads(), new() { Data = data });
+
+        PromoRig.Run(rig =>
+        {
+            rig.Show(rig.Take<Banner>());
+            rig.Engine.WaitUntil(() => rig.Server.Events.Count > 0);
+
+            Assert.Equal(ZeroIdentifier, (string?)rig.Server.QueueRequests.Single()["idfa"]);
+            Assert.Equal(ZeroIdentifier, (string?)rig.Server.Events.Single()["tracking_idfa"]);
+        }, new() { Data = data, DeviceJson = """{ "trackingEnabled": false }""" });
+    }
+}

@@ -1,0 +1,76 @@
+namespace Hestral.CrossPromo.Tests;
+
+public sealed class EmbeddedSquareTests
+{
+    private const string BehaviourOnClick = "CrossPromo/embeddedSquareConfiguration/behaviourOnClick";
+
+    [Theory]
+    [InlineData("ShowNextVideo", "Shown Shown Clicked", 1)]
+    [InlineData("Hide", "Shown Slot emptied Hidden Clicked", 1)]
+    [InlineData("DoNothing", "Shown", 0)]
+    public void A_tap_does_what_is_configured_and_counts_for_the_game_that_was_tapped(string behaviour, string events, int clicks) =>
+        PromoRig.Run(rig =>
+        {
+            rig.WaitForDownloads();
+            var square = rig.Take<EmbeddedSquare>();
+            var heard = rig.Show(square);
+
+            square.Click();
+            square.Click();
+            rig.Engine.WaitUntil(() => heard.Count(name => name == "Clicked") == clicks);
+
+            Assert.Equal(events, string.Join(' ', heard));
+            Assert.Equal(Enumerable.Repeat("market://details?id=a", clicks), rig.Opened);
+        }, new() { Config = [(BehaviourOnClick, behaviour)] });
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void In_manual_mode_a_creative_loops_or_ends_and_only_the_caller_reports_impressions(bool loops) => PromoRig.Run(rig =>
+    {
+        const int FramesInCreative = 80;
+        var square = rig.Take<EmbeddedSquare>();
+        (square.AutoDisplayNextCreation, square.AutoExecuteImpression, square.LoopCreationInManualMode) = (false, false, loops);
+        var heard = rig.Show(square);
+
+        square.Impress();
+        rig.Engine.WaitUntil(() => heard.Contains("Hidden") || rig.SquareTexture.Version > FramesInCreative + 5);
+
+        Assert.Equal(loops ? ["Shown"] : ["Shown", "Slot emptied", "Hidden"], heard);
+        Assert.Single(rig.Server.Events);
+    });
+
+    [Fact]
+    public void A_creative_that_does_not_decode_drops_out_of_the_rotation() => PromoRig.Run(rig =>
+    {
+        rig.WaitForDownloads();
+        rig.Show(rig.Take<EmbeddedSquare>());
+
+        rig.Engine.WaitUntil(() => rig.ShownSquares.Length == 3);
+
+        Assert.Equal("abb", rig.ShownSquares);
+        Assert.Contains("cannot be played", Assert.Single(rig.Engine.Warnings));
+    }, WithBrokenFirstCreative("a", "b"));
+
+    [Fact]
+    public void A_square_with_nothing_that_plays_goes_away_for_good() => PromoRig.Run(rig =>
+    {
+        var square = rig.Take<EmbeddedSquare>();
+        var heard = rig.Show(square);
+
+        rig.Engine.WaitUntil(() => heard.Contains("Hidden"));
+
+        Assert.Equal(["Shown", "Slot emptied", "Hidden"], heard);
+        Assert.False(rig.Service.IsAdAvailable<EmbeddedSquare>());
+        Assert.StartsWith("This ad is disposed", Assert.Throws<InvalidOperationException>(square.Next).Message);
+    }, WithBrokenFirstCreative("a"));
+
+    private static PromoSetup WithBrokenFirstCreative(params string[] games) => new()
+    {
+        Server = server =>
+        {
+            server.Games = games;
+            server.Answers["/files/a-square.gif"] = exchange => exchange.Reply("GIF89a and then garbage");
+        },
+    };
+}

@@ -1,0 +1,58 @@
+namespace Hestral.CrossPromo.Tests;
+
+public sealed class QueueRequestTests
+{
+    [Theory]
+    [InlineData(500, "", 3, "after 3 failed attempts")]
+    [InlineData(400, "who are you?", 1, "\"app_id\":\"com.tarnwell.holdtight\"")]
+    [InlineData(204, "", 1, "no content is available")]
+    [InlineData(200, "<html>\"captive portal\"</html>", 1, "[vorn] Exception during communication")]
+    [InlineData(200, """{ "app": "other" }""", 1, "[vorn] Exception during communication")]
+    [InlineData(200, """{ "ad_units": { "banner": [{ "app_id": "a" }] } }""", 1, "[vorn] Exception during communication")]
+    [InlineData(200, """{ "ad_units": { "rewarded": [] } }""", 1, "Response for rewarded was successful, but the queue is empty")]
+    public void A_server_with_nothing_usable_to_say_leaves_every_format_empty(int status, string body, int attempts, string logged) =>
+        PromoRig.Run(rig =>
+        {
+            rig.WaitForLog(logged);
+            rig.Engine.Wait(seconds: 10);
+
+            Assert.Equal(attempts, rig.Server.QueueRequests.Count);
+            Assert.Equal(attempts, rig.Engine.Log.Count(line => line.StartsWith("Querying api/queue")));
+            Assert.All(Enum.GetValues<AdUnit>(), format => Assert.Null(rig.Service.GetAd(format)));
+        }, new() { Server = server => server.Answers["/api/queue"] = exchange => exchange.Reply(body, status) });
+
+    [Fact]
+    public void A_server_that_is_down_is_tried_again_three_seconds_later()
+    {
+        var port = LoopbackServer.FindFreePort();
+        PromoRig.Run(rig =>
+        {
+            rig.WaitForLog("on attempt 1 of 3. Http return code: 0.");
+            using var revived = new AdServer(port);
+
+            rig.Engine.Wait(seconds: 2.9);
+            Assert.DoesNotContain("Querying api/queue on attempt 2 of 3", rig.Engine.Log);
+            rig.Take<EmbeddedSquare>();
+        }, new() { Config = [("CrossPromo.Vorn/serviceUrl", $"http://127.0.0.1:{port}/")] });
+    }
+
+    [Fact]
+    public void A_format_that_is_switched_off_is_neither_asked_for_nor_taken_from_the_answer() => PromoRig.Run(rig =>
+    {
+        rig.WaitForDownloads();
+
+        Assert.Equal("""["video","interstitial","rewarded"]""", rig.Server.QueueRequests.Single()["ad_units"]!.ToJsonString());
+        Assert.Equal([AdUnit.Banner], Enum.GetValues<AdUnit>().Where(format => !rig.Service.IsAdAvailable(format)));
+    }, new() { Config = [("CrossPromo.Vorn/queryForBanners", false)] });
+
+    [Theory]
+    [InlineData("", "The waterfall source is not set!")]
+    [InlineData("Hestral.CrossPromo.EditorAdFilter", "is not assignable to IWaterfallsSource!")]
+    public void Without_a_waterfall_source_the_framework_starts_and_offers_no_adverts(string source, string error) =>
+        PromoRig.Run(rig =>
+        {
+            Assert.EndsWith(error, Assert.Single(rig.Engine.Errors));
+            Assert.Equal((true, false), (Core.IsInitialized, rig.Service.IsInitialized));
+            Assert.Null(rig.Service.GetAd(AdUnit.Rewarded));
+        }, new() { Config = [("CrossPromo/waterfallsSource", source)] });
+}

@@ -1,0 +1,67 @@
+namespace Hestral.CrossPromo.Tests;
+
+public sealed class RotationTests
+{
+    [Fact]
+    public void An_ad_is_offered_until_its_impression_and_one_that_missed_its_turn_goes_first() => PromoRig.Run(_ =>
+    {
+        var queue = new AdQueue("menu", args => args.bundleId != "installed", new() { MaximumActiveDownloads = 0 });
+        var ads = ((string[])["a", "installed", "b", "c"]).ToDictionary(
+            name => name, name => new AdData { internalIdentifier = name, remoteContentAssetUrl = name });
+        ads.Values.ToList().ForEach(queue.Add);
+        Assert.Null(Next());
+
+        ads["installed"].localContentAssetUrl = ads["b"].localContentAssetUrl = ads["c"].localContentAssetUrl = "file";
+        Assert.Equal(("b", "b"), (Next(), Next()));
+        Assert.Null(queue.GetNextReadyQueueElement(requireHostContent: true, requireAssetContent: true));
+
+        ads["a"].localContentAssetUrl = "file";
+        Assert.Equal(("a", "b"), (Next(), Next()));
+        Assert.Equal(("c", "a", "b"), (AfterImpression(), AfterImpression(), AfterImpression()));
+
+        string? Next() => queue.GetNextReadyQueueElement(requireHostContent: false, requireAssetContent: true)?.internalIdentifier;
+
+        string? AfterImpression()
+        {
+            queue.Advance();
+            return Next();
+        }
+    });
+
+    [Fact]
+    public void A_game_that_is_installed_is_never_promoted() => PromoRig.Run(rig =>
+    {
+        rig.WaitForDownloads();
+        rig.Show(rig.Take<EmbeddedSquare>());
+
+        rig.Engine.WaitUntil(() => rig.ShownSquares.Contains('c'));
+        Assert.DoesNotContain('a', rig.ShownSquares);
+    }, new() { DeviceJson = """{ "installedApps": ["a"] }""" });
+
+    [Fact]
+    public void Downloads_start_by_priority_and_a_failed_one_is_not_tried_again() => PromoRig.Run(rig =>
+    {
+        var downloads = new AssetsDownloadManager { MaximumActiveDownloads = 1 };
+        rig.Server.Answers["/files/broken"] = exchange => exchange.Reply("", 404);
+
+        Ask("broken", priority: 9);
+        var last = Ask("last", priority: 2);
+        Ask("second", priority: 1);
+        Ask("third", priority: 1);
+        AdData[] wantedTwice = [Ask("first", priority: 1), Ask("first", priority: 5)];
+        rig.Engine.WaitUntil(() => last.localContentAssetUrl is not null);
+
+        Assert.Equal(["broken", "first", "second", "third", "last"], rig.Server.Downloads.Select(Path.GetFileName));
+        Assert.All(wantedTwice, ad => Assert.True(File.Exists(ad.localContentAssetUrl)));
+        Assert.Equal(last.localContentAssetUrl, Ask("last", priority: 0).localContentAssetUrl);
+        Ask("broken", priority: 0);
+        Assert.Equal(5, rig.Engine.Log.Count(line => line.StartsWith("Downloading resource")));
+
+        AdData Ask(string file, int priority)
+        {
+            var ad = new AdData();
+            downloads.QueueAssetDownload($"{rig.Server.Url}files/{file}", isContent: true, ad, priority);
+            return ad;
+        }
+    }, new() { Server = server => server.Games = [] });
+}

@@ -1,0 +1,121 @@
+using System.Text.Json.Nodes;
+using HoldTight.Device.CrossPromotion;
+
+namespace Hestral.CrossPromo.Tests;
+
+public sealed class WholeRoadTests
+{
+    [Fact]
+    public void Adverts_come_from_a_real_server_to_the_screen_and_from_the_cache_after_a_restart()
+    {
+        using var data = new TempFolder();
+        var setup = new PromoSetup { Data = data };
+
+        PromoRig.Run(rig =>
+        {
+            rig.Engine.WaitUntil(() => rig.Server.RunningDownloads == 3);
+            Thread.Sleep(200);
+            rig.Engine.Step(10);
+            Assert.Equal(3, rig.Server.RunningDownloads);
+            rig.Server.SendingFiles.Set();
+
+            ShowEveryFormat(rig);
+
+            var identifier = File.ReadAllText(Path.Combine(EngineHost.PersistentDataPath, "advertising-id.txt"));
+            AssertJson($$"""
+                { "idfa": "{{identifier}}", "idfv": null, "app_id": "com.tarnwell.holdtight",
+                  "ad_units": ["banner", "video", "interstitial", "rewarded"] }
+                """, Assert.Single(rig.Server.QueueRequests));
+            AssertJson($$"""
+                { "tracking_idfa": "{{identifier}}", "tracking_idfv": null, "app_id": "com.tarnwell.holdtight",
+                  "event_type": "display", "placement_name": "banner", "promoted_app_name": "A", "promoted_app_id": "a",
+                  "promoted_app_type": "picture", "url": "{{rig.Server.Url}}click?id=a",
+                  "asset": "{{rig.Server.Url}}files/a-banner.png" }
+                """, rig.Server.Events.Single(posted => (string?)posted["placement_name"] == "banner"));
+            Assert.Equal(
+                ["banner", "default", "default", "interstitial", "rewarded"],
+                rig.Server.Events.Select(posted => (string?)posted["placement_name"]).Order());
+            Assert.Equal(Enumerable.Repeat("market://details?id=a", 4), rig.Opened);
+
+            var downloads = rig.Server.Downloads;
+            var cached = Directory.GetFiles(Path.Combine(EngineHost.PersistentDataPath, "Temp")).ToLookup(file => file.EndsWith(".meta"));
+            Assert.Distinct(downloads);
+            Assert.Equal(downloads.Count, cached[false].Count());
+            Assert.Equal(cached[true].Order(), cached[false].Select(file => Path.ChangeExtension(file, ".meta")).Order());
+        }, setup with { Server = server => server.SendingFiles.Reset() });
+
+        PromoRig.Run(rig =>
+        {
+            ShowEveryFormat(rig);
+
+            Assert.Single(rig.Server.QueueRequests);
+            Assert.Empty(rig.Server.Downloads);
+        }, setup);
+    }
+
+    [Fact]
+    public void The_built_in_server_fills_every_format_and_its_clicks_end_at_the_store_notice() => PromoRig.Run(rig =>
+    {
+        rig.WaitForDownloads();
+        foreach (var game in (string[])["pancakepeak", "pufferpop", "cometcat"])
+        {
+            Assert.Equal(["Shown"], rig.Show(rig.Take<Interstitial>()));
+            rig.Tap("Close");
+            Assert.Equal(["Shown"], rig.Show(rig.Take<Rewarded>()));
+            rig.Tap("Close");
+
+            var banner = rig.Take<Banner>();
+            var heard = rig.Show(banner);
+            rig.Tap("Creative");
+            rig.Engine.WaitUntil(() => heard.Contains("Clicked") && PromoRig.IsOnScreen("Notice"));
+            Assert.Equal($"market://details?id=com.tarnwell.{game}", rig.Opened.Last());
+            banner.Destroy();
+            rig.WaitForDownloads();
+        }
+
+        rig.Show(rig.Take<EmbeddedSquare>());
+        rig.Engine.WaitUntil(() => rig.ShownSquares == "tkpt");
+        Assert.Empty(rig.Engine.Errors.Concat(rig.Engine.Warnings));
+    }, new() { UsesBuiltInServer = true });
+
+    /// <summary>Shows, clicks and closes one advert of each format.</summary>
+    private static void ShowEveryFormat(PromoRig rig)
+    {
+        rig.WaitForDownloads();
+
+        var square = rig.Take<EmbeddedSquare>();
+        var heard = rig.Show(square);
+        rig.Engine.WaitUntil(() => rig.SquareTexture.Pixels.Any(channel => channel != 0));
+        square.Click();
+        rig.Engine.WaitUntil(() => heard.Contains("Clicked"));
+        square.Hide();
+
+        var banner = rig.Take<Banner>();
+        heard = rig.Show(banner);
+        Assert.True(PromoRig.IsOnScreen("House banner"));
+        rig.Tap("Creative");
+        rig.Engine.WaitUntil(() => heard.Contains("Clicked"));
+        banner.Destroy();
+
+        heard = rig.Show(rig.Take<Interstitial>());
+        Assert.True(PromoRig.IsOnScreen("House interstitial"));
+        rig.Tap("Creative");
+        rig.Engine.WaitUntil(() => heard.Contains("Clicked") && heard.Contains("Hidden"));
+
+        var rewarded = rig.Take<Rewarded>();
+        heard = rig.Show(rewarded);
+        rig.Tap("Creative");
+        rig.Engine.WaitUntil(() => heard.Contains("Clicked"));
+        rig.Engine.Wait(WebViewRewarded.RewardSeconds);
+        rig.Tap("Close");
+        rig.Engine.WaitUntil(() => heard.Contains("Hidden"));
+        Assert.True(rewarded.GrantReward);
+
+        rig.Engine.WaitUntil(() => rig.Server.Events.Count >= 5);
+        rig.WaitForDownloads();
+        Assert.Empty(rig.Engine.Errors.Concat(rig.Engine.Warnings));
+    }
+
+    private static void AssertJson(string expected, JsonNode actual) =>
+        Assert.True(JsonNode.DeepEquals(JsonNode.Parse(expected), actual), actual.ToJsonString());
+}

@@ -14,8 +14,11 @@ public sealed class UIDailyRewardItem : Component
     public StateData finalFutureDay;
     public Button button = null!;
 
+    public DailyReward item { get; private set; } = null!;
+
     public void Populate(DailyReward item)
     {
+        this.item = item;
         var look = LookOf(item);
         look.baseObject.Active = true;
         look.icon.Sprite = item.icon;

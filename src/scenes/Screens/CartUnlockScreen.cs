@@ -1,0 +1,37 @@
+namespace HoldTight.Scenes.Screens;
+
+/// <summary>The next cart's silhouette, filling with colour ride by ride.</summary>
+internal static class CartUnlockScreen
+{
+    private const float ButtonY = -440;
+
+    public static void Build()
+    {
+        var screen = new ScreenBuilder<UICartUnlockScreen>("Cart Unlock", Depth.Results);
+        var unlock = screen.Behaviour;
+        screen.AddBackdrop();
+
+        var dialog = screen.Pop(screen.Panel.AddDialog("unlock.title", Palette.Blue, height: 940).At(0, 210));
+        dialog.AddRays(720, Palette.Gold.WithAlpha(0.8f)).At(0, 70);
+        AddCart(screen.Pop(dialog.AddRect("Cart").At(0, 70).Sized(600), 0.15f), unlock);
+        unlock.percentageText = dialog.AddTitle("Percentage", 120, Palette.Gold).At(0, -275).Sized(500, 140);
+        dialog.AddNote("unlock.tip").At(0, -395).Sized(760, 70).Color = Palette.FaintInk;
+
+        var buttons = screen.Slide(screen.Panel.AddRect("Buttons"), 0, -300, delay: 0.3f);
+        unlock.progressButton = buttons.AddButton("Continue", Palette.Green, unlock.OnClickContinue)
+            .At(0, ButtonY).Sized(640, 180).Captioned("general.continue", size: 76);
+        unlock.claimButton = buttons.AddVideoButton("Claim", RewardedController.RewardedVariant.RV_CLAIMCART, unlock.ClaimCart)
+            .At(0, ButtonY).Sized(640, 180).Captioned("unlock.claim", size: 76).Beckoning();
+        unlock.uIGooglePlayAd = unlock.claimButton.AddAdvertMark();
+        unlock.noThanksButton = buttons.AddLink("No Thanks", "general.nothanks", unlock.Progress).At(0, ButtonY - 190);
+    }
+
+    /// <summary>From the back: the outline, a dark shape, a ghost of what is still to come, and the part that is won.</summary>
+    private static void AddCart(Component stand, UICartUnlockScreen unlock)
+    {
+        unlock.cartOutline = stand.AddImage("Outline", null, Palette.Ink);
+        unlock.cartSilhouette = stand.AddImage("Silhouette", null, Palette.Ink);
+        unlock.cartAddition = stand.AddImage("To Come", null, Palette.Blue.WithAlpha(0.3f));
+        unlock.cartImage = stand.AddImage("Won", null);
+    }
+}

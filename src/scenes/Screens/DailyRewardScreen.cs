@@ -1,0 +1,61 @@
+namespace HoldTight.Scenes.Screens;
+
+/// <summary>The calendar of daily rewards: three days over four.</summary>
+internal static class DailyRewardScreen
+{
+    private const float DialogY = 130;
+    private const float CellHeight = 310;
+    private const float CellGap = 18;
+
+    public static void Build(DailyRewardManager manager)
+    {
+        var screen = new ScreenBuilder<UIDailyReward>("Daily Reward", Depth.Dialog);
+        var calendar = screen.Behaviour;
+        screen.AddBackdrop();
+
+        var dialog = screen.Pop(screen.Panel.AddDialog("daily.title", Palette.Orange, height: 920, width: 960).At(0, DialogY));
+        dialog.AddCloseButton(calendar.Hide);
+        calendar.uiListItemTopRow = AddCell(AddRow(dialog, 200), width: 286);
+        calendar.uiListItemBottomRow = AddCell(AddRow(dialog, 200 - CellHeight - CellGap), width: 210);
+        dialog.AddNote("daily.tip").At(0, -372).Sized(860, 110).Color = Palette.FaintInk;
+
+        var collect = screen.Panel.AddButton("Collect", Palette.Green, calendar.Collect).At(0, -520).Sized(640, 180);
+        collect.Clicked += calendar.Hide;
+        screen.Slide(collect.Captioned("general.collect", size: 76).Beckoning(), 0, -300, delay: 0.2f);
+
+        // Outside the panel, which leaves while the coins still fly.
+        manager.coinTemplate = screen.Canvas.AddCoinTemplate(DialogY);
+        DailyRewardManager.onCollectDailyReward += () => SoundManager.PlaySound(SoundManager.SoundEventType.COINS);
+    }
+
+    private static RectTransform AddRow(Component dialog, float y) =>
+        dialog.AddRect("Row").At(0, y).Sized(900, CellHeight).With(new LayoutGroup { Spacing = new Vector2(CellGap, 0) });
+
+    private static SceneObject AddCell(Component row, float width)
+    {
+        var cell = row.AddRect("Day").Sized(width, CellHeight).Hidden();
+        var day = cell.Owner.Add(new UIDailyRewardItem
+        {
+            button = cell.AsButton(),
+            pastDay = AddLook(cell, "Past", Palette.Green.Lighter(0.6f)),
+            currentDay = AddLook(cell, "Current", Palette.Gold),
+            futureDay = AddLook(cell, "Future", Palette.Blue.Lighter(0.6f)),
+            finalFutureDay = AddLook(cell, "Final", Palette.Purple.Lighter(0.4f)),
+        });
+
+        day.pastDay.icon.Color = Color.White.WithAlpha(0.4f);
+        day.pastDay.baseObject.Transform.AddIcon("check").Sized(120);
+        day.currentDay.icon.Pulsing(0.12f);
+        return cell.Owner;
+    }
+
+    private static UIDailyRewardItem.StateData AddLook(Component cell, string name, Color color)
+    {
+        var look = cell.AddWell(name, Palette.Ink).Hidden();
+        look.AddWell("Sheet", color, radius: 26).Stretch(6).Shade = new Color(0.92f, 0.88f, 0.86f);
+        var icon = look.AddImage("Icon", null).Stretch(16, 70, 16, 76);
+        look.AddTitle("Prize", 46).Stretch(14, CellHeight - 80, 14, 14)
+            .With(new DailyPrizeCaption());
+        return new(look.Owner, icon, look.AddText("Day", 40).Stretch(14, 12, 14, CellHeight - 68));
+    }
+}

@@ -24,15 +24,28 @@ public static class GameScene
 
     private static void BuildManagers()
     {
+        LocalisationBuilder.Build();
         SoundBuilder.Build();
         LevelCatalogue.Bind(new SceneObject("Level Manager").Add<LevelManager>());
         new SceneObject("Color Manager").Add(new ColorManager { colorSchemes = ColorSchemes.Load() });
+        new SceneObject("Notifications").Add<NotificationManager>();
     }
 
     private static void BuildScreens(GameManager tuning, Camera camera)
     {
         Reactions.Bind(FloatingTextsScreen.Build(camera));
+        UpgradesBuilder.Build(MainMenuScreen.Build(ShopScreen.Build(CartsBuilder.Build()), SettingsScreen.Build()));
         HudScreen.Build(tuning);
+        CartUnlockScreen.Build();
+        LevelCompleteScreen.Build();
+        OutOfFuelScreen.Build();
+        NoRidersScreen.Build();
+        BonusResultScreen.Build();
+        NewLevelScreen.Build();
+        RatingScreen.Build();
+        BonusOfferScreen.Build();
+        OfflineEarningsScreen.Build();
+        DailyRewardScreen.Build(CalendarBuilder.Build());
         WalletScreen.Build();
         TutorialScreen.Build();
         TitleCardScreen.Build();

@@ -7,9 +7,9 @@ internal static class UpgradesBuilder
     {
         var balance = Balance.Load();
         var manager = new SceneObject("Upgrades").Add<UpgradeManager>();
-        Add(Upgrade.ElectricityId, menu.upgradeElectricityButton, Palette.Orange, prefix: "+", suffix: "%");
-        Add(Upgrade.RidersId, menu.upgradeRidersButton, Palette.Blue, prefix: "+", suffix: "");
-        Add(Upgrade.PriceId, menu.upgradePriceButton, Palette.Green, prefix: "+$", suffix: "");
+        Add(Upgrade.ElectricityId, menu.upgradeElectricityButton, Palette.Blue, prefix: "+", suffix: "%");
+        Add(Upgrade.RidersId, menu.upgradeRidersButton, Palette.Green, prefix: "+", suffix: "");
+        Add(Upgrade.PriceId, menu.upgradePriceButton, Palette.Purple, prefix: "+$", suffix: "");
         manager.AutoFill();
 
         void Add(string id, Button button, Color color, string prefix, string suffix)

@@ -1,4 +1,4 @@
-using static HoldTight.Game.Bridge.RewardedController.RewardedVariant;
+using static Code.QVSDKControllers.RewardedController.RewardedVariant;
 
 namespace HoldTight.Scenes.Screens;
 

@@ -30,7 +30,7 @@ public sealed class SoundManager : Component
         public float volume = 1;
     }
 
-    private const float OnDecibels = -20;
+    public const float OnDecibels = -20;
     private const float OffDecibels = -80;
     private const float SlowestRollingPitch = 0.6f;
     private const float FastestRollingPitch = 1.4f;

@@ -32,7 +32,7 @@ public static class SoundBuilder
                 Only(AMBIENT, 0.04f, Jingles.Birdsong),
             ],
         });
-        SoundManager.ToggleSound(true);
+        manager.audioMixerGroup.SetFloat(AudioMixer.MasterVolume, SoundManager.OnDecibels);
         return manager;
     }
 

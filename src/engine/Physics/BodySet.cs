@@ -47,6 +47,10 @@ internal sealed class BodySet
         foreach (var body in all)
             Sort(body);
         sorted.Clear();
+
+        // What is carried may be let go at any moment.
+        if (Carried.Count > 0)
+            SolverWarmUp.Start();
     }
 
     private void Sort(Body body)

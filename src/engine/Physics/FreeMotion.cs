@@ -7,7 +7,7 @@ namespace HoldTight.Engine.Physics;
 internal sealed class FreeMotion
 {
     /// <summary>Radians a second. Any faster, and a step turns a limb further than its joint can correct.</summary>
-    private const float MaxSpin = 25;
+    private const float MaxSpin = 35;
 
     /// <summary>Treats every body as a ball this much of its reach: thin limbs with their true inertia shake.</summary>
     private const float GyrationShare = 0.7f;

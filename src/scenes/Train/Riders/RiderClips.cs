@@ -4,7 +4,8 @@ namespace HoldTight.Scenes.Train;
 internal static class RiderClips
 {
     private const float IdleSeconds = 6;
-    private const float WaveSeconds = 1.5f;
+    private const float GlanceSeconds = 3.6f;
+    private const float WaveSeconds = 1.7f;
     private const float StrideSeconds = 0.32f;
 
     public static void Add(SceneObject model, RiderSkeleton skeleton, bool seated)
@@ -31,8 +32,10 @@ internal static class RiderClips
 
     private static void Idle(AnimationState state, RiderSkeleton skeleton)
     {
+        // The camera watches the station from behind and to the left, so that is where riders turn to wave.
+        state.Turning(skeleton.Torso, time => Rotations.Euler(0, -22 * Glance(time), 0));
         state.Turning(skeleton.Head, time => Rotations.Euler(
-            -6 + 4 * Wave(time, IdleSeconds / 4), 30 * Wave(time, IdleSeconds), 6 * Wave(time, IdleSeconds / 2)));
+            -8 + 4 * Wave(time, IdleSeconds / 4), -8 - 70 * Glance(time), 6 * Wave(time, IdleSeconds / 2)));
         foreach (var (sign, upperArm, forearm, _, _) in skeleton.Sides)
         {
             state.Turning(upperArm, time => Ragdoll.SeatedArm(sign, Raised(sign, time)));
@@ -69,10 +72,15 @@ internal static class RiderClips
         }
     }
 
-    /// <summary>How far an arm is up, from 0 to 1. The left one waves first and the right one joins in.</summary>
-    private static float Raised(int sign, float time)
+    /// <summary>How far an arm is up. The left one waves first and the right one joins in.</summary>
+    private static float Raised(int sign, float time) => Gesture(time, start: sign < 0 ? 0.7f : 1.2f, WaveSeconds);
+
+    private static float Glance(float time) => Gesture(time, start: 0, GlanceSeconds);
+
+    /// <summary>Rises from 0 to 1, holds, and falls again.</summary>
+    private static float Gesture(float time, float start, float seconds)
     {
-        var share = (time - (sign < 0 ? 0 : WaveSeconds / 3)) / WaveSeconds;
+        var share = (time - start) / seconds;
         return share is > 0 and < 1 ? Ease.InOut(MathF.Min(1, 2 * MathF.Sin(share * MathF.PI))) : 0;
     }
 

@@ -25,14 +25,18 @@ public static class RiderTemplates
         skeleton.Torso.Owner.Parent!.Add<RandomAnimationOffset>();
 
         Ragdoll.Fit(skeleton);
-        rider.bodies = [.. skeleton.Bones.Select(bone => bone.Owner.Get<Body>()!)];
-        rider.mainBody = skeleton.Torso.Owner.Get<Body>()!;
-        rider.head = skeleton.Head.Owner.Get<Body>()!;
+        rider.bodies = [.. skeleton.Bones.Select(BodyOf)];
+        rider.mainBody = BodyOf(skeleton.Torso);
+        rider.head = BodyOf(skeleton.Head);
 
         // Two thuds to a landing; all ten bodies would rattle.
         rider.mainBody.Owner.Add<ImpactSound>();
         rider.head.Owner.Add<ImpactSound>();
         LandingDust.AddTo(rider.mainBody);
+
+        var (left, right) = (skeleton.Sides[0], skeleton.Sides[1]);
+        Transform[] paddles = [left.Forearm, right.Forearm, right.Shin, left.Shin];
+        rider.mainBody.Owner.Add(new Flailing { Rider = rider, Paddles = [.. paddles.Select(BodyOf)] });
         return rider;
     }
 
@@ -50,6 +54,8 @@ public static class RiderTemplates
         blob.Add(new MeshRenderer { Mesh = GlueBlob, Material = Glue, CastsShadows = false });
         return figure.Add(new RollercoasterPassenger { materials = Finishes, textures = Skins, stickyBlob = blob });
     }
+
+    private static Body BodyOf(Transform bone) => bone.Owner.Get<Body>()!;
 
     private static Mesh ModelGlue() => new MeshBuilder()
         .Ellipsoid(new Vector3(0, 0.09f, 0), new Vector3(0.27f, 0.13f, 0.22f), sides: 7)

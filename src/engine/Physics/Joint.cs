@@ -33,7 +33,7 @@ public sealed class Joint : Component
         if (Range.IsHinge)
         {
             world.CreateConstraint<HingeAngle>(parent, limb)
-                .Initialize(Vector3.Transform(Vector3.UnitX, middle), AngularLimit.FromDegree(-Range.Degrees, Range.Degrees));
+                .Initialize(middle * Vectors.Right, AngularLimit.FromDegree(-Range.Degrees, Range.Degrees));
         }
         else
         {

@@ -23,7 +23,8 @@ internal static class SolverWarmUp
         var ground = Add(world, new BoxShape(20), height: -10.5f);
         ground.MotionType = MotionType.Static;
 
-        var (head, limb) = (Add(world, new SphereShape(0.2f), height: 0), Add(world, new CapsuleShape(0.1f, 0.2f), height: 0.5f));
+        var head = Add(world, new SphereShape(0.2f), height: 0);
+        var limb = Add(world, new CapsuleShape(0.1f, 0.2f), height: 0.5f);
         world.CreateConstraint<BallSocket>(head, limb).Initialize(head.Position);
         world.CreateConstraint<ConeLimit>(head, limb).Initialize(Vectors.Up, AngularLimit.FromDegree(0, 45));
         world.CreateConstraint<TwistAngle>(head, limb).Initialize(Vectors.Up, Vectors.Up, AngularLimit.Fixed);

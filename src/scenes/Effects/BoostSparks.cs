@@ -6,7 +6,8 @@ namespace HoldTight.Scenes.Effects;
 internal static class BoostSparks
 {
     private static readonly Gradient Cooling = new(
-        (0, Color.Hex(0xFFFBD0)), (0.3f, Color.Hex(0xFFD21F)), (0.8f, Color.Hex(0xFF6A1A)), (1, Color.Hex(0xFF3B1A).WithAlpha(0)));
+        (0, Color.Hex(0xFFFBD0)), (0.3f, Color.Hex(0xFFD21F)), (0.8f, Color.Hex(0xFF6A1A)),
+        (1, Color.Hex(0xFF3B1A).WithAlpha(0)));
 
     private static readonly Gradient Flare = new((0, Color.Hex(0xFFF3A0)), (1, Color.Hex(0xFF9A1A).WithAlpha(0)));
 

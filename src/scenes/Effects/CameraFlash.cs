@@ -7,12 +7,21 @@ public static class CameraFlash
 {
     private const float Seconds = 0.6f;
 
-    private static readonly Gradient Fading = new((0, Color.White), (0.4f, Color.White), (1, Color.Hex(0xFFF3A0).WithAlpha(0)));
+    private static readonly Gradient Fading = new(
+        (0, Color.White), (0.4f, Color.White), (1, Color.Hex(0xFFF3A0).WithAlpha(0)));
 
     public static SceneObject Build(SceneObject parent)
     {
         var flash = OneShot.Build("Flash", parent, Vectors.Forward, Seconds);
-        flash.Add(new ParticleEmitter { Burst = 1, Lifetime = 0.3f, Size = 5, Growth = 1.6f, Colors = Fading, Additive = true });
+        flash.Add(new ParticleEmitter
+        {
+            Burst = 1,
+            Lifetime = 0.3f,
+            Size = 5,
+            Growth = 1.6f,
+            Colors = Fading,
+            Additive = true,
+        });
         flash.Add(new ParticleEmitter
         {
             Burst = 2,

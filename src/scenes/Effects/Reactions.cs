@@ -7,15 +7,15 @@ public static class Reactions
     private const float Seconds = 1.8f;
     private const float PopSeconds = 0.25f;
 
-    private static readonly Color Ink = Color.Hex(0x262B40);
-
     public static void Bind(FXManager effects)
     {
         effects.emojiExcitement1Templates = [Emoji("smile"), Emoji("cool")];
         effects.emojiExcitement2Templates = [Emoji("laugh"), Emoji("love")];
         effects.emojiExcitement3Templates = [Emoji("stars"), Emoji("scream"), Emoji("queasy")];
         effects.floatingSpeechTemplate = Reaction("Speech", AddBubble);
-        (effects.speechStage1, effects.speechStage2, effects.speechStage3) = (Lines("calm"), Lines("excited"), Lines("wild"));
+        effects.speechStage1 = Lines("calm");
+        effects.speechStage2 = Lines("excited");
+        effects.speechStage3 = Lines("wild");
     }
 
     private static List<string> Lines(string mood) => [$"speech.{mood}.1", $"speech.{mood}.2", $"speech.{mood}.3"];
@@ -27,11 +27,11 @@ public static class Reactions
     private static void AddBubble(RectTransform sheet)
     {
         const float Width = 250, Height = 92, Lift = 68, Line = 5, Tail = 32;
-        sheet.AddImage("Tail Edge", Sprite.Rounded(8), Ink).Sized(Tail + 2 * Line).At(0, Lift - Height / 2).Turned(45);
-        sheet.AddImage("Edge", Sprite.Rounded(40), Ink).Sized(Width + 2 * Line, Height + 2 * Line).At(0, Lift);
+        sheet.AddImage("Tail Edge", Sprite.Rounded(8), Palette.Ink).Sized(Tail + 2 * Line).At(0, Lift - Height / 2).Turned(45);
+        sheet.AddImage("Edge", Sprite.Rounded(40), Palette.Ink).Sized(Width + 2 * Line, Height + 2 * Line).At(0, Lift);
         sheet.AddImage("Tail", Sprite.Rounded(4)).Sized(Tail).At(0, Lift - Height / 2).Turned(45);
         sheet.AddImage("Bubble", Sprite.Rounded(35)).Sized(Width, Height).At(0, Lift);
-        sheet.AddLabel("Text", "", 48, Ink).Sized(Width - 30, Height - 12).At(0, Lift);
+        sheet.AddLabel("Text", "", 48, Palette.Ink).Sized(Width - 30, Height - 12).At(0, Lift);
     }
 
     /// <summary>Springs up, rocks, shrinks away and removes itself.</summary>

@@ -10,7 +10,8 @@ public static class WaterSplash
     private static readonly Gradient Spray = new(
         (0, Color.White), (0.6f, Color.Hex(0xA8ECFF)), (1, Color.Hex(0x5FD0FF).WithAlpha(0)));
 
-    private static readonly Gradient Deep = new((0, Color.Hex(0x6FD8FF)), (0.8f, Color.Hex(0x2FA8F5)), (1, Color.Hex(0x2FA8F5).WithAlpha(0)));
+    private static readonly Gradient Deep = new(
+        (0, Color.Hex(0x6FD8FF)), (0.8f, Color.Hex(0x2FA8F5)), (1, Color.Hex(0x2FA8F5).WithAlpha(0)));
 
     /// <param name="point">Where the track meets the surface, in the world.</param>
     public static void AddTo(RollercoasterWater water, Vector3 point)

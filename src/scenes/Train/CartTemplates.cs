@@ -8,6 +8,7 @@ public static class CartTemplates
 {
     private const float Mass = 20;
 
+    private static readonly Vector3 HullSize = new(1.2f, 0.66f, 1.42f);
     private static readonly Vector3 RearRightWheel = new(CartDesign.RailOffset, 0.1f, -0.5f);
 
     public static SceneObject Front => field ??= Template.Build(() => Build(leads: true));
@@ -22,7 +23,7 @@ public static class CartTemplates
             Tag = leads ? RollercoasterCart.FrontTag : "",
             Layer = TrainLayers.Carts,
         };
-        cart.Add(new BoxCollider { Center = Vectors.Up * 0.4f, Size = new(1.2f, 0.66f, 1.42f), Friction = 0.9f, Bounce = 0.25f });
+        cart.Add(new BoxCollider { Center = Vectors.Up * 0.4f, Size = HullSize, Friction = 0.9f, Bounce = 0.25f });
         cart.Add(new Body { IsKinematic = true, Mass = Mass });
         cart.Add(new RollercoasterCart
         {

@@ -1,10 +1,11 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace HoldTight.Scenes.Train;
 
-/// <summary>Draws a vertex-coloured mesh into a square picture, as large as fits, with no window and no perspective.</summary>
-internal sealed class MeshPortrait(int side, int margin)
+/// <summary>Draws a vertex-coloured mesh into a square picture, as large as fits and with a border round it.</summary>
+internal sealed class MeshPortrait(int side, int borderWidth, Color borderColor)
 {
     private const float AmbientShare = 0.74f;
 
@@ -12,7 +13,7 @@ internal sealed class MeshPortrait(int side, int margin)
     private static readonly Vector3 ToLight = new Vector3(-0.35f, 0.75f, -0.55f).Normalized();
 
     private readonly uint[] pixels = new uint[side * side];
-    private readonly float[] depths = [.. Enumerable.Repeat(float.MaxValue, side * side)];
+    private readonly float[] depths = Enumerable.Repeat(float.MaxValue, side * side).ToArray();
 
     /// <param name="view">The rotation of the viewer.</param>
     public SKImage Draw(Mesh mesh, Quaternion view)
@@ -20,7 +21,7 @@ internal sealed class MeshPortrait(int side, int margin)
         var toView = Quaternion.Inverse(view);
         var points = Array.ConvertAll(mesh.Positions, position => toView * position);
         var (min, max) = (points.Aggregate(Vector3.Min), points.Aggregate(Vector3.Max));
-        var scale = new Vector3(1, -1, 1) * (side - 2 * margin) / MathF.Max(max.X - min.X, max.Y - min.Y);
+        var scale = new Vector3(1, -1, 1) * (side - 4 * borderWidth) / MathF.Max(max.X - min.X, max.Y - min.Y);
 
         Corner CornerAt(int vertex) => new(
             (points[vertex] - (min + max) / 2) * scale + new Vector3(side / 2f),
@@ -28,7 +29,10 @@ internal sealed class MeshPortrait(int side, int margin)
 
         foreach (var triangle in mesh.Submeshes.SelectMany(indices => indices.Chunk(3)))
             Fill(CornerAt(triangle[0]), CornerAt(triangle[1]), CornerAt(triangle[2]));
-        return SKImage.FromPixelCopy(new SKImageInfo(side, side, SKColorType.Rgba8888), MemoryMarshal.AsBytes(pixels.AsSpan()));
+        DrawBorder();
+
+        var format = new SKImageInfo(side, side, SKColorType.Rgba8888);
+        return SKImage.FromPixelCopy(format, MemoryMarshal.AsBytes(pixels.AsSpan()));
     }
 
     private static float Brightness(Vector3 normal) => AmbientShare + 0.4f * MathF.Max(0, Vector3.Dot(normal, ToLight));
@@ -36,6 +40,33 @@ internal sealed class MeshPortrait(int side, int margin)
     /// <summary>Twice the area of a triangle in the picture; negative if it faces away.</summary>
     private static float Area(Vector3 a, Vector3 b, Vector3 c) => (b.X - a.X) * (c.Y - a.Y) - (b.Y - a.Y) * (c.X - a.X);
 
+    private bool IsCovered(int pixel) => depths[pixel] < float.MaxValue;
+
+    private bool IsSurrounded(int pixel) =>
+        IsCovered(pixel - 1) && IsCovered(pixel + 1) && IsCovered(pixel - side) && IsCovered(pixel + side);
+
+    /// <summary>Runs a round pen along the edge of the shape, behind it.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private void DrawBorder()
+    {
+        var across = Enumerable.Range(-borderWidth, 2 * borderWidth + 1).ToArray();
+        int[] pen =
+            [.. from y in across from x in across where x * x + y * y < borderWidth * borderWidth select y * side + x];
+        var ink = borderColor.ToRgba();
+        for (var pixel = 0; pixel < pixels.Length; pixel++)
+        {
+            if (!IsCovered(pixel) || IsSurrounded(pixel))
+                continue;
+
+            foreach (var offset in pen)
+            {
+                if (!IsCovered(pixel + offset))
+                    pixels[pixel + offset] = ink;
+            }
+        }
+    }
+
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void Fill(Corner a, Corner b, Corner c)
     {
         var area = Area(a.Place, b.Place, c.Place);
@@ -49,7 +80,8 @@ internal sealed class MeshPortrait(int side, int margin)
             for (var x = (int)min.X; x <= max.X; x++)
             {
                 var here = new Vector3(x, y, 0);
-                var shares = new Vector3(Area(here, b.Place, c.Place), Area(a.Place, here, c.Place), Area(a.Place, b.Place, here)) / area;
+                var shares = new Vector3(
+                    Area(here, b.Place, c.Place), Area(a.Place, here, c.Place), Area(a.Place, b.Place, here)) / area;
                 var depth = Vector3.Dot(shares, new Vector3(a.Place.Z, b.Place.Z, c.Place.Z));
                 if (Vector3.LessThanAny(shares, Vector3.Zero) || depth >= depths[y * side + x])
                     continue;

@@ -7,7 +7,8 @@ internal static class Props
     public const float BallRadius = 0.2f;
 
     /// <summary>Its top is at height 0.</summary>
-    public static SceneObject Ground() => Place("ground", new Vector3(0, -10, 0), new BoxCollider { Size = new(900, 20, 900) });
+    public static SceneObject Ground() =>
+        Place("ground", new Vector3(0, -10, 0), new BoxCollider { Size = new(900, 20, 900) });
 
     public static Body Ball(Vector3 position, bool kinematic = false) =>
         Place("ball", position, new SphereCollider { Radius = BallRadius }).Add(new Body { IsKinematic = kinematic });

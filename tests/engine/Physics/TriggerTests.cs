@@ -30,7 +30,8 @@ public class TriggerTests
     {
         Props.Place("upper", Vectors.Up * -2, new BoxCollider { IsTrigger = true });
         Props.Place("lower", Vectors.Up * -6, new SphereCollider { IsTrigger = true });
-        var slanted = Props.Place("beside", new Vector3(1, -4, 1), new BoxCollider { Size = new(6, 1, 1), IsTrigger = true });
+        var slanted = Props.Place(
+            "beside", new Vector3(1, -4, 1), new BoxCollider { Size = new(6, 1, 1), IsTrigger = true });
         slanted.Transform.Rotation = Rotations.Euler(0, 45, 0);
         var recorder = Props.Ball(default).Owner.Add<Recorder>();
 

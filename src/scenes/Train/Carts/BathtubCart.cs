@@ -11,8 +11,13 @@ internal sealed class BathtubCart : CartDesign
     protected override float CornerRadius => 0.32f;
 
     protected override Ring[] Hull =>
-        [new(0.26f, -0.18f, Enamel), new(0.4f, -0.03f, Enamel), new(0.64f, 0, White), new(0.66f, 0.09f, White),
-            new(0.73f, 0.07f, White)];
+    [
+        new(0.26f, -0.18f, Enamel),
+        new(0.4f, -0.03f, Enamel),
+        new(0.64f, 0, White),
+        new(0.66f, 0.09f, White),
+        new(0.73f, 0.07f, White),
+    ];
 
     protected override void AddWheels()
     {

@@ -11,7 +11,12 @@ internal sealed class ClassicCart : CartDesign
     protected override float CornerRadius => 0.2f;
 
     protected override Ring[] Hull =>
-        [new(0.24f, -0.08f, Red), new(0.42f, 0, White), new(0.52f, 0, Red), new(0.7f, 0, Gold)];
+    [
+        new(0.24f, -0.08f, Red),
+        new(0.42f, 0, White),
+        new(0.52f, 0, Red),
+        new(0.7f, 0, Gold),
+    ];
 
     protected override void AddTrimmings()
     {

@@ -12,7 +12,12 @@ internal sealed class DragonCart : CartDesign
     protected override float CornerRadius => 0.28f;
 
     protected override Ring[] Hull =>
-        [new(0.2f, -0.15f, Belly), new(0.38f, 0.02f, Green), new(0.56f, 0.05f, Green), new(0.7f, 0, Green.Darker(0.2f))];
+    [
+        new(0.2f, -0.15f, Belly),
+        new(0.38f, 0.02f, Green),
+        new(0.56f, 0.05f, Green),
+        new(0.7f, 0, Green.Darker(0.2f)),
+    ];
 
     protected override void AddTrimmings()
     {
@@ -30,7 +35,8 @@ internal sealed class DragonCart : CartDesign
     {
         Pen.Paint(Green).Ellipsoid(new(0, 0.52f, 0.84f), new(0.48f, 0.32f, 0.36f));
         Pen.Cylinder(new(0, 0.55f, 0.88f), new(0, 1.2f, 1.1f), 0.28f, 0.19f);
-        Pen.Ellipsoid(new(0, 1.3f, 1.18f), new(0.3f, 0.26f, 0.32f)).Ellipsoid(new(0, 1.26f, 1.52f), new(0.23f, 0.14f, 0.3f));
+        Pen.Ellipsoid(new(0, 1.3f, 1.18f), new(0.3f, 0.26f, 0.32f));
+        Pen.Ellipsoid(new(0, 1.26f, 1.52f), new(0.23f, 0.14f, 0.3f));
         Pen.Paint(Belly).Ellipsoid(new(0, 1.08f, 1.42f), new(0.18f, 0.07f, 0.28f), sides: 6);
         Pen.Ellipsoid(new(0, 0.74f, 1.1f), new(0.2f, 0.34f, 0.15f), sides: 6);
         Fin(Wing, new(0, 1.16f, 1.55f), new(0, 1.2f, 2.05f), new(0, 1.02f, 1.85f));

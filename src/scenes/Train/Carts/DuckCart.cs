@@ -11,7 +11,12 @@ internal sealed class DuckCart : CartDesign
     protected override float CornerRadius => 0.3f;
 
     protected override Ring[] Hull =>
-        [new(0.2f, -0.14f, Yellow), new(0.36f, 0.05f, Yellow), new(0.56f, 0.07f, Yellow), new(0.7f, 0, Yellow.Lighter(0.3f))];
+    [
+        new(0.2f, -0.14f, Yellow),
+        new(0.36f, 0.05f, Yellow),
+        new(0.56f, 0.07f, Yellow),
+        new(0.7f, 0, Yellow.Lighter(0.3f)),
+    ];
 
     protected override void AddTrimmings()
     {

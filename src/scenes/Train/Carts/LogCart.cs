@@ -12,8 +12,12 @@ internal sealed class LogCart : CartDesign
     protected override float CornerRadius => 0.12f;
 
     protected override Ring[] Hull =>
-        [new(0.2f, -0.2f, Bark.Darker(0.2f)), new(0.36f, 0.04f, Bark), new(0.56f, 0.09f, Bark.Lighter(0.08f)),
-            new(0.72f, 0, Heartwood)];
+    [
+        new(0.2f, -0.2f, Bark.Darker(0.2f)),
+        new(0.36f, 0.04f, Bark),
+        new(0.56f, 0.09f, Bark.Lighter(0.08f)),
+        new(0.72f, 0, Heartwood),
+    ];
 
     protected override void AddTrimmings()
     {
@@ -21,7 +25,8 @@ internal sealed class LogCart : CartDesign
         {
             Pen.Paint(Bark).Cylinder(new(0.58f, 0.5f, -0.2f), new(0.86f, 0.72f, -0.36f), 0.11f, 0.08f, sides: 6);
             Pen.Paint(Heartwood).Cylinder(new(0.86f, 0.72f, -0.36f), new(0.87f, 0.728f, -0.366f), 0.07f, sides: 6);
-            Fin(Leaf, new(0.78f, 0.72f, -0.34f), new(0.88f, 0.98f, -0.34f), new(0.8f, 1.08f, -0.62f), new(0.72f, 0.84f, -0.54f));
+            Fin(Leaf,
+                new(0.78f, 0.72f, -0.34f), new(0.88f, 0.98f, -0.34f), new(0.8f, 1.08f, -0.62f), new(0.72f, 0.84f, -0.54f));
         });
     }
 

@@ -11,7 +11,12 @@ internal sealed class PirateCart : CartDesign
     protected override float CornerRadius => 0.16f;
 
     protected override Ring[] Hull =>
-        [new(0.2f, -0.2f, Plank), new(0.4f, -0.02f, Plank.Lighter(0.12f)), new(0.58f, 0.03f, Crimson), new(0.72f, 0.03f, Gold)];
+    [
+        new(0.2f, -0.2f, Plank),
+        new(0.4f, -0.02f, Plank.Lighter(0.12f)),
+        new(0.58f, 0.03f, Crimson),
+        new(0.72f, 0.03f, Gold),
+    ];
 
     protected override void AddTrimmings()
     {
@@ -29,7 +34,7 @@ internal sealed class PirateCart : CartDesign
         var (keel, stem) = (new Vector3(0, 0.22f, 1.1f), new Vector3(0, 0.92f, 1.6f));
         BothSides(() =>
         {
-            var (bilge, waist, rail) = (new Vector3(0.42f, 0.2f, 0.5f), new Vector3(0.63f, 0.58f, 0.58f), new Vector3(0.63f, 0.73f, 0.58f));
+            Vector3 bilge = new(0.42f, 0.2f, 0.5f), waist = new(0.63f, 0.58f, 0.58f), rail = waist with { Y = 0.73f };
             var belowStem = Vector3.Lerp(keel, stem, 0.78f);
             Pen.Paint(Plank.Lighter(0.12f)).Face(bilge, waist, keel).Face(waist, belowStem, keel);
             Pen.Paint(Crimson).Face(waist, rail, stem, belowStem);
@@ -47,7 +52,8 @@ internal sealed class PirateCart : CartDesign
         using var _ = Pen.At(new(0, 1.55f, 1.06f));
         Pen.Paint(Gold).Cylinder(new(-0.56f, 0.38f, -0.05f), new(0.56f, 0.38f, -0.05f), 0.04f, sides: 4);
         Pen.Paint(Ink).Box(default, new(1, 0.74f, 0.04f));
-        Pen.Paint(White).Ellipsoid(new(0, 0.09f, 0), new(0.22f, 0.2f, 0.06f)).Box(new(0, -0.1f, 0), new(0.22f, 0.16f, 0.08f));
+        Pen.Paint(White).Ellipsoid(new(0, 0.09f, 0), new(0.22f, 0.2f, 0.06f));
+        Pen.Box(new(0, -0.1f, 0), new(0.22f, 0.16f, 0.08f));
         BothSides(() =>
         {
             Pen.Paint(Ink).Box(new(0.085f, 0.07f, 0), new(0.09f, 0.1f, 0.125f));

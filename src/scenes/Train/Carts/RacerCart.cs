@@ -11,7 +11,12 @@ internal sealed class RacerCart : CartDesign
     protected override float CornerRadius => 0.16f;
 
     protected override Ring[] Hull =>
-        [new(0.2f, -0.04f, Orange), new(0.32f, -0.02f, Blue), new(0.55f, -0.02f, White), new(0.63f, -0.03f, Blue)];
+    [
+        new(0.2f, -0.04f, Orange),
+        new(0.32f, -0.02f, Blue),
+        new(0.55f, -0.02f, White),
+        new(0.63f, -0.03f, Blue),
+    ];
 
     protected override void AddWheels()
     {
@@ -25,7 +30,8 @@ internal sealed class RacerCart : CartDesign
     protected override void AddTrimmings()
     {
         Pen.Paint(Orange).Box(new(0, 0.98f, -0.75f), new(1.44f, 0.05f, 0.16f), Rotations.Euler(18, 0, 0));
-        BothSides(() => Fin(Blue, new(0.58f, 0.6f, -0.4f), new(0.72f, 1.1f, -0.62f), new(0.72f, 1.1f, -0.84f), new(0.58f, 0.6f, -0.7f)));
+        BothSides(() => Fin(Blue,
+            new(0.58f, 0.6f, -0.4f), new(0.72f, 1.1f, -0.62f), new(0.72f, 1.1f, -0.84f), new(0.58f, 0.6f, -0.7f)));
     }
 
     protected override void AddFigurehead()

@@ -12,7 +12,12 @@ internal sealed class RocketCart : CartDesign
     protected override float CornerRadius => 0.24f;
 
     protected override Ring[] Hull =>
-        [new(0.22f, -0.16f, White), new(0.42f, 0.03f, Glass), new(0.5f, 0.03f, White), new(0.7f, -0.01f, Red)];
+    [
+        new(0.22f, -0.16f, White),
+        new(0.42f, 0.03f, Glass),
+        new(0.5f, 0.03f, White),
+        new(0.7f, -0.01f, Red),
+    ];
 
     protected override void AddTrimmings()
     {

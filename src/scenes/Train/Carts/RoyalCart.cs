@@ -11,14 +11,20 @@ internal sealed class RoyalCart : CartDesign
     protected override float CornerRadius => 0.2f;
 
     protected override Ring[] Hull =>
-        [new(0.3f, -0.16f, Gold), new(0.4f, 0, Purple), new(0.66f, 0.02f, Gold), new(0.74f, 0.05f, Gold)];
+    [
+        new(0.3f, -0.16f, Gold),
+        new(0.4f, 0, Purple),
+        new(0.66f, 0.02f, Gold),
+        new(0.74f, 0.05f, Gold),
+    ];
 
     protected override void AddWheels()
     {
         foreach (var (z, radius) in (ReadOnlySpan<(float, float)>)[(-0.36f, 0.34f), (0.42f, 0.26f)])
         {
             using var _ = Pen.At(new(0.63f, radius + 0.03f, z), Rotations.Euler(0, 0, -90));
-            Pen.Paint(Gold).Lathe([new(radius, 0), new(radius, 0.09f), new(radius - 0.08f, 0.09f), new(radius - 0.08f, 0)], sides: 10);
+            Pen.Paint(Gold).Lathe(
+                [new(radius, 0), new(radius, 0.09f), new(radius - 0.08f, 0.09f), new(radius - 0.08f, 0)], sides: 10);
             for (var degrees = 0; degrees < 180; degrees += 60)
                 Pen.Paint(White).Box(new(0, 0.05f, 0), new(0.045f, 0.04f, radius * 1.8f), Rotations.Euler(0, degrees, 0));
         }

@@ -11,11 +11,17 @@ internal sealed class SharkCart : CartDesign
     protected override float CornerRadius => 0.28f;
 
     protected override Ring[] Hull =>
-        [new(0.2f, -0.16f, White), new(0.4f, 0.03f, Blue), new(0.56f, 0.05f, Blue), new(0.7f, 0, Blue.Darker(0.15f))];
+    [
+        new(0.2f, -0.16f, White),
+        new(0.4f, 0.03f, Blue),
+        new(0.56f, 0.05f, Blue),
+        new(0.7f, 0, Blue.Darker(0.15f)),
+    ];
 
     protected override void AddTrimmings()
     {
-        BothSides(() => Fin(Blue.Darker(0.15f), new(0.6f, 0.5f, 0.42f), new(1.14f, 0.3f, -0.32f), new(0.6f, 0.44f, -0.12f)));
+        BothSides(() =>
+            Fin(Blue.Darker(0.15f), new(0.6f, 0.5f, 0.42f), new(1.14f, 0.3f, -0.32f), new(0.6f, 0.44f, -0.12f)));
         Fin(Blue, new(0, 0.6f, -0.62f), new(0, 1.1f, -0.68f), new(0, 1.5f, -0.9f), new(0, 0.6f, -0.8f));
     }
 
@@ -33,7 +39,8 @@ internal sealed class SharkCart : CartDesign
     /// <param name="teeth">1 if they point up, -1 if down.</param>
     private void Jaw(Color color, float length, float depth, int teeth)
     {
-        Nose(color, default, depth, new(0, 0), new(0.58f, 0.02f), new(0.54f, length * 0.4f), new(0.34f, length * 0.8f), new(0, length));
+        Nose(color, default, depth,
+            new(0, 0), new(0.58f, 0.02f), new(0.54f, length * 0.4f), new(0.34f, length * 0.8f), new(0, length));
         Pen.Paint(White);
         for (var degrees = -66; degrees <= 66; degrees += 22)
         {

@@ -49,7 +49,8 @@ internal static class Ragdoll
     private static Joint AddLimb(Transform bone, float mass, float length, JointRange range)
     {
         const float Radius = 0.06f;
-        AddBody(bone, mass, new CapsuleCollider { Center = Vectors.Up * -length / 2, Radius = Radius, Height = length + Radius });
+        var capsule = new CapsuleCollider { Center = Vectors.Up * -length / 2, Radius = Radius, Height = length + Radius };
+        AddBody(bone, mass, capsule);
         return bone.Owner.Add(new Joint { Range = range });
     }
 

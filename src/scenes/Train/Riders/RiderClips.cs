@@ -57,7 +57,8 @@ internal static class RiderClips
             state.Turning(upperArm, time => Rotations.Euler(0, 0, sign * 135 + 14 * Wave(time, StrideSeconds)));
             state.Turning(forearm, time => Rotations.Euler(0, 0, sign * 20 + 20 * Wave(time, StrideSeconds)));
             state.Turning(thigh, time => Rotations.Euler(-15 + sign * 50 * Wave(time, StrideSeconds), 0, 0));
-            state.Turning(shin, time => Rotations.Euler(40 + sign * 38 * Wave(time - StrideSeconds / 4, StrideSeconds), 0, 0));
+            state.Turning(shin, time =>
+                Rotations.Euler(40 + sign * 38 * Wave(time - StrideSeconds / 4, StrideSeconds), 0, 0));
         }
     }
 

@@ -9,7 +9,8 @@ public static class RiderTemplates
     private static readonly List<Texture> Skins = [.. Content.ReadJson<RiderLook[]>("riders.json").Select(RiderSkin.Paint)];
 
     /// <summary>Chosen by the remote "passenger_material": soft, shiny plastic, or flat cartoon colour.</summary>
-    private static readonly List<Material> Finishes = [new() { Gloss = 0.1f }, new() { Gloss = 0.8f }, new() { IsLit = false }];
+    private static readonly List<Material> Finishes =
+        [new() { Gloss = 0.1f }, new() { Gloss = 0.8f }, new() { IsLit = false }];
 
     private static readonly Material Glue = new() { Color = Color.Hex(0x7CF03A), Gloss = 1 };
     private static readonly Mesh GlueBlob = ModelGlue();

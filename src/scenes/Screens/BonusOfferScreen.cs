@@ -1,9 +1,11 @@
+using static Code.QVSDKControllers.RewardedController.RewardedVariant;
+
 namespace HoldTight.Scenes.Screens;
 
 /// <summary>The invitation to a bonus level.</summary>
 internal static class BonusOfferScreen
 {
-    private const float ButtonY = -420;
+    private const float ButtonY = -320;
 
     public static void Build()
     {
@@ -11,15 +13,14 @@ internal static class BonusOfferScreen
         var offer = screen.Behaviour;
         screen.AddBackdrop();
 
-        var dialog = screen.Pop(screen.Panel.AddDialog("bonus.title", Palette.Pink, height: 860).At(0, 190));
-        AddPicture(dialog.AddRect("Picture").At(0, 65).Sized(780, 520).With(new Mask { CornerRadius = 40 }));
-        dialog.AddNote("bonus.pitch").At(0, -310);
+        var dialog = screen.Pop(screen.Panel.AddDialog("bonus.title", Palette.Pink, height: 1180).At(0, 60));
+        AddPicture(dialog.AddRect("Picture").At(0, 230).Sized(780, 520).With(new Mask { CornerRadius = 40 }));
+        dialog.AddNote("bonus.pitch").At(0, -130);
 
-        var buttons = screen.Slide(screen.Panel.AddRect("Buttons"), 0, -300, delay: 0.2f);
-        offer.collectButtonAd = Dress(buttons.AddVideoButton("Play Bonus", RewardedController.RewardedVariant.RV_VIP_LEVEL, offer.OnClickStart));
-        offer.collectButtonNoAd = Dress(buttons.AddButton("Play Bonus Free", Palette.Orange, offer.OnClickStart));
+        offer.collectButtonAd = Dress(dialog.AddVideoButton("Play Bonus", RV_VIP_LEVEL, offer.OnClickStart));
+        offer.collectButtonNoAd = Dress(dialog.AddButton("Play Bonus Free", Palette.Orange, offer.OnClickStart));
         offer.uIGooglePlayAd = offer.collectButtonAd.AddAdvertMark();
-        buttons.AddLink("No Thanks", "general.nothanks", offer.OnClickCancel).At(0, ButtonY - 190);
+        dialog.AddLink("No Thanks", "general.nothanks", offer.OnClickCancel).At(0, ButtonY - 175);
 
         static Button Dress(Button button) => button.At(0, ButtonY).Sized(640, 180).Captioned("bonus.play", size: 76).Beckoning();
     }

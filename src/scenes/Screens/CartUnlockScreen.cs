@@ -31,7 +31,7 @@ internal static class CartUnlockScreen
     {
         unlock.cartOutline = stand.AddImage("Outline", null, Palette.Ink);
         unlock.cartSilhouette = stand.AddImage("Silhouette", null, Palette.Ink);
-        unlock.cartAddition = stand.AddImage("To Come", null, Palette.Blue.WithAlpha(0.3f));
+        unlock.cartAddition = stand.AddImage("To Come", null, Color.White.WithAlpha(0.2f));
         unlock.cartImage = stand.AddImage("Won", null);
     }
 }

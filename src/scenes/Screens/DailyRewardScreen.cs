@@ -3,7 +3,8 @@ namespace HoldTight.Scenes.Screens;
 /// <summary>The calendar of daily rewards: three days over four.</summary>
 internal static class DailyRewardScreen
 {
-    private const float DialogY = 130;
+    private const float DialogY = 60;
+    private const float TopRowY = 310;
     private const float CellHeight = 310;
     private const float CellGap = 18;
 
@@ -13,15 +14,15 @@ internal static class DailyRewardScreen
         var calendar = screen.Behaviour;
         screen.AddBackdrop();
 
-        var dialog = screen.Pop(screen.Panel.AddDialog("daily.title", Palette.Orange, height: 920, width: 960).At(0, DialogY));
+        var dialog = screen.Pop(screen.Panel.AddPanel("Dialog").At(0, DialogY).Sized(960, 1140));
+        dialog.AddRibbon("Ribbon", Palette.Orange).Sized(780, 172).AddRibbonTitle().Localised("daily.title");
         dialog.AddCloseButton(calendar.Hide);
-        calendar.uiListItemTopRow = AddCell(AddRow(dialog, 200), width: 286);
-        calendar.uiListItemBottomRow = AddCell(AddRow(dialog, 200 - CellHeight - CellGap), width: 210);
-        dialog.AddNote("daily.tip").At(0, -372).Sized(860, 110).Color = Palette.FaintInk;
+        calendar.uiListItemTopRow = AddCell(AddRow(dialog, TopRowY), width: 286);
+        calendar.uiListItemBottomRow = AddCell(AddRow(dialog, TopRowY - CellHeight - CellGap), width: 210);
+        dialog.AddNote("daily.tip").At(0, -255).Sized(860, 110).Color = Palette.FaintInk;
 
-        var collect = screen.Panel.AddButton("Collect", Palette.Green, calendar.Collect).At(0, -520).Sized(640, 180);
-        collect.Clicked += calendar.Hide;
-        screen.Slide(collect.Captioned("general.collect", size: 76).Beckoning(), 0, -300, delay: 0.2f);
+        var collect = dialog.AddButton("Collect", Palette.Green, calendar.Collect).At(0, -430).Sized(640, 180);
+        collect.Captioned("general.collect", size: 76).Beckoning().Clicked += calendar.Hide;
 
         // Outside the panel, which leaves while the coins still fly.
         manager.coinTemplate = screen.Canvas.AddCoinTemplate(DialogY);

@@ -10,7 +10,7 @@ internal static class OutOfFuelScreen
     {
         var screen = new ScreenBuilder<UILevelFailScreen>("Out Of Fuel", Depth.Results);
         var failure = screen.Behaviour;
-        screen.AddBackdrop(Palette.Ink.WithAlpha(0.5f));
+        screen.AddBackdrop();
 
         var dialog = screen.Pop(screen.Panel.AddDialog("fail.fuel", Palette.Red, height: 860).At(0, DialogY));
         screen.Pop(dialog.AddIcon("battery-empty").At(0, 200).Sized(380, 240), 0.15f);

@@ -3,8 +3,14 @@ namespace HoldTight.Scenes.Screens;
 /// <summary>What the screens that pay money or offer a video have in common.</summary>
 internal static class RewardParts
 {
+    /// <summary>How far a ribbon's middle lies above its panel's top edge.</summary>
+    public const float RibbonLift = 24;
+
     /// <summary>Coins fly by canvas units a frame; a smaller stage keeps their swoop on the screen.</summary>
     private const float ShowerScale = 0.6f;
+
+    private const float RibbonOverhang = 70;
+    private const float RibbonAspect = 860 / 190f;
 
     extension(Component parent)
     {
@@ -26,8 +32,15 @@ internal static class RewardParts
         public RectTransform AddDialog(string headingKey, Color color, float height, float width = 860)
         {
             var dialog = parent.AddPanel("Dialog").Sized(width, height);
-            dialog.AddHeading("Heading", color).Localised(headingKey);
+            dialog.AddWideRibbon(color, width).AddRibbonTitle().Localised(headingKey);
             return dialog;
+        }
+
+        /// <summary>A ribbon whose tails reach past the corners of a panel.</summary>
+        public Image AddWideRibbon(Color color, float panelWidth)
+        {
+            var width = panelWidth + 2 * RibbonOverhang;
+            return parent.AddRibbon("Ribbon", color).At(Anchor.Top, 0, RibbonLift).Sized(width, width / RibbonAspect);
         }
     }
 

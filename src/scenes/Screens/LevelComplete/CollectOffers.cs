@@ -6,7 +6,7 @@ namespace HoldTight.Scenes.Screens;
 internal static class CollectOffers
 {
     private const float TripleY = -380;
-    private const float StopButtonY = -520;
+    private const float StopButtonY = -525;
     private const float PlainY = -705;
 
     public static void Add(ScreenBuilder<UILevelCompleteScreen> screen)
@@ -15,7 +15,7 @@ internal static class CollectOffers
         var offers = screen.Slide(screen.Panel.AddRect("Offers"), 0, -300, delay: 0.5f);
         AddTriple(offers, result);
 
-        var gauge = result.collectGaugeMinigame = GaugeMinigame.Add(offers, pivotY: StopButtonY - 30);
+        var gauge = result.collectGaugeMinigame = GaugeMinigame.Add(offers, pivotY: StopButtonY - 180);
         result.collectGaugeMultiplierButton = AddStopButton(gauge, "Stop Gauge", RV_COLLECT_GAUGE_MINIGAME, gauge.StopGauge);
         result.uIGooglePlayAd_GaugeMiniGame = result.collectGaugeMultiplierButton.AddAdvertMark();
 

@@ -6,13 +6,16 @@ namespace HoldTight.Scenes.Screens;
 internal static class GaugeMinigame
 {
     // Canvas units; the radius is that of the middle of the bands.
-    private const float Radius = 375;
+    private const float Radius = 510;
     private const float BandWidth = 130;
+
+    /// <summary>The needle starts this far from the pivot, behind the button that stops it.</summary>
+    private const float NeedleGap = 180;
 
     /// <summary>A swing there and back takes about two seconds.</summary>
     private const float SwingSpeed = 58;
 
-    private static readonly Vector2 DialSize = new(700, 460);
+    private static readonly Vector2 DialSize = new(880, 590);
 
     public static UICollectGauge Add(Component parent, float pivotY)
     {
@@ -22,8 +25,9 @@ internal static class GaugeMinigame
             .Pivoted(Anchor.Bottom).At(0, 0).Sized(DialSize.X, DialSize.Y);
         AddLabels(pivot);
 
-        var needle = pivot.AddIcon("gauge-needle", "Needle").Pivoted(Anchor.Bottom).At(0, 0).Sized(70, 345);
-        return game.Owner.Add(new UICollectGauge { arrow = needle.RectTransform, arrowRotSpeed = SwingSpeed });
+        var needle = pivot.AddRect("Needle").Sized(0);
+        needle.AddIcon("gauge-needle").Pivoted(Anchor.Bottom).At(0, NeedleGap).Sized(70, 300);
+        return game.Owner.Add(new UICollectGauge { arrow = needle, arrowRotSpeed = SwingSpeed });
     }
 
     private static void AddLabels(Component pivot)

@@ -3,13 +3,16 @@ namespace HoldTight.Scenes.Screens;
 /// <summary>The screen after a completed ride: the takings first, and once they are collected the way on.</summary>
 internal static class LevelCompleteScreen
 {
-    private const float CounterY = 10;
+    private const float CounterY = -10;
+    private const float BoxY = 395;
+    private const float BoxWidth = 820;
+    private const float BoxHeight = 560;
     private const float RowPitch = 88;
 
     public static void Build()
     {
         var screen = new ScreenBuilder<UILevelCompleteScreen>("Level Complete", Depth.Results);
-        screen.AddBackdrop(Palette.Ink.WithAlpha(0.5f));
+        screen.AddBackdrop();
         AddCounter(screen);
         AddBreakdown(screen);
         AddBanner(screen);
@@ -40,13 +43,13 @@ internal static class LevelCompleteScreen
     {
         var counter = screen.PopWhile("ShowStatsBox", screen.Panel.AddRect("Counter").At(0, CounterY).Sized(0));
         counter.AddRays(760, Palette.Gold.WithAlpha(0.4f));
-        screen.Behaviour.moneyCounter = screen.Pop(counter.AddPrize("Amount"), 0.75f);
+        screen.Behaviour.moneyCounter = screen.Pop(counter.AddPrize("Amount"), 0.6f);
     }
 
     private static void AddBreakdown(ScreenBuilder<UILevelCompleteScreen> screen)
     {
         var result = screen.Behaviour;
-        var box = screen.PopWhile("ShowStatsBox", screen.Panel.AddPanel("Takings").At(0, 415).Sized(820, 560));
+        var box = screen.PopWhile("ShowStatsBox", screen.Panel.AddPanel("Takings").At(0, BoxY).Sized(BoxWidth, BoxHeight));
         result.levelNumber = box.AddText("Level", 40, Palette.FaintInk).At(-250, 160).Sized(220, 60).Aligned(TextAlignment.Left);
         result.subTitle = box.AddText("Name", 52).At(120, 160).Sized(480, 70).Aligned(TextAlignment.Right);
         result.moneyFromCoaster = AddRow(0, "flag", "complete.coaster", Palette.Sand);
@@ -67,7 +70,8 @@ internal static class LevelCompleteScreen
     private static void AddBanner(ScreenBuilder<UILevelCompleteScreen> screen)
     {
         var banner = screen.Panel.AddRect("Banner");
-        screen.Pop(banner.AddRibbon("Ribbon", Palette.Green).At(0, 705)).AddRibbonTitle().Localised("complete.title");
+        var ribbon = banner.AddWideRibbon(Palette.Green, BoxWidth).At(0, BoxY + BoxHeight / 2 + RewardParts.RibbonLift);
+        screen.Pop(ribbon).AddRibbonTitle().Localised("complete.title");
         banner.AddConfetti().At(0, 500);
         screen.Behaviour.banner = banner.Owner;
     }

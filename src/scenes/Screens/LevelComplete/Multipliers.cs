@@ -12,5 +12,5 @@ internal static class Multipliers
     };
 
     public static Label AddMultiplier(this Component parent, float multiplier) =>
-        parent.AddTitle("Multiplier", 22 + 10 * multiplier, text: $"x{multiplier}").Sized(140, 90);
+        parent.AddTitle("Multiplier", 18 + 10 * multiplier, text: $"x{multiplier}").Sized(140, 90);
 }

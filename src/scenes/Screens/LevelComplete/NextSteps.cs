@@ -3,7 +3,8 @@ namespace HoldTight.Scenes.Screens;
 /// <summary>The ways on from a collected ride: the next coaster, the prestige step, and riding again.</summary>
 internal static class NextSteps
 {
-    private const float BoxY = 220;
+    private const float BoxY = 210;
+    private const float BoxWidth = 860;
     private const float BoxHeight = 860;
     private const float MainButtonY = -380;
     private const float RideAgainY = -610;
@@ -14,9 +15,9 @@ internal static class NextSteps
         AddNextCoaster(screen.PopWhile("ShowNextCoaster", screen.Panel.AddRect("Next Coaster")), result);
         AddPrestige(screen.PopWhile("ShowPrestige", screen.Panel.AddRect("Prestige Offer")), result);
 
-        var ribbon = screen.Panel.AddRibbon("Up Next", Palette.Purple);
+        var ribbon = screen.Panel.AddWideRibbon(Palette.Purple, BoxWidth);
         result.upNext = ribbon.AddRibbonTitle();
-        PopWithEitherBox(ribbon, BoxY + BoxHeight / 2);
+        PopWithEitherBox(ribbon, BoxY + BoxHeight / 2 + RewardParts.RibbonLift);
 
         result.rideAgainButton = screen.Panel.AddButton("Ride Again", Palette.Green, result.OnClickRideAgain)
             .Sized(700, 180).Captioned("complete.rideagain", icon: "retry", size: 72).Beckoning();
@@ -28,7 +29,7 @@ internal static class NextSteps
 
     private static void AddNextCoaster(Component offer, UILevelCompleteScreen result)
     {
-        var box = offer.AddPanel("Box").At(0, BoxY).Sized(860, BoxHeight);
+        var box = offer.AddPanel("Box").At(0, BoxY).Sized(BoxWidth, BoxHeight);
         AddPicture(box, result);
         result.buyNextCoasterTitleText = box.AddText("Title", 44).At(Anchor.Bottom, 0, 62).Sized(780, 70);
 
@@ -56,17 +57,17 @@ internal static class NextSteps
         shortfall.AddTitle("Text", 48).Localised("complete.short").Stretch(24, 0, 24, 0);
         result.notEnoughMoneyText = shortfall.Owner;
 
-        result.nextCoasterLargePriceText = frame.AddMoneyPill("Price", Anchor.Bottom, 0, 84);
+        result.nextCoasterLargePriceText = frame.AddMoneyPill("Price", Anchor.Bottom, 0, 64);
         result.nextCoasterLargePriceObject = result.nextCoasterLargePriceText.Owner.Parent!;
     }
 
     private static void AddPrestige(Component offer, UILevelCompleteScreen result)
     {
-        var box = offer.AddPanel("Box").At(0, BoxY).Sized(860, BoxHeight);
+        var box = offer.AddPanel("Box").At(0, BoxY).Sized(BoxWidth, BoxHeight);
         box.AddRays(480, Palette.Gold).At(0, 150);
         box.AddIcon("crown").At(0, 150).Sized(280).Pulsing();
         result.prestigeTitle = box.AddText("Title", 58).Localised("prestige.title").At(0, -100).Sized(760, 80);
-        result.prestigeSubTitle = box.AddTitle("Gain", 56, Palette.Gold).At(0, -195).Sized(780, 90);
+        result.prestigeSubTitle = box.AddText("Gain", 54, Palette.Purple).At(0, -195).Sized(780, 90);
         box.AddNote("prestige.terms").At(0, -325).Color = Palette.FaintInk;
 
         var button = offer.AddButton("Prestige", Palette.Purple, result.OnClickPrestige).At(0, MainButtonY).Sized(700, 180).Beckoning();

@@ -7,6 +7,7 @@ public sealed record DeviceInfo
     public string ProductName { get; init; } = "Hold Tight";
     public string AppVersion { get; init; } = "1.0.0";
     public string Model { get; init; } = "Desktop";
+    public int MemoryMegabytes { get; init; } = (int)(GC.GetGCMemoryInfo().TotalAvailableMemoryBytes >> 20);
 
     /// <summary>Such as "en-GB", or "en" where the system names no country.</summary>
     public string Locale { get; init; } = "en-US";

@@ -1,0 +1,210 @@
+using System.Globalization;
+using Hestral.CrossPromo;
+
+namespace Tarnwell.VarazAririv;
+
+/// <summary>
+/// Keeps a banner up while the game wants one, takes turns between the provider and cross-promotion, and makes way
+/// for full-screen adverts.
+/// </summary>
+public sealed class BannerMechanism : Component
+{
+    private const float DefaultRefreshSeconds = 20;
+
+    private bool bannerOnScreen;
+    private bool bannerShouldBeShowed;
+    private bool interstitialOnScreen;
+
+    /// <summary>Shows so far; those at a multiple of <see cref="interval"/> are cross-promotion's.</summary>
+    private int count;
+
+    private int interval;
+
+    /// <summary>Real time of the last show.</summary>
+    private float timer;
+
+    /// <summary>Seconds between turns.</summary>
+    private float refreshTimer;
+
+    private bool timerRunning;
+
+    /// <summary>Seconds that the kept cross-promotion banner has been on screen, over all its shows.</summary>
+    private float vornBannerTime;
+
+    private bool vornOnScreen;
+    private IAd? currentlyDisplayedCrossPromoBanner;
+    private IAdsProvider? adsProvider;
+
+    /// <summary>The cross-promotion banner has come up.</summary>
+    public event Action? BannerShown;
+
+    public event Action? BannerShowedEvent
+    {
+        add => BannerShown += value;
+        remove => BannerShown -= value;
+    }
+
+    public static BannerMechanism? Instance { get; private set; }
+
+    public IAdsProvider? AdsProvider
+    {
+        get => adsProvider;
+        set
+        {
+            adsProvider?.BannerShowEvent -= CatchBanner;
+            adsProvider = value;
+            adsProvider?.BannerShowEvent += CatchBanner;
+        }
+    }
+
+    private float SecondsSinceShow => Clock.RealTime - timer;
+
+    public void ShowBanner()
+    {
+        if (bannerOnScreen || interstitialOnScreen)
+            return;
+
+        HideBanner(userAction: true);
+        bannerShouldBeShowed = true;
+        ReadRefreshPeriod();
+        ReadInterval();
+        timerRunning = true;
+        timer = Clock.RealTime;
+
+        if (interval > 0 && count % interval == 0)
+            ShowCrossPromoBanner();
+        else if (adsProvider is not null)
+            adsProvider.ShowBanner();
+        else
+            return;
+
+        bannerOnScreen = true;
+        count++;
+    }
+
+    /// <param name="userAction">The game no longer wants a banner, so none comes back by itself.</param>
+    public void HideBanner(bool userAction)
+    {
+        if (vornOnScreen)
+            vornBannerTime += SecondsSinceShow;
+        if (userAction)
+            bannerShouldBeShowed = false;
+
+        vornOnScreen = bannerOnScreen = timerRunning = false;
+        HideCrossPromoBanner();
+        adsProvider?.HideBanner();
+    }
+
+    /// <summary>Without cross-promotion turns the provider's network refreshes its own banner.</summary>
+    public void ReloadBanners()
+    {
+        if (interval == 0)
+            return;
+
+        HideBanner(userAction: false);
+        ShowBanner();
+    }
+
+    public void FullscreenAdShowed()
+    {
+        interstitialOnScreen = true;
+        if (bannerOnScreen)
+            HideBanner(userAction: false);
+    }
+
+    public void AfterFullscreenAd()
+    {
+        interstitialOnScreen = false;
+        if (bannerShouldBeShowed)
+            ShowBanner();
+    }
+
+    /// <summary>Keeps a provider's banner that loads late from covering the cross-promotion one.</summary>
+    public void CatchBanner()
+    {
+        if (vornOnScreen)
+            adsProvider?.HideBanner();
+    }
+
+    protected override void OnWake()
+    {
+        Instance = this;
+        QVSDK.InterstitialCloseEvent += AfterFullscreenAd;
+        QVSDK.InterstitialFailEvent += AfterFullscreenAd;
+        QVSDK.VideoCancelEvent += AfterFullscreenAd;
+        QVSDK.VideoFailEvent += AfterFullscreenAd;
+        QVSDK.VideoSuccessEvent += AfterFullscreenAd;
+    }
+
+    protected override void OnFrame()
+    {
+        if (timerRunning && SecondsSinceShow > refreshTimer)
+            ReloadBanners();
+    }
+
+    private void ShowCrossPromoBanner()
+    {
+        vornOnScreen = true;
+        currentlyDisplayedCrossPromoBanner ??= CrossPromoAds.Take(AdUnit.Banner);
+        if (currentlyDisplayedCrossPromoBanner is { } banner)
+        {
+            banner.Shown += OnCrossPromoBannerShown;
+            banner.Show();
+        }
+
+        adsProvider?.HideBanner();
+    }
+
+    private void HideCrossPromoBanner()
+    {
+        if (currentlyDisplayedCrossPromoBanner is not { } banner)
+            return;
+
+        banner.Shown -= OnCrossPromoBannerShown;
+        if (vornBannerTime <= refreshTimer)
+        {
+            banner.Hide();
+            return;
+        }
+
+        banner.Destroy();
+        currentlyDisplayedCrossPromoBanner = null;
+        vornBannerTime = 0;
+    }
+
+    private void OnCrossPromoBannerShown() => BannerShown?.Invoke();
+
+    private void ReadRefreshPeriod()
+    {
+        refreshTimer = ReadRemote(
+            "BannerRefreshTime",
+            text => float.Parse(text, NumberStyles.Float, CultureInfo.InvariantCulture),
+            "vorn banner time refresh parse error: ",
+            whenUnparsable: refreshTimer);
+
+        // A period below zero would swap banners in every frame.
+        if (refreshTimer <= 0)
+            refreshTimer = DefaultRefreshSeconds;
+    }
+
+    private void ReadInterval() => interval = ReadRemote(
+        "VornBannerInterval",
+        text => int.Parse(text, CultureInfo.InvariantCulture),
+        "wuv banner config parse error: ",
+        whenUnparsable: 0);
+
+    /// <summary>Zero when the key is missing.</summary>
+    private static T ReadRemote<T>(string key, Func<string, T> parse, string warning, T whenUnparsable)
+        where T : INumber<T>
+    {
+        try
+        {
+            return FirebaseRemoteConfig.GetValueForKey(key) is { Length: > 0 } text ? parse(text) : T.Zero;
+        }
+        catch (Exception failure) when (failure is FormatException or OverflowException)
+        {
+            EngineLog.Warning(warning + failure.Message);
+            return whenUnparsable;
+        }
+    }
+}

@@ -1,0 +1,8 @@
+namespace Tarnwell.VarazAririv.Vendors;
+
+public enum ProgressionStatus
+{
+    Start,
+    Complete,
+    Fail,
+}

@@ -1,3 +1,5 @@
+using HoldTight.Device.Adverts;
+
 namespace HoldTight.Device;
 
 /// <summary>What kind of phone this is: the contents of <c>device.json</c>. Whatever it leaves out has its default.</summary>
@@ -15,4 +17,18 @@ public sealed record DeviceSettings
 
     /// <summary>Such as "de-DE"; null follows the system.</summary>
     public string? Locale { get; init; }
+
+    /// <summary>The diagonal. From 7 inches on, analytics count the device as a tablet.</summary>
+    public float ScreenInches { get; init; } = 6.1f;
+
+    /// <summary>The phone lacks the services that analytics, messaging and remote configuration run on.</summary>
+    public bool HmsOnly { get; init; }
+
+    /// <summary>The advert network that brought the install; null for an organic one.</summary>
+    public string? InstallSource { get; init; }
+
+    /// <summary>What the game was launched with, such as the data of a tapped push message.</summary>
+    public IReadOnlyDictionary<string, string>? LaunchExtras { get; init; }
+
+    public AdvertSettings Adverts { get; init; } = new();
 }

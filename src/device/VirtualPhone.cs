@@ -1,4 +1,5 @@
 using HoldTight.Device.Addresses;
+using HoldTight.Device.Adverts;
 using HoldTight.Device.Backend;
 using HoldTight.Device.CrossPromotion;
 using HoldTight.Device.JavaTypes;
@@ -10,7 +11,11 @@ namespace HoldTight.Device;
 /// <summary>Supplies the started engine with everything that a phone would.</summary>
 public sealed class VirtualPhone
 {
-    private VirtualPhone() => Addresses = new AddressOpener(Journal);
+    private VirtualPhone()
+    {
+        Addresses = new AddressOpener(Journal);
+        Adverts = new SampleAdvertNetwork(Settings.Adverts);
+    }
 
     public DeviceSettings Settings { get; } = Content.ReadJson<DeviceSettings>("device.json");
 
@@ -20,6 +25,8 @@ public sealed class VirtualPhone
 
     public AddressOpener Addresses { get; }
 
+    public SampleAdvertNetwork Adverts { get; }
+
     /// <summary>Call between <see cref="EngineHost.Start"/> and <see cref="EngineHost.Launch"/>.</summary>
     public static VirtualPhone Install()
     {
@@ -27,6 +34,7 @@ public sealed class VirtualPhone
         phone.InstallSystem();
         PrivacyPlugins.Install(phone);
         CrossPromotionPlugin.Install(phone);
+        SdkPlugins.Install(phone);
         return phone;
     }
 
@@ -40,7 +48,7 @@ public sealed class VirtualPhone
         };
         JavaBridge.Register("java.util.Locale", new JavaLocale(EngineHost.Device.Locale));
         JavaBridge.Register<PackageUrl>("java.net.URL");
-        JavaBridge.SetCurrentActivity(new Activity(Settings));
+        JavaBridge.SetCurrentActivity(new Activity(Settings, Journal));
         Network.Handler = Backend;
         Addresses.Install();
         WorksheetRoute.AddTo(Backend);

@@ -7,17 +7,5 @@ public sealed class LocalAdFilter : IAdFilter
 {
     public bool CanShowAd(AdFilterArgs args) => !IsAppInstalledNative(args.bundleId);
 
-    private static bool IsAppInstalledNative(string? appIdentifier)
-    {
-        try
-        {
-            using var packages = JavaBridge.CurrentActivity.Call<JavaObject>("getPackageManager");
-            using var intent = packages.Call<JavaObject?>("getLaunchIntentForPackage", appIdentifier ?? "");
-            return intent is not null;
-        }
-        catch (JavaException)
-        {
-            return false;
-        }
-    }
+    private static bool IsAppInstalledNative(string? appIdentifier) => InstalledApps.Contains(appIdentifier ?? "");
 }

@@ -14,18 +14,5 @@ public sealed class WhitelistMechanism : Component
 
     public bool IsFbInstalled() => SocialNetworkApps.Any(HasApp);
 
-    public bool HasApp(string package)
-    {
-        try
-        {
-            using var activity = JavaBridge.CurrentActivity;
-            using var packages = activity.Call<JavaObject>("getPackageManager");
-            using var intent = packages.Call<JavaObject?>("getLaunchIntentForPackage", package);
-            return intent is not null;
-        }
-        catch (JavaException)
-        {
-            return false;
-        }
-    }
+    public bool HasApp(string package) => InstalledApps.Contains(package);
 }

@@ -1,0 +1,7 @@
+namespace HoldTight.Device.JavaTypes;
+
+internal sealed class JavaList(IReadOnlyList<object> items)
+{
+    public int Size() => items.Count;
+    public object Get(int index) => items[index];
+}

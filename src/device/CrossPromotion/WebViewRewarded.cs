@@ -11,6 +11,8 @@ public sealed class WebViewRewarded(DeviceJournal journal)
     /// <summary>How long the advert must be watched for its reward.</summary>
     public const float RewardSeconds = 5;
 
+    private static readonly TimeSpan ReportPatience = TimeSpan.FromSeconds(5);
+
     private Task reports = Task.CompletedTask;
 
     public void ShowRewarded(string adId, string hostPage, string displayContent, JavaListener listener)
@@ -22,6 +24,8 @@ public sealed class WebViewRewarded(DeviceJournal journal)
             if (view is null)
                 return;
 
+            // The game mutes itself on this report, so it has to be in before the view's pause begins.
+            reports.Wait(ReportPatience);
             var countdown = new RewardCountdown(view.Overlay, RewardSeconds);
             view.Clicked += () => Report("click", true);
             view.Closed += () => Report("hidden", countdown.IsEarned);

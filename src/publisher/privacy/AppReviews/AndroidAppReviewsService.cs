@@ -35,8 +35,8 @@ public sealed class AndroidAppReviewsService : IAppReviewsService
     {
         Log.InfoFormat("{0}::Initialize", GetType().Name);
         WillInitialize?.Invoke();
-        using var plugin = new JavaClass(PluginClassName);
-        JavaObject = plugin.CallStatic<JavaObject>("getInstance");
+        using var plugin = JavaBridge.HasClass(PluginClassName) ? new JavaClass(PluginClassName) : null;
+        JavaObject = plugin?.CallStatic<JavaObject>("getInstance");
         IsInitialized = true;
         InitializationSucceeded?.Invoke();
     }

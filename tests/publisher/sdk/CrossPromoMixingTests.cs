@@ -1,0 +1,121 @@
+using Hestral.CrossPromo;
+
+namespace Tarnwell.Sdk.Tests;
+
+public sealed class CrossPromoMixingTests
+{
+    private const string HouseBanner = "House banner";
+    private const string SampleBanner = "SampleBanner";
+
+    [Theory]
+    [InlineData("3", true, "provider provider house provider")]
+    [InlineData("1", true, "house house")]
+    [InlineData("0", true, "provider provider")]
+    [InlineData("0", false, "house house")]
+    [InlineData("-1", false, "nothing")]
+    [InlineData("x", false, "nothing")]
+    public void The_interval_decides_whose_interstitial_is_shown(string interval, bool fill, string sources) =>
+        With($$"""{ "VornInterstitialInterval": "{{interval}}" }""", fill, run =>
+        {
+            foreach (var source in sources.Split(' '))
+            {
+                WaitForHouseAdvert(run, AdUnit.Interstitial);
+                QVSDK.ShowInterstitial("here");
+                Assert.Equal(source, WaitForSource(run, "SampleInterstitial", "House interstitial"));
+                if (source != "nothing")
+                    run.CloseAdvertAfter(0.5);
+                Assert.Equal(source == "nothing" ? ["fail"] : ["display", "close"], run.TakeEvents());
+            }
+
+            Assert.All(run.Analytics("ad "), sent => Assert.Equal("ad interstitial here", sent));
+        });
+
+    [Fact]
+    public void Videos_take_turns_and_every_event_comes_on_the_main_thread() =>
+        With("""{ "VornRewardedInterval": 2 }""", fill: true, run =>
+        {
+            var turns = new[] { ("provider", 6, "reward"), ("house", 6, "reward"), ("provider", 1, "cancel"), ("house", 1, "cancel") };
+            foreach (var (source, seconds, outcome) in turns)
+            {
+                WaitForHouseAdvert(run, AdUnit.Rewarded);
+                QVSDK.ShowRewarded("here");
+                Assert.Equal(source, WaitForSource(run, "SampleVideo", "House rewarded"));
+                run.Wait(0.1);
+                Assert.Equal(["video"], run.TakeEvents());
+
+                run.CloseAdvertAfter(seconds);
+                run.Engine.WaitUntil(() => run.HasEvents);
+                Assert.Equal([outcome], run.TakeEvents());
+            }
+        });
+
+    [Fact]
+    public void A_house_video_is_shown_when_asked_for_but_does_not_make_one_ready() =>
+        With("""{ "VornRewardedInterval": 0 }""", fill: false, run =>
+        {
+            WaitForHouseAdvert(run, AdUnit.Rewarded);
+            Assert.False(QVSDK.IsRewardedReady("here"));
+
+            QVSDK.ShowRewarded("here");
+            Assert.Equal("house", WaitForSource(run, "SampleVideo", "House rewarded"));
+        });
+
+    [Fact]
+    public void Banners_take_turns_at_each_refresh_and_never_overlap() =>
+        With("""{ "VornBannerInterval": 3, "BannerRefreshTime": 5 }""", fill: true, run =>
+        {
+            WaitForHouseAdvert(run, AdUnit.Banner);
+            QVSDK.ShowBanner();
+            foreach (var (shown, hidden) in new[]
+                     {
+                         (HouseBanner, SampleBanner), (SampleBanner, HouseBanner), (SampleBanner, HouseBanner),
+                         (HouseBanner, SampleBanner),
+                     })
+            {
+                WaitWithTheClockStill(run, () => SdkRun.IsOnScreen(shown));
+                Assert.False(SdkRun.IsOnScreen(hidden));
+                run.Wait(4.5);
+                Assert.True(SdkRun.IsOnScreen(shown));
+                run.Wait(0.6);
+            }
+        });
+
+    [Fact]
+    public void Unparsable_banner_values_warn_and_leave_the_providers_banner() =>
+        With("""{ "VornBannerInterval": "often", "BannerRefreshTime": "soon" }""", fill: true, run =>
+        {
+            QVSDK.ShowBanner();
+            run.Wait(25);
+
+            Assert.True(SdkRun.IsOnScreen(SampleBanner));
+            Assert.Equal(2, run.Engine.Warnings.Count(line => line.Contains("parse error")));
+        });
+
+    private static void With(string remote, bool fill, Action<SdkRun> test) =>
+        SdkRun.Prepared(new() { Remote = remote }, run =>
+        {
+            run.Phone.Adverts.Settings = new() { Fill = fill, LoadSeconds = 0 };
+            run.Start();
+            run.Wait(2);
+            test(run);
+            Assert.Empty(run.Engine.Errors);
+        });
+
+    private static void WaitForHouseAdvert(SdkRun run, AdUnit format) =>
+        run.Engine.WaitUntil(() => Core.GetService<CrossPromoService>()!.IsAdAvailable(format));
+
+    private static string WaitForSource(SdkRun run, string sample, string house)
+    {
+        run.Engine.WaitUntil(() => run.HasEvents);
+        return SdkRun.IsOnScreen(sample) ? "provider" : SdkRun.IsOnScreen(house) ? "house" : "nothing";
+    }
+
+    /// <summary>A creative decodes on another thread, which must not use up the refresh period.</summary>
+    private static void WaitWithTheClockStill(SdkRun run, Func<bool> condition) => Assert.True(SpinWait.SpinUntil(
+        () =>
+        {
+            run.Engine.Step(secondsEach: 0);
+            return condition();
+        },
+        TimeSpan.FromSeconds(30)));
+}

@@ -1,0 +1,8 @@
+namespace Tarnwell.Sdk.Tests;
+
+public enum Provider
+{
+    First,
+    Second,
+    Storefront,
+}

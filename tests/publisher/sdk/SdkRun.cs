@@ -1,0 +1,138 @@
+using System.Text.Json.Nodes;
+using Hestral.Privacy;
+using HoldTight.Device;
+using HoldTight.Engine.UI;
+
+namespace Tarnwell.Sdk.Tests;
+
+/// <summary>The SDK on the virtual phone, with no game round it.</summary>
+internal sealed class SdkRun
+{
+    public static readonly string[] Assemblies =
+        ["Hestral.Framework", "Hestral.Privacy", "Hestral.Assets", "Hestral.CrossPromo", "Tarnwell.Sdk"];
+
+    private readonly List<string> events = [];
+
+    private SdkRun(TestEngine engine)
+    {
+        Engine = engine;
+        QVSDK.InterstitialDisplayEvent += () => Note("display");
+        QVSDK.InterstitialClickEvent += () => Note("click");
+        QVSDK.InterstitialCloseEvent += () => Note("close");
+        QVSDK.InterstitialFailEvent += () => Note("fail");
+        QVSDK.VideoDisplayEvent += () => Note("video");
+        QVSDK.VideoSuccessEvent += () => Note("reward");
+        QVSDK.VideoCancelEvent += () => Note("cancel");
+        QVSDK.VideoFailEvent += () => Note("video fail");
+    }
+
+    public TestEngine Engine { get; }
+    public VirtualPhone Phone { get; } = VirtualPhone.Install();
+
+    public bool HasEvents => events.Count > 0;
+
+    public bool Fill
+    {
+        set => Phone.Adverts.Settings = Phone.Adverts.Settings with { Fill = value };
+    }
+
+    public bool FailToShow
+    {
+        set => Phone.Adverts.Settings = Phone.Adverts.Settings with { FailToShow = value };
+    }
+
+    /// <summary>Runs a test on a phone where nothing has been started yet.</summary>
+    public static void Prepared(SdkSetup setup, Action<SdkRun> test, TempFolder? data = null)
+    {
+        using var content = setup.WriteContent();
+        TestEngine.Run(
+            engine =>
+            {
+                StoreConsent(setup.Consent);
+                test(new SdkRun(engine));
+            },
+            data,
+            content,
+            Assemblies);
+    }
+
+    /// <summary>Runs a test once the first adverts have had time to load.</summary>
+    public static void Started(SdkSetup setup, Action<SdkRun> test, TempFolder? data = null) => Prepared(
+        setup,
+        run =>
+        {
+            run.Start();
+            run.Wait(2);
+            test(run);
+        },
+        data);
+
+    public static void StoreConsent(ConsentStatus status)
+    {
+        foreach (var type in (ConsentType[])[ConsentType.PrivacyPolicy, ConsentType.Analytics, ConsentType.Profiling])
+            StoredSettings.SetInt("consent_status_" + type, (int)status);
+    }
+
+    public static bool IsOnScreen(string name) => SceneObject.Find(name) is { ActiveInHierarchy: true };
+
+    public void Start()
+    {
+        EngineHost.Launch();
+        QVSDK.StartQVSDK();
+    }
+
+    public void Wait(double seconds) => Engine.Wait(seconds);
+
+    /// <summary>The full-screen adverts' events since the last call.</summary>
+    public string[] TakeEvents()
+    {
+        string[] taken = [.. events];
+        events.Clear();
+        return taken;
+    }
+
+    public void Tap(string control)
+    {
+        var target = SceneObject.Find(control) ?? throw new InvalidOperationException($"No {control} is on screen.");
+        foreach (var held in (bool[])[true, false])
+        {
+            Input.FeedPointer(target.RectTransform.ScreenCentre, held);
+            Engine.Step();
+        }
+    }
+
+    /// <summary>Watches the full-screen advert, closes it, and waits for its outcome and the next load.</summary>
+    public void CloseAdvertAfter(double seconds)
+    {
+        Wait(seconds);
+        Tap("Close");
+        Wait(2);
+    }
+
+    /// <summary>The journal's lines for one call, such as "analytics.logEvent".</summary>
+    public List<JsonNode> Calls(string name) =>
+    [
+        .. File.ReadLines(Path.Combine(EngineHost.PersistentDataPath, "device.jsonl"))
+            .Select(line => JsonNode.Parse(line)!)
+            .Where(line => $"{line["plugin"]}.{line["call"]}" == name),
+    ];
+
+    /// <summary>The arguments of each such call, as JSON with single quotes.</summary>
+    public string[] Details(string name) =>
+        [.. Calls(name).Select(line => (line["details"]?.ToJsonString() ?? "").Replace('"', '\''))];
+
+    /// <summary>Each analytics event whose name starts so, followed by its parameters' values.</summary>
+    public string[] Analytics(string prefix) =>
+    [
+        .. Calls("analytics.logEvent")
+            .Select(line => line["details"]!)
+            .Select(sent => string.Join(' ', [sent["name"], .. sent["parameters"]?.AsObject().Select(p => p.Value) ?? []]))
+            .Where(text => text.StartsWith(prefix, StringComparison.Ordinal)),
+    ];
+
+    private void Note(string name)
+    {
+        lock (events)
+            events.Add(MainThread.IsCurrent ? name : name + " off the main thread");
+    }
+}

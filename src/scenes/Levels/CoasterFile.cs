@@ -29,6 +29,8 @@ public sealed class CoasterFile
     {
         if (Track.Length == 0 || Track.Any(piece => piece is not { Span: > 0 }))
             return "the track needs pieces, each with a size above zero.";
+        if (Track.Any(piece => piece.To < Pools.LowestDryRail))
+            return $"no piece may end nearer to the ground than {Pools.LowestDryRail}.";
         if (Track.SkipLast(1).Any(piece => piece is Ramp))
             return "a ramp must be the last piece.";
 

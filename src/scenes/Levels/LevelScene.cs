@@ -4,7 +4,7 @@ using HoldTight.Scenes.Train;
 namespace HoldTight.Scenes.Levels;
 
 /// <summary>Builds a level from its coaster file.</summary>
-internal static class LevelScene
+public static class LevelScene
 {
     public static SceneObject Build(string name, CoasterFile file)
     {

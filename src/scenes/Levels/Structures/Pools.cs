@@ -7,6 +7,8 @@ namespace HoldTight.Scenes.Levels;
 /// <summary>Builds a pool of water wherever a track dips low enough.</summary>
 internal static class Pools
 {
+    public const float LowestDryRail = 1.5f;
+
     private const float WaterLevel = Splash.Floor + 0.3f;
     private const float HalfWidth = 5.5f;
 
@@ -23,6 +25,9 @@ internal static class Pools
         for (int entry = 0; (entry = Array.FindIndex(rails, entry, rail => rail.Y < WaterLevel)) >= 0;)
         {
             int exit = Array.FindIndex(rails, entry, rail => rail.Y >= WaterLevel);
+            if (exit < 0)
+                break;
+
             AddPool(level, rails[entry], rails[exit], site);
             entry = exit;
         }

@@ -14,7 +14,7 @@ public static class GameScene
     public static void Build()
     {
         var adverts = BridgeBuilder.Build();
-        var tuning = new SceneObject("Game Manager").Add<GameManager>();
+        var tuning = new SceneObject("Game Manager").Add(Balance.Load().Ride.ToTuning());
         var camera = CameraBuilder.Build();
 
         BuildManagers();

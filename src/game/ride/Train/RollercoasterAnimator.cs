@@ -10,7 +10,7 @@ public sealed partial class RollercoasterAnimator : Component
     private const float ShortestLap = 5;
 
     /// <summary>Drag alone never quite stops a train on level track, so this slow counts as standing.</summary>
-    private const float StandstillSpeed = 0.1f;
+    private const float StandstillSpeed = 0.5f;
 
     private const float LaunchMargin = 2;
     private const float LaunchWobble = 0.1f;

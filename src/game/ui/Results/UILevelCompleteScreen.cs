@@ -30,7 +30,7 @@ public sealed partial class UILevelCompleteScreen : UIBaseScreen
     private Step step;
 
     /// <summary>What this ride will pay, multiplied once a video has been watched.</summary>
-    private double money = 100;
+    public double money { get; private set; } = 100;
 
     public override void Show()
     {

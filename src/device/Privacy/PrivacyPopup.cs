@@ -41,7 +41,7 @@ internal sealed class PrivacyPopup(DeviceJournal journal)
         var card = popup.Root.AddCard(880, 1140);
         card.AddImage("Shield", shield).Sized(200).At(Anchor.Top, y: -170);
         card.AddLabel("Title", title, 64, OverlayColors.Ink).Sized(ButtonWidth, 90).At(Anchor.Top, y: -345);
-        card.AddParagraph("Description", description).Sized(ButtonWidth, 190).At(Anchor.Top, y: -495);
+        card.AddParagraph("Description", description).Sized(660, 190).At(Anchor.Top, y: -495);
         AddLink(popup, card, "Terms of Service", tosButton, tosUrl).At(Anchor.Bottom, y: 450);
         AddLink(popup, card, "Privacy Policy", ppButton, ppUrl).At(Anchor.Bottom, y: 306);
         popup.AddButton(card, "Accept", acknowledgeButton, ButtonWidth, Accept).At(Anchor.Bottom, y: 132);

@@ -12,7 +12,6 @@ internal sealed class ReviewSheet(DeviceJournal journal)
     private const float StarPitch = 156;
     private const float ButtonWidth = 400;
     private const float ButtonOffset = 220;
-    private const float DisabledAlpha = 0.35f;
 
     private const string StarSvg = """
         <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 128 128" width="128" height="128">
@@ -23,6 +22,7 @@ internal sealed class ReviewSheet(DeviceJournal journal)
 
     private static readonly Color Gold = Color.Hex(0xFFB81F);
     private static readonly Color Unlit = Color.Hex(0xD9DEEA);
+    private static readonly Color Disabled = Color.Hex(0xB4BCCE);
 
     private readonly Sprite star = Sprite.FromSvg(StarSvg, "review star");
     private readonly Image[] stars = new Image[StarCount];
@@ -49,8 +49,7 @@ internal sealed class ReviewSheet(DeviceJournal journal)
             stars[position] = AddStar(sheet, card, position);
 
         sheet.AddQuietButton(card, "Not now", "Not now", ButtonWidth, sheet.Close).At(Anchor.Bottom, -ButtonOffset, 126);
-        submit = sheet.AddButton(card, "Submit", "Submit", ButtonWidth, Submit)
-            .At(Anchor.Bottom, ButtonOffset, 126).With(new CanvasGroup());
+        submit = sheet.AddButton(card, "Submit", "Submit", ButtonWidth, Submit).At(Anchor.Bottom, ButtonOffset, 126);
         Choose(0);
     }
 
@@ -68,7 +67,7 @@ internal sealed class ReviewSheet(DeviceJournal journal)
         for (var position = 0; position < StarCount; position++)
             stars[position].Color = position < rating ? Gold : Unlit;
         submit.Interactable = rating > 0;
-        submit.Owner.Get<CanvasGroup>()!.Alpha = submit.Interactable ? 1 : DisabledAlpha;
+        submit.Owner.Get<Image>()!.Color = submit.Interactable ? OverlayColors.Accent : Disabled;
     }
 
     private void Submit()

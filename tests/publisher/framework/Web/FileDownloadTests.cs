@@ -1,0 +1,141 @@
+using System.Net;
+using Hestral.Utility;
+using Hestral.Web;
+using static Hestral.Tests.Framework;
+
+namespace Hestral.Tests;
+
+public sealed class FileDownloadTests
+{
+    private const int SilenceAllowedMilliseconds = 2000;
+
+    private static string Destination => Path.Combine(EngineHost.PersistentDataPath, "downloads", "file.bin");
+
+    [Theory]
+    [InlineData("missing", FileDownloaderStatusCode.BadWebRequest)]
+    [InlineData("broken", FileDownloaderStatusCode.ServerError)]
+    [InlineData("stalled", FileDownloaderStatusCode.Timeout)]
+    [InlineData("cut", FileDownloaderStatusCode.UnknownError)]
+    public void A_failure_has_its_status_and_leaves_the_old_file(string path, int status) => WithServer((engine, url) =>
+    {
+        FileUtility.WriteTextFile(Destination, "old", TargetDirectory.Global);
+        var request = new FileDownloadRequest(url + path, Destination, SilenceAllowedMilliseconds) { OverwriteIfExists = true };
+
+        Assert.Equal("failed executed", RunOnMainThread(engine, request));
+        Assert.Equal(status, request.StatusCode);
+        Assert.Equal("old", File.ReadAllText(Assert.Single(Directory.GetFiles(Path.GetDirectoryName(Destination)!))));
+    });
+
+    [Fact]
+    public void A_download_that_keeps_moving_outlasts_its_timeout() => WithServer((engine, url) =>
+    {
+        var request = new FileDownloadRequest(url + "trickle?v=1", TargetDirectory.Cache, SilenceAllowedMilliseconds);
+        List<float> progress = [];
+        request.DownloadProgressChangedTo += progress.Add;
+
+        Assert.Equal("succeeded executed", RunOnMainThread(engine, request));
+        Assert.Equal(new string('x', 20), FileUtility.ReadTextFile("trickle", TargetDirectory.Cache));
+        Assert.Equal("Text/Plain;x=1", request.ContentType);
+        Assert.Equal(progress.Order(), progress);
+        Assert.True(progress is [< 1, .., 1]);
+    });
+
+    [Fact]
+    public void Cancelling_in_mid_body_leaves_nothing() => WithServer((engine, url) =>
+    {
+        var request = new FileDownloadRequest(url + "stalled", Destination);
+        request.DownloadProgressChanged += request.CancelDownload;
+
+        Assert.Equal("failed executed", RunOnMainThread(engine, request));
+        Assert.Equal((401, "Request has been cancelled."), (request.StatusCode, request.Error));
+        Assert.Empty(Directory.GetFiles(Path.GetDirectoryName(Destination)!));
+    });
+
+    [Fact]
+    public void A_destination_that_is_taken_or_unwritable_fails() => WithServer((engine, url) =>
+    {
+        FileUtility.WriteTextFile(Destination, "old", TargetDirectory.Global);
+        var taken = new FileDownloadRequest(url + "whole", Destination);
+        var belowAFile = new FileDownloadRequest(url + "whole", Path.Combine(Destination, "inner"));
+
+        RunOnMainThread(engine, taken);
+        RunOnMainThread(engine, belowAFile);
+
+        Assert.Equal((102, 100), (taken.StatusCode, belowAFile.StatusCode));
+    });
+
+    [Theory]
+    [InlineData("not an address")]
+    [InlineData("file:///etc/hostname")]
+    public void Unless_asked_events_come_on_the_transfers_thread(string url) => Run(_ =>
+    {
+        var request = new FileDownloadRequest(url, Destination);
+        var wasOnMainThread = new TaskCompletionSource<bool>();
+        request.Failed += () => wasOnMainThread.SetResult(MainThread.IsCurrent);
+
+        request.StartDownload();
+
+        Assert.False(wasOnMainThread.Task.WaitAsync(TimeSpan.FromSeconds(30)).Result);
+        Assert.Equal(FileDownloaderStatusCode.BadWebRequest, request.StatusCode);
+    });
+
+    /// <summary>The ending events in order. One that arrives off the main thread says so.</summary>
+    private static string RunOnMainThread(TestEngine engine, FileDownloadRequest request)
+    {
+        List<string> events = [];
+        Action Record(string name) => () => events.Add(MainThread.IsCurrent ? name : name + "-elsewhere");
+        request.Succeded += Record("succeeded");
+        request.Failed += Record("failed");
+        request.Executed += Record("executed");
+        request.DispatchEventsInMainThread = true;
+
+        request.StartDownload();
+        engine.WaitUntil(() => events.Count >= 2);
+        return string.Join(' ', events);
+    }
+
+    private static void WithServer(Action<TestEngine, string> test) => Run(engine =>
+    {
+        using var testEnded = new CancellationTokenSource();
+        var ended = testEnded.Token.WaitHandle;
+        using var server = new LoopbackServer(exchange => Answer(exchange, ended));
+        test(engine, server.Url);
+        testEnded.Cancel();
+    });
+
+    private static void Answer(HttpListenerContext exchange, WaitHandle testEnded)
+    {
+        switch (exchange.RequestPath())
+        {
+            case "/whole":
+                exchange.Reply("new");
+                break;
+            case "/trickle":
+                Send(exchange.Response, bytes: 20, pauseMilliseconds: 180);
+                break;
+            case "/stalled":
+                Send(exchange.Response, bytes: 5);
+                testEnded.WaitOne();
+                break;
+            case "/cut":
+                Send(exchange.Response, bytes: 5);
+                exchange.Response.Abort();
+                break;
+            default:
+                exchange.Reply("no", exchange.RequestPath() == "/broken" ? 500 : 404);
+                break;
+        }
+    }
+
+    /// <summary>Announces twenty bytes, and sends some.</summary>
+    private static void Send(HttpListenerResponse response, int bytes, int pauseMilliseconds = 0)
+    {
+        response.ContentLength64 = 20;
+        response.ContentType = "Text/Plain;x=1";
+        for (var i = 0; i < bytes; i++)
+        {
+            response.OutputStream.Write("x"u8);
+            Thread.Sleep(pauseMilliseconds);
+        }
+    }
+}

@@ -5,7 +5,9 @@ public abstract class JavaListener(string interfaceName)
 {
     public string InterfaceName { get; } = interfaceName;
 
-    /// <summary>Runs the named method on the calling thread. What it throws is logged and never reaches the plugin.</summary>
+    /// <summary>
+    /// Runs the named method on the calling thread. What it throws is logged and never reaches the plugin.
+    /// </summary>
     public void Invoke(string method, params object?[] arguments)
     {
         try

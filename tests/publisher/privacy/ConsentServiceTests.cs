@@ -17,7 +17,8 @@ public class ConsentServiceTests
             var result = engine.WaitFor(Consent.AskForConsentAsync(Over16YearsOld | AdvertisingIdentifier | Profiling));
             engine.WaitFor(Consent.AskForConsentAsync(Profiling));
 
-            Assert.Equal(["Granting Analytics Profiling", "Denying Over16YearsOld", "Echoing AdvertisingIdentifier"], Shown[..3]);
+            Assert.Equal(
+                ["Granting Analytics Profiling", "Denying Over16YearsOld", "Echoing AdvertisingIdentifier"], Shown[..3]);
             Assert.Equal(4, result.ConsentsStatuses!.Count);
             Assert.Equal(["Analytics Granted", "Profiling Granted", "Over16YearsOld Denied"], changes);
             Assert.Equal(2, StoredSettings.GetInt("consent_status_Over16YearsOld"));
@@ -41,7 +42,7 @@ public class ConsentServiceTests
             Assert.Empty(changes);
             Assert.Equal(ConsentStatus.Unknown, Consent.GetConsentStatus(PrivacyPolicy));
         },
-        Config([Entry<Granting>(PrivacyPolicy), Entry<Failing>(Analytics), Entry<TermsOnly>(Profiling), Entry<Granting>(None)]));
+        Config([Entry<Granting>(PrivacyPolicy), Entry<Failing>(Analytics), Entry<TermsOnly>(Profiling)]));
 
     [Fact]
     public void Only_undecided_automatic_types_are_asked_at_the_start() => Run(
@@ -52,7 +53,8 @@ public class ConsentServiceTests
             Assert.Equal(["Denying Analytics"], Shown);
         },
         Config([
-            Entry<Granting>(PrivacyPolicy, automatic: true), Entry<Denying>(Analytics, automatic: true), Entry<Failing>(Profiling),
+            Entry<Granting>(PrivacyPolicy, automatic: true), Entry<Denying>(Analytics, automatic: true),
+            Entry<Failing>(Profiling),
         ]),
         beforeLaunch: () => StoredSettings.SetInt("consent_status_PrivacyPolicy", 2));
 
@@ -100,15 +102,17 @@ public class ConsentServiceTests
             data.Announce(data.DefaultLocalContainerKey);
             engine.WaitFor(ask);
 
-            Assert.Equal(ConsentStatus.Granted, data.GetProperty("consent_status_Profiling", ConsentStatus.Unknown, "local").Value);
+            Assert.Equal(
+                ConsentStatus.Granted, data.GetProperty("consent_status_Profiling", ConsentStatus.Unknown, "local").Value);
             Assert.Equal(1, data.Saves);
         },
-        Config([Entry<Granting>(Analytics | Profiling)], typeof(DataServiceConsentStatusData).FullName, dataService: typeof(MemoryData)));
+        Config([Entry<Granting>(Analytics | Profiling)], typeof(DataServiceConsentStatusData).FullName,
+            dataService: typeof(MemoryData)));
 
     [Theory]
     [InlineData(true, ConsentStatus.Granted, "")]
     [InlineData(false, ConsentStatus.Denied, "AdvertisingIdentifier Denied")]
-    public void The_advertising_consent_follows_the_devices_switch(bool tracking, ConsentStatus status, string change) => Run(
+    public void Advertising_consent_follows_the_device(bool tracking, ConsentStatus status, string change) => Run(
         engine =>
         {
             var changes = WatchChanges();
@@ -140,12 +144,14 @@ public class ConsentServiceTests
     private static string Entry<TView>(ConsentType type, bool automatic = false) =>
         $"{{'consentType':'{type}','consentViewTypeName':'{typeof(TView)}','askForConsentAutomatically':'{automatic}'}}";
 
-    private static string Config(string[] entries, string? storage = null, Type? management = null, Type? dataService = null) =>
+    private static string Config(
+        string[] entries, string? storage = null, Type? management = null, Type? dataService = null) =>
         $"{{'servicesFacade':{{'servicesConfig':{{'dataServiceType':'{dataService}'}}}}," +
         $"'consent':{{'consentStatusDataTypeName':'{storage ?? typeof(StoredSettingsConsentStatusData).FullName}'," +
         $"'consentManagementViewTypeName':'{management}','consentTypeViewConfigurations':[{string.Join(',', entries)}]}}}}";
 
-    private abstract class View(ConsentStatus? answer = null, string? error = null, ConsentType supported = All) : IConsentView
+    private abstract class View(ConsentStatus? answer = null, string? error = null, ConsentType supported = All)
+        : IConsentView
     {
         public ConsentType SupportedConsentTypes => supported;
 

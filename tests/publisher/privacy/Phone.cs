@@ -10,7 +10,8 @@ internal static class Phone
 
     /// <summary>In the two files, single quotes stand for double ones. Null leaves the shipped file.</summary>
     public static void Run(
-        Action<TestEngine> test, string? config = null, string? device = null, TempFolder? data = null, Action? beforeLaunch = null)
+        Action<TestEngine> test, string? config = null, string? device = null, TempFolder? data = null,
+        Action? beforeLaunch = null)
     {
         using var content = new TempFolder();
         if (config is not null)

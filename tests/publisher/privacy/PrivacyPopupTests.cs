@@ -7,7 +7,8 @@ public class PrivacyPopupTests
     private const string LocalizedLinks =
         "{'core.default_pp_screen':{'pauseEngineWhenDisplayingPopup':false," +
         "'termsOfServiceUrl':'https://any.test/terms','privacyPolicyUrl':'https://any.test/policy','localizedUrls':[" +
-        "{'isoLanguageCode':'de','termsOfServiceUrl':'https://de.test/terms','privacyPolicyUrl':'https://de.test/policy'}," +
+        "{'isoLanguageCode':'de','termsOfServiceUrl':'https://de.test/terms'," +
+        "'privacyPolicyUrl':'https://de.test/policy'}," +
         "{'isoLanguageCode':'FR','termsOfServiceUrl':'https://fr.test/terms'}]}}";
 
     [Fact]
@@ -83,5 +84,6 @@ public class PrivacyPopupTests
         LocalizedLinks, device: $"{{'locale':'{locale}'}}");
 
     [Fact]
-    public void The_build_records_the_shipped_configurations_digest() => Run(_ => Assert.True(ConfigTools.IsConfigFileUnchanged));
+    public void The_build_records_the_shipped_configurations_digest() =>
+        Run(_ => Assert.True(ConfigTools.IsConfigFileUnchanged));
 }

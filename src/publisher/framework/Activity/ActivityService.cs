@@ -2,7 +2,9 @@ using Hestral.FilteredLoggerConfigurator;
 
 namespace Hestral;
 
-/// <summary>Counts nested activities. The first enters the activity state and shows its window; the last undoes both.</summary>
+/// <summary>
+/// Counts nested activities. The first enters the activity state and shows its window; the last undoes both.
+/// </summary>
 [RequiredServices]
 [InitializeAfterServices(typeof(ILoggerConfiguratorService), typeof(IStateService), typeof(IUIService))]
 public sealed class ActivityService : AsyncCoreService, IActivityService
@@ -194,6 +196,7 @@ public sealed class ActivityService : AsyncCoreService, IActivityService
     private void OnWindowHidden()
     {
         if (entered.IsLocked)
-            Log.Error("Something is interfering with ActivityWindow while Activity is using it. This should never happen!");
+            Log.Error(
+                "Something is interfering with ActivityWindow while Activity is using it. This should never happen!");
     }
 }

@@ -3,7 +3,9 @@ using Hestral.Utility;
 
 namespace Hestral;
 
-/// <summary>The whole configuration. Hands out its subtrees as typed nodes, and keeps those true through patches.</summary>
+/// <summary>
+/// The whole configuration. Hands out its subtrees as typed nodes, and keeps those true through patches.
+/// </summary>
 public sealed class Config(PropertyTree document) : PropertyTree(document)
 {
     // Undoing a patch that lengthened an array leaves nulls where its extra elements were.
@@ -16,7 +18,9 @@ public sealed class Config(PropertyTree document) : PropertyTree(document)
     {
     }
 
-    /// <summary>The node under a key or path; one with its constructor's defaults when it is absent or unreadable.</summary>
+    /// <summary>
+    /// The node under a key or path; one with its constructor's defaults when it is absent or unreadable.
+    /// </summary>
     public T GetDeserializedPropertyTree<T>(string propertyTreeKey) =>
         (T)GetDeserializedPropertyTree(typeof(T), propertyTreeKey);
 

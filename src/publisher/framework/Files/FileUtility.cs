@@ -10,15 +10,17 @@ public static partial class FileUtility
     private const string CannotWrite = "You can't write to Streaming assets in runtime!";
     private const string CannotModify = "You can't modify Streaming Assets in runtime!";
 
-    public static string GetGlobalPathToFile(string relativePath, TargetDirectory targetDirectory) => targetDirectory switch
-    {
-        TargetDirectory.Global => relativePath,
-        TargetDirectory.DataPath => Path.Combine(Application.DataPath, relativePath),
-        TargetDirectory.PersistentDataPath => Path.Combine(Application.PersistentDataPath, relativePath),
-        TargetDirectory.Cache => Path.Combine(Application.TemporaryCachePath, relativePath),
-        TargetDirectory.StreamingAssets => CombinePath($"jar:file://{Application.DataPath}!/assets", relativePath),
-        _ => throw new ArgumentOutOfRangeException(nameof(targetDirectory)),
-    };
+    public static string GetGlobalPathToFile(string relativePath, TargetDirectory targetDirectory) =>
+        targetDirectory switch
+        {
+            TargetDirectory.Global => relativePath,
+            TargetDirectory.DataPath => Path.Combine(Application.DataPath, relativePath),
+            TargetDirectory.PersistentDataPath => Path.Combine(Application.PersistentDataPath, relativePath),
+            TargetDirectory.Cache => Path.Combine(Application.TemporaryCachePath, relativePath),
+            TargetDirectory.StreamingAssets =>
+                CombinePath($"jar:file://{Application.DataPath}!/assets", relativePath),
+            _ => throw new ArgumentOutOfRangeException(nameof(targetDirectory)),
+        };
 
     public static bool FileExists(string relativePath, TargetDirectory targetDirectory)
     {
@@ -28,7 +30,9 @@ public static partial class FileUtility
 
     /// <summary>Null when the file is missing.</summary>
     public static string? ReadTextFile(string relativePath, TargetDirectory targetDirectory) =>
-        ReadBinaryFile(relativePath, targetDirectory) is { } bytes ? Encoding.UTF8.GetString(bytes).TrimStart('\uFEFF') : null;
+        ReadBinaryFile(relativePath, targetDirectory) is { } bytes
+            ? Encoding.UTF8.GetString(bytes).TrimStart('\uFEFF')
+            : null;
 
     /// <summary>Null when the file is missing.</summary>
     public static byte[]? ReadBinaryFile(string relativePath, TargetDirectory targetDirectory)
@@ -43,7 +47,9 @@ public static partial class FileUtility
     public static bool WriteTextFile(string relativePath, string text, TargetDirectory targetDirectory) =>
         WriteBinaryFile(relativePath, Encoding.UTF8.GetBytes(text), targetDirectory);
 
-    /// <summary>Replaces the file whole or not at all. False, with an error logged, when writing there is not allowed.</summary>
+    /// <summary>
+    /// Replaces the file whole or not at all. False, with an error logged, when writing there is not allowed.
+    /// </summary>
     public static bool WriteBinaryFile(string relativePath, byte[] data, TargetDirectory targetDirectory)
     {
         if (GetWritablePath(relativePath, targetDirectory, CannotWrite) is not { } path)
@@ -62,7 +68,8 @@ public static partial class FileUtility
         }
     }
 
-    public static Task WriteTextFileAsync(string relativePath, string text, TargetDirectory targetDirectory, Action? callback) =>
+    public static Task WriteTextFileAsync(
+        string relativePath, string text, TargetDirectory targetDirectory, Action? callback) =>
         WriteBinaryFileAsync(relativePath, Encoding.UTF8.GetBytes(text), targetDirectory, callback);
 
     /// <summary>Writes off the calling thread, and calls back when the write has ended.</summary>

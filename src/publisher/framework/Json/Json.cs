@@ -31,9 +31,11 @@ public static class Json
     public static T? DeserializeFromNetwork<T>(string input) =>
         Deserialize(NetworkReader, typeof(T), GetPropertyTreeFromJson(input)) is T value ? value : default;
 
-    public static object? DeserializeFromPropertyTree(Type type, PropertyTree tree) => Deserialize(LocalReader, type, tree);
+    public static object? DeserializeFromPropertyTree(Type type, PropertyTree tree) =>
+        Deserialize(LocalReader, type, tree);
 
-    public static object? DeserializeFromContainer(Type type, PropertyTree tree) => DeserializeFromPropertyTree(type, tree);
+    public static object? DeserializeFromContainer(Type type, PropertyTree tree) =>
+        DeserializeFromPropertyTree(type, tree);
 
     /// <exception cref="InvalidJsonFormatException">The text is not a JSON object or array.</exception>
     public static PropertyTree GetPropertyTreeFromJson(string text) =>

@@ -159,7 +159,9 @@ internal sealed class JsonDeserializer
         var leaf = tree.Properties.GetValueOrDefault(key) is { IsNull: false } present ? present : null;
         if (field.FieldType == typeof(string) && field.IsDefined(typeof(SerializeToJsonDirectlyAttribute)))
         {
-            value = tree.PropertyTrees.TryGetValue(key, out var subtree) ? JsonSerializer.Serialize(subtree) : leaf?.ToJson();
+            value = tree.PropertyTrees.TryGetValue(key, out var subtree)
+                ? JsonSerializer.Serialize(subtree)
+                : leaf?.ToJson();
             return value is not null;
         }
 

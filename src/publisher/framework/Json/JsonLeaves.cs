@@ -57,7 +57,9 @@ internal static class JsonLeaves
 
         try
         {
-            value = TextParsers.TryGetValue(type, out var parse) ? parse(text) : Convert.ChangeType(text, type, Invariant);
+            value = TextParsers.TryGetValue(type, out var parse)
+                ? parse(text)
+                : Convert.ChangeType(text, type, Invariant);
             return true;
         }
         catch (Exception failure) when (failure is FormatException or OverflowException or InvalidCastException)

@@ -3,7 +3,9 @@ using System.Text;
 
 namespace Hestral.Serialization.Json;
 
-/// <summary>Reads text into a tree in one pass. Any text gives a tree or an <see cref="InvalidJsonFormatException"/>.</summary>
+/// <summary>
+/// Reads text into a tree in one pass. Any text gives a tree or an <see cref="InvalidJsonFormatException"/>.
+/// </summary>
 internal sealed class JsonParser
 {
     private const int ExcerptLength = 24;
@@ -19,7 +21,9 @@ internal sealed class JsonParser
 
     private string Excerpt => json.Substring(position, Math.Min(ExcerptLength, end - position));
 
-    /// <summary>Reads the one object or array from <paramref name="start"/> up to, not including, <paramref name="end"/>.</summary>
+    /// <summary>
+    /// Reads the one object or array from <paramref name="start"/> up to, not including, <paramref name="end"/>.
+    /// </summary>
     public static PropertyTree ParseJsonToPropertyTree(string json, int start, int end)
     {
         var parser = new JsonParser(json, start, end);

@@ -182,14 +182,16 @@ internal sealed class JsonSerializer
         }
         else
         {
-            WriteValue(value, new Place(key, field.FieldType, field.IsDefined(typeof(EncodeInstanceTypeToJsonAttribute))));
+            WriteValue(
+                value, new Place(key, field.FieldType, field.IsDefined(typeof(EncodeInstanceTypeToJsonAttribute))));
         }
     }
 
     private void WriteInstanceType(object value)
     {
+        var name = ReflectionUtility.StripAssemblyFullyQualifiedTypeName(value.GetType().FullName!);
         WriteKey(JsonUtility.InstanceTypeKey);
-        text.Append(JsonUtility.ToJsonString(ReflectionUtility.StripAssemblyFullyQualifiedTypeName(value.GetType().FullName!)));
+        text.Append(JsonUtility.ToJsonString(name));
     }
 
     private void WriteKey(string key)

@@ -3,7 +3,9 @@ using System.Reflection;
 
 namespace Hestral.FilteredLogger;
 
-/// <summary>Derives a message's categories from the method that logs it: A, A.B, A.B.Class and A.B.Class.Method.</summary>
+/// <summary>
+/// Derives a message's categories from the method that logs it: A, A.B, A.B.Class and A.B.Class.Method.
+/// </summary>
 internal static class CallerCategories
 {
     private static readonly Type[] OwnTypes = [typeof(Log), typeof(Logger), typeof(CallerCategories)];
@@ -25,7 +27,9 @@ internal static class CallerCategories
         return [.. parts.Select((_, last) => string.Join('.', parts[..(last + 1)]))];
     }
 
-    /// <summary>Sees through what the compiler makes of lambdas, iterators and async methods: "&lt;Method&gt;d__1".</summary>
+    /// <summary>
+    /// Sees through what the compiler makes of lambdas, iterators and async methods: "&lt;Method&gt;d__1".
+    /// </summary>
     private static (Type Owner, string MethodName) AsWritten(MethodBase method)
     {
         var (owner, name) = (method.DeclaringType!, method.Name);

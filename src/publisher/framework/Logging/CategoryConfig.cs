@@ -19,5 +19,6 @@ public sealed class CategoryConfig
     public static Severity EvaluateSeverityFilter(bool[] switches) =>
         EvaluateSeverityFilter(switches[0], switches[1], switches[2]);
 
-    internal bool Accepts(uint priority, Severity severity) => (logTypeFilter & severity) != 0 && priority >= minimumPriority;
+    internal bool Accepts(uint priority, Severity severity) =>
+        (logTypeFilter & severity) != 0 && priority >= minimumPriority;
 }

@@ -61,7 +61,8 @@ public static class Log
     public static void InfoFormat(SceneObject context, string format, params ReadOnlySpan<object?> args) =>
         InfoFormat(0, context, format, args);
 
-    public static void InfoFormat(uint priority, SceneObject? context, string format, params ReadOnlySpan<object?> args) =>
+    public static void InfoFormat(
+        uint priority, SceneObject? context, string format, params ReadOnlySpan<object?> args) =>
         Logger.Log(new MessageArgs(format, args), priority, Severity.Info, context);
 
     public static void Warning(object? message, uint priority = 0, SceneObject? context = null) =>
@@ -83,7 +84,8 @@ public static class Log
     public static void WarningFormat(SceneObject context, string format, params ReadOnlySpan<object?> args) =>
         WarningFormat(0, context, format, args);
 
-    public static void WarningFormat(uint priority, SceneObject? context, string format, params ReadOnlySpan<object?> args) =>
+    public static void WarningFormat(
+        uint priority, SceneObject? context, string format, params ReadOnlySpan<object?> args) =>
         Logger.Log(new MessageArgs(format, args), priority, Severity.Warning, context);
 
     public static void Error(object? message, uint priority = 0, SceneObject? context = null) =>
@@ -105,7 +107,8 @@ public static class Log
     public static void ErrorFormat(SceneObject context, string format, params ReadOnlySpan<object?> args) =>
         ErrorFormat(0, context, format, args);
 
-    public static void ErrorFormat(uint priority, SceneObject? context, string format, params ReadOnlySpan<object?> args) =>
+    public static void ErrorFormat(
+        uint priority, SceneObject? context, string format, params ReadOnlySpan<object?> args) =>
         Logger.Log(new MessageArgs(format, args), priority, Severity.Error, context);
 
     /// <summary>Runs the static constructor, as any first use does.</summary>

@@ -55,7 +55,9 @@ internal sealed class Logger
             return;
         }
 
-        var kept = config.DisableBuiltInOutput ? outputConfigurations.Remove(builtInOutputConfiguration) : outputConfigurations;
+        var kept = config.DisableBuiltInOutput
+            ? outputConfigurations.Remove(builtInOutputConfiguration)
+            : outputConfigurations;
         outputConfigurations = kept.Add(ProcessConfig(config));
     }
 

@@ -7,13 +7,15 @@ public static class NativeProxyUtility
 {
     private static readonly Dictionary<(Type Receiver, string Name), Component> Proxies = [];
 
-    public static SceneObject NativeProxyParent => field.Exists() ? field : field = KeptObjects.Create("NativeProxyParent");
+    public static SceneObject NativeProxyParent => field.Exists()
+        ? field
+        : field = KeptObjects.Create("NativeProxyParent");
 
     public static T GetOrAddNativeProxy<T>(string proxyObjectName, params Type[]? additionalComponents)
         where T : Component, new() =>
         GetOrAddNativeProxy<T>(proxyObjectName, initializer: null, additionalComponents);
 
-    /// <param name="initializer">Runs only for a new proxy, with all its object's components, before any of them wakes.</param>
+    /// <param name="initializer">Runs only for a new proxy, before its object's components wake.</param>
     public static T GetOrAddNativeProxy<T>(
         string proxyObjectName, Action<T, Component[]>? initializer, params Type[]? additionalComponents)
         where T : Component, new()

@@ -94,7 +94,8 @@ internal sealed class CoreInitializer<TService, TSlotInitializer, TSlotAttribute
         if (!IsInitialized || IsDeinitializing)
         {
             Log.Warning(IsInitialized
-                ? "Core is being deinitialized. Cannot start another deinitialization process until current one is finished."
+                ? "Core is being deinitialized. Cannot start another deinitialization process until current one " +
+                    "is finished."
                 : "Cannot start deinitialization process until Core is initialized.");
             callback();
             return;
@@ -102,17 +103,20 @@ internal sealed class CoreInitializer<TService, TSlotInitializer, TSlotAttribute
 
         IsDeinitializing = true;
         Log.InfoFormat("Deinitializing Core class of type '{0}'", coreClassType);
-        DeinitializeFrom(coreServiceInitializers.Count - 1, () => FinishDeinitialization(clearServiceInstances, callback));
+        DeinitializeFrom(
+            coreServiceInitializers.Count - 1, () => FinishDeinitialization(clearServiceInstances, callback));
     }
 
-    private PropertyInfo? FindCoreProperty(Type type) => Array.Find(CoreProperties, property => property.PropertyType == type);
+    private PropertyInfo? FindCoreProperty(Type type) =>
+        Array.Find(CoreProperties, property => property.PropertyType == type);
 
     private void CreateRemoteConfigHandler()
     {
         if (FindCoreProperty(typeof(IRemoteConfigHandler)) is not { } property)
             return;
 
-        remoteConfigHandler = ReflectionUtility.CreateInstance(FacadeConfig.remoteConfigHandlerTypeName) as IRemoteConfigHandler;
+        remoteConfigHandler =
+            ReflectionUtility.CreateInstance(FacadeConfig.remoteConfigHandlerTypeName) as IRemoteConfigHandler;
         property.SetValue(null, remoteConfigHandler);
     }
 
@@ -120,7 +124,8 @@ internal sealed class CoreInitializer<TService, TSlotInitializer, TSlotAttribute
     {
         Exceptions.Initialize(Config!.GetPropertyTree(DiagnosticsConfig.ConfigKey));
 
-        var types = ReflectionUtility.GetInheritingTypes(typeof(TService), includeAbstract: true, includeInterfaces: true);
+        var types =
+            ReflectionUtility.GetInheritingTypes(typeof(TService), includeAbstract: true, includeInterfaces: true);
         var slotTypes = types.FindAll(type => type.IsDefined(typeof(TSlotAttribute), inherit: false));
         var order = new ServiceOrder(CreateInitializers(types, slotTypes), slotTypes);
         coreServiceInitializers = order.Sort();
@@ -169,7 +174,8 @@ internal sealed class CoreInitializer<TService, TSlotInitializer, TSlotAttribute
         if (!success && service.FailCoreInitializationOnServiceInitializationFail &&
             !FacadeConfig.ignoredInitializationFailureTypes.Contains(service.ServiceType!.FullName!))
         {
-            Log.ErrorFormat("Core initialization failed. Service that failed to initialize is '{0}'", service.ServiceType);
+            Log.ErrorFormat(
+                "Core initialization failed. Service that failed to initialize is '{0}'", service.ServiceType);
             OnInitializationFinished(success: false);
             return;
         }
@@ -186,7 +192,8 @@ internal sealed class CoreInitializer<TService, TSlotInitializer, TSlotAttribute
         ReportInitialization(success);
     }
 
-    private void ReportInitialization(bool success) => Interlocked.Exchange(ref initializationCallback, null)?.Invoke(success);
+    private void ReportInitialization(bool success) =>
+        Interlocked.Exchange(ref initializationCallback, null)?.Invoke(success);
 
     private void DeinitializeFrom(int index, Action onFinished)
     {

@@ -55,7 +55,8 @@ internal abstract class CoreServiceInitializer
         if (!ServiceIdentifyingType.IsInstanceOfType(created))
         {
             Exceptions.Throw(new Exception(
-                $"'{ServiceType}' is not an implementation of '{ServiceIdentifyingType}'. Invalid 'Services Facade Config'."));
+                $"'{ServiceType}' is not an implementation of '{ServiceIdentifyingType}'. " +
+                "Invalid 'Services Facade Config'."));
             return;
         }
 

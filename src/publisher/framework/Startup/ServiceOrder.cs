@@ -49,7 +49,8 @@ internal sealed class ServiceOrder(List<CoreServiceInitializer> services, List<T
         List<string> lines = [$"Cannot Initialize Core. Services required by '{service}' are not set up correctly."];
         if (missing.Count > 0)
             lines.Add($"Missing required services: {Quoted(missing)}");
-        lines.AddRange(matches.Where(match => match.Services.Count > 1).Select(match => $"'{match.Name}': {Quoted(match.Services)}"));
+        foreach (var (name, candidates) in matches.Where(match => match.Services.Count > 1))
+            lines.Add($"'{name}': {Quoted(candidates)}");
         return string.Join('\n', lines);
     }
 }

@@ -15,7 +15,8 @@ public static class Exceptions
     public static void Initialize(PropertyTree? diagnostics)
     {
         Deinitialize();
-        throwExceptionsProperty = diagnostics?.GetProperty(ThrowExceptionsPropertyPath) ?? new SmartProperty<string>("true");
+        throwExceptionsProperty =
+            diagnostics?.GetProperty(ThrowExceptionsPropertyPath) ?? new SmartProperty<string>("true");
         throwExceptionsProperty.ValueChanged += Apply;
         Apply(throwExceptionsProperty.Value);
     }

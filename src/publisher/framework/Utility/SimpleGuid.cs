@@ -22,5 +22,6 @@ public static class SimpleGuid
     }
 
     /// <summary>The successor at a fixed length: padded when shorter, wrapping round when longer.</summary>
-    public static string NextGuidOfLength(string guid, int length) => NextGuid(guid).PadLeft(length, Alphabet[0])[^length..];
+    public static string NextGuidOfLength(string guid, int length) =>
+        NextGuid(guid).PadLeft(length, Alphabet[0])[^length..];
 }

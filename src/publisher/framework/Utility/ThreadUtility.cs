@@ -6,7 +6,9 @@ public static class ThreadUtility
     private static int mainThreadId;
     private static bool wasDispatched;
 
-    /// <summary>The queue. The compiler's accessors append and remove by compare-exchange, so no lock is needed.</summary>
+    /// <summary>
+    /// The queue. The compiler's accessors append and remove by compare-exchange, so no lock is needed.
+    /// </summary>
     public static event Action? AwaitingCallbacks;
 
     public static bool IsMainThread => Environment.CurrentManagedThreadId == mainThreadId;

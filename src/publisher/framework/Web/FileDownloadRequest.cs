@@ -103,9 +103,13 @@ public sealed class FileDownloadRequest
         {
             FailRequest("Request has been cancelled.", WebRequestCanceled);
         }
+        catch (FileSaveException failure)
+        {
+            FailRequest(failure.Message, failure.StatusCode);
+        }
         catch (Exception failure)
         {
-            FailRequest(failure.Message, (failure as FileSaveException)?.StatusCode ?? AnalyzeHttpStatusCode(request.StatusCode));
+            FailRequest(failure.Message, AnalyzeHttpStatusCode(request.StatusCode));
         }
     }
 

@@ -2,7 +2,9 @@ using Hestral.Utility;
 
 namespace Hestral.Web;
 
-/// <summary>A file written beside its destination, which it replaces in one step. Uncommitted, it leaves no trace.</summary>
+/// <summary>
+/// A file written beside its destination, which it replaces in one step. Uncommitted, it leaves no trace.
+/// </summary>
 internal sealed class PendingFile : IDisposable
 {
     private readonly string destination;

@@ -3,6 +3,8 @@ namespace Hestral.AppReviews;
 [ServiceIdentifyingType]
 public interface IAppReviewsService : IAsyncCoreService
 {
-    /// <summary>Asks for the store's review prompt. Whether it appears, and what the user does, never comes back.</summary>
+    /// <summary>
+    /// Asks for the store's review prompt. Whether it appears, and what the user does, never comes back.
+    /// </summary>
     void RequestReview();
 }

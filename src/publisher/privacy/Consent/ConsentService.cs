@@ -170,7 +170,8 @@ public sealed class ConsentService : CoreService, IConsentService
         }
 
         var result = await view.Show(GetConsentStatuses(info.ConsentType));
-        Log.Info(() => $"{Name} {operation} for type {info.ConsentType} using view {viewName}. Result is {Describe(result)}");
+        Log.Info(
+            () => $"{Name} {operation} for type {info.ConsentType} using view {viewName}. Result is {Describe(result)}");
         return result;
     }
 
@@ -197,7 +198,8 @@ public sealed class ConsentService : CoreService, IConsentService
             _ = consentStatusController.SaveConsentStatuses();
     }
 
-    private IEnumerable<ConsentType> SingleTypesIn(ConsentType mask) => consentTypeValues.Where(type => (type & mask) != 0);
+    private IEnumerable<ConsentType> SingleTypesIn(ConsentType mask) =>
+        consentTypeValues.Where(type => (type & mask) != 0);
 
     private List<(ConsentType Type, ConsentStatus Status)> GetConsentStatuses(ConsentType mask) =>
         [.. SingleTypesIn(mask).Select(type => (type, GetConsentStatus(type)))];

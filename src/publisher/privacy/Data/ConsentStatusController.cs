@@ -2,7 +2,9 @@ using Hestral.Utility;
 
 namespace Hestral.Privacy.Data;
 
-/// <summary>Takes the advertising-identifier consent to the device, and every other one to the configured storage.</summary>
+/// <summary>
+/// Takes the advertising-identifier consent to the device, and every other one to the configured storage.
+/// </summary>
 public sealed class ConsentStatusController : IConsentStatusData
 {
     private readonly IConsentStatusData? consentStatusData;

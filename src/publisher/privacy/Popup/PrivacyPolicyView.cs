@@ -3,7 +3,9 @@ using HoldTight.Engine.Native;
 
 namespace Hestral.Privacy;
 
-/// <summary>The device's terms and privacy popup. Its only way out is to accept, which grants all that was asked.</summary>
+/// <summary>
+/// The device's terms and privacy popup. Its only way out is to accept, which grants all that was asked.
+/// </summary>
 public sealed class PrivacyPolicyView : IConsentView
 {
     private const string PopupClassName = "com.tarnwell.privacy.PrivacyPopup";
@@ -21,7 +23,8 @@ public sealed class PrivacyPolicyView : IConsentView
 
         taskCompletionSource = new TaskCompletionSource<bool>();
         NativeProxyUtility.GetOrAddNativeProxy<PrivacyPolicyViewController>(ReceiverName).PopupClosed += OnPopupClosed;
-        ShowPopup(Core.Config.GetDeserializedPropertyTree<PrivacyPolicyViewConfigNode>(PrivacyPolicyViewConfigNode.ConfigKey));
+        ShowPopup(
+            Core.Config.GetDeserializedPropertyTree<PrivacyPolicyViewConfigNode>(PrivacyPolicyViewConfigNode.ConfigKey));
 
         await taskCompletionSource.Task;
         taskCompletionSource = null;

@@ -98,7 +98,8 @@ public sealed class ConfigTests
     [InlineData("{'a':{'b':2}}", "{'a':1}", "{'a':{'b':2}}", 1)]
     [InlineData("{'a':{'b':2}}", "{'a':null}", "{'a':null}", 0)]
     [InlineData("{'a':1}", "{'a':'1'}", "{'a':'1'}", 0)]
-    public void A_patch_may_change_a_members_shape(string before, string patch, string after, int warnings) => Run(engine =>
+    public void A_patch_may_change_a_members_shape(
+        string before, string patch, string after, int warnings) => Run(engine =>
     {
         var tree = Json.GetPropertyTreeFromJson(Quoted(before));
 

@@ -39,7 +39,8 @@ public class JsonObjectTests
             Quoted("{'cost':'dear','row':null,'day':2,'seat':99999999999,'sold':{},'unknown':1,'note':'x'," +
                 "'stamps':[{'key':1,'value':[2]}]}"))!;
 
-        Assert.Equal((9f, 'A', DayOfWeek.Tuesday, 0, "kept"), (ticket.price, ticket.row, ticket.day, ticket.seat, ticket.note));
+        Assert.Equal(
+            (9f, 'A', DayOfWeek.Tuesday, 0, "kept"), (ticket.price, ticket.row, ticket.day, ticket.seat, ticket.note));
         Assert.Equal([2], ticket.stamps[1]);
         Assert.Null(Json.DeserializeFromString<Ticket>("[1]"));
         Assert.Equal(["Can't deserialize as object"], engine.Errors);

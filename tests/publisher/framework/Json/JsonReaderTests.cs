@@ -8,7 +8,8 @@ namespace Hestral.Tests;
 public class JsonReaderTests
 {
     private static readonly Gen<string> AnyText =
-        Gen.OneOf(Gen.Char[' ', '~'], Gen.Char['\0', '\uD7FF'], Gen.Char["\"\\/"]).Array[0, 6].Select(text => new string(text));
+        Gen.OneOf(Gen.Char[' ', '~'], Gen.Char['\0', '\uD7FF'], Gen.Char["\"\\/"])
+            .Array[0, 6].Select(text => new string(text));
 
     private static readonly Gen<JsonNode?> AnyValue = Gen.Recursive<JsonNode?>((depth, value) =>
     {

@@ -45,7 +45,8 @@ public class LogTests
         {
             Log.Info("before");
             ConfigTools.ApplyPatch(
-                Quoted("{'logger':{'customCategories':[{'category':'Hestral.Tests','logTypeFilter':0}]}}"), permanent: false);
+                Quoted("{'logger':{'customCategories':[{'category':'Hestral.Tests','logTypeFilter':0}]}}"),
+                permanent: false);
             Log.Info("after");
 
             Assert.Single(engine.Log, "before");

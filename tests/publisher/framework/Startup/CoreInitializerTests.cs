@@ -80,8 +80,8 @@ public class CoreInitializerTests
         Assert.Contains($"Cyclic dependency found on item '{typeof(Hen)}'", failure.Message);
     });
 
-    private static CoreInitializer<T, TypeConfigurableCoreServiceInitializer, ServiceTypeKeyAttribute> CreateInitializer<T>()
-        where T : ICoreServiceBase => new(typeof(Facade));
+    private static CoreInitializer<T, TypeConfigurableCoreServiceInitializer, ServiceTypeKeyAttribute>
+        CreateInitializer<T>() where T : ICoreServiceBase => new(typeof(Facade));
 
     public static class Facade
     {

@@ -19,7 +19,8 @@ public sealed class FileDownloadTests
     public void A_failure_has_its_status_and_leaves_the_old_file(string path, int status) => WithServer((engine, url) =>
     {
         FileUtility.WriteTextFile(Destination, "old", TargetDirectory.Global);
-        var request = new FileDownloadRequest(url + path, Destination, SilenceAllowedMilliseconds) { OverwriteIfExists = true };
+        var request =
+            new FileDownloadRequest(url + path, Destination, SilenceAllowedMilliseconds) { OverwriteIfExists = true };
 
         Assert.Equal("failed executed", RunOnMainThread(engine, request));
         Assert.Equal(status, request.StatusCode);

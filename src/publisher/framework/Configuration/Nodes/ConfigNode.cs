@@ -3,7 +3,9 @@ using Hestral.Serialization.Json;
 
 namespace Hestral;
 
-/// <summary>One service's settings: public fields, filled from the configuration's subtree under <see cref="Key"/>.</summary>
+/// <summary>
+/// One service's settings: public fields, filled from the configuration's subtree under <see cref="Key"/>.
+/// </summary>
 public abstract class ConfigNode : IDeserializationCallback, IJsonSerializationCallbacks, IExternallyUpdatable
 {
     // The configuration editor's own state, which is no part of the document.

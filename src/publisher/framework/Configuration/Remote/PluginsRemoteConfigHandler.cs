@@ -7,7 +7,8 @@ public sealed class PluginsRemoteConfigHandler : IRemoteConfigHandler
 
     public void Initialize(Action? onReady)
     {
-        config = Core.Config.GetDeserializedPropertyTree<PluginsRemoteHandlerConfig>(PluginsRemoteHandlerConfig.ConfigKey);
+        config =
+            Core.Config.GetDeserializedPropertyTree<PluginsRemoteHandlerConfig>(PluginsRemoteHandlerConfig.ConfigKey);
         Core.InitializationSucceeded += AwaitPlugins;
         onReady?.Invoke();
     }

@@ -37,7 +37,9 @@ public class PropertyTree
         get
         {
             var keys = properties.Keys.Concat(propertyTrees.Keys);
-            return HasSequentialLayout ? keys.OrderBy(key => key.Length).ThenBy(key => key, StringComparer.Ordinal) : keys;
+            return HasSequentialLayout
+                ? keys.OrderBy(key => key.Length).ThenBy(key => key, StringComparer.Ordinal)
+                : keys;
         }
     }
 

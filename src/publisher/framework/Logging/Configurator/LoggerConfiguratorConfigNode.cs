@@ -26,7 +26,11 @@ public sealed class LoggerConfiguratorConfigNode : ConfigNode, ILoggerOutputConf
     public BuildFilterSettings CurrentSettings => releaseBuildFilterSettings;
 
     public IReadOnlyList<CategoryConfig> Categories => allCategories ??=
-        [.. predefinedCategories.categories, .. customCategories, .. groupedCategories.SelectMany(group => group.categories)];
+    [
+        .. predefinedCategories.categories,
+        .. customCategories,
+        .. groupedCategories.SelectMany(group => group.categories),
+    ];
 
     public Severity TypeFilter => CurrentSettings.typeFilter;
 

@@ -85,7 +85,9 @@ public static partial class ReflectionUtility
     public static string CreateGenericTypeName(string definitionName, IEnumerable<string> argumentNames) =>
         $"{definitionName}[{string.Join(',', argumentNames.Select(name => $"[{name}]"))}]";
 
-    /// <summary>The type that has or had a name. Unlike the public lookup, no name is treated as a programming error.</summary>
+    /// <summary>
+    /// The type that has or had a name. Unlike the public lookup, no name is treated as a programming error.
+    /// </summary>
     internal static Type? FindType(string? typeName)
     {
         if (string.IsNullOrEmpty(typeName))
@@ -98,7 +100,9 @@ public static partial class ReflectionUtility
             return former;
 
         // A class may have moved to another assembly as well as to another name.
-        return TypeName.TryParse(name, out var parsed) && parsed.AssemblyName is not null ? FindType(parsed.FullName) : null;
+        return TypeName.TryParse(name, out var parsed) && parsed.AssemblyName is not null
+            ? FindType(parsed.FullName)
+            : null;
     }
 
     private static ConcurrentDictionary<string, Type> IndexFormerNames()

@@ -7,7 +7,9 @@ public static partial class ReflectionUtility
 {
     private static readonly Lazy<OrderedDictionary<string, Type>> TypeCache = new(IndexProgramTypes);
 
-    /// <summary>Creates an object with the constructor that fits. What the constructor throws arrives unwrapped.</summary>
+    /// <summary>
+    /// Creates an object with the constructor that fits. What the constructor throws arrives unwrapped.
+    /// </summary>
     public static object CreateInstance(Type type, params object?[] args)
     {
         const BindingFlags flags =
@@ -59,7 +61,7 @@ public static partial class ReflectionUtility
     /// <summary>The arguments with which a type is, extends or implements a generic; none when it does not.</summary>
     private static Type[] GetTypeArgumentsAs(Type type, Type genericDefinition) =>
         SelfAndBases(type).Concat(type.GetInterfaces())
-            .FirstOrDefault(candidate => candidate.IsGenericType && candidate.GetGenericTypeDefinition() == genericDefinition)
+            .FirstOrDefault(other => other.IsGenericType && other.GetGenericTypeDefinition() == genericDefinition)
             ?.GetGenericArguments() ?? [];
 
     private static OrderedDictionary<string, Type> IndexProgramTypes()

@@ -65,11 +65,15 @@ public static class TextUtility
         return false;
     }
 
-    /// <summary>The text as a label should be given it. Labels order characters themselves, so only the case changes.</summary>
-    public static string GetNonWrappedVisualStringFromBdiString(string text, bool rightToLeft, TextCaseFormat caseFormat) =>
+    /// <summary>
+    /// The text as a label should be given it. Labels order characters themselves, so only the case changes.
+    /// </summary>
+    public static string GetNonWrappedVisualStringFromBdiString(
+        string text, bool rightToLeft, TextCaseFormat caseFormat) =>
         text.ToCase(caseFormat);
 
     private static bool IsRightToLeft(int codePoint) =>
         RightToLeftBlocks.Any(block => codePoint >= block.First && codePoint <= block.Last) &&
-        CharUnicodeInfo.GetUnicodeCategory(codePoint) is not (UnicodeCategory.NonSpacingMark or UnicodeCategory.OtherNotAssigned);
+        CharUnicodeInfo.GetUnicodeCategory(codePoint)
+            is not (UnicodeCategory.NonSpacingMark or UnicodeCategory.OtherNotAssigned);
 }

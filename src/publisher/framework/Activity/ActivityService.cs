@@ -196,7 +196,9 @@ public sealed class ActivityService : AsyncCoreService, IActivityService
     private void OnWindowHidden()
     {
         if (entered.IsLocked)
+        {
             Log.Error(
                 "Something is interfering with ActivityWindow while Activity is using it. This should never happen!");
+        }
     }
 }

@@ -1,0 +1,34 @@
+using System.Globalization;
+
+namespace HoldTight.Game.Tests;
+
+public class CurrencyTests
+{
+    [Theory]
+    [InlineData(0, "$0")]
+    [InlineData(999, "$999")]
+    [InlineData(1000, "$1k")]
+    [InlineData(1234, "$1.23k")]
+    [InlineData(1235, "$1.24k")]
+    [InlineData(1245, "$1.24k")]
+    [InlineData(999999, "$1000k")]
+    [InlineData(2.5e9, "$2.5B")]
+    [InlineData(1e60, "$1Nod")]
+    [InlineData(1e63, "$1000Nod")]
+    public void Money_is_scaled_to_its_suffix_and_rounded_half_to_even(double value, string expected)
+    {
+        CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
+
+        Assert.Equal(expected, Currency.Format(value, 2, true));
+    }
+
+    [Fact]
+    public void A_shop_price_has_no_sign_and_no_decimals() =>
+        Assert.Equal(["2k", "2k"], [Currency.Format(1500, 0, false), Currency.Format(2500, 0, false)]);
+
+    [Theory]
+    [InlineData(999, 1)]
+    [InlineData(4e6, 1e6)]
+    public void A_suffix_leads_back_to_its_factor(double value, double factor) =>
+        Assert.Equal(factor, Currency.GetSuffixMultiplier(Currency.GetSuffix(value)));
+}

@@ -1,0 +1,34 @@
+namespace HoldTight.Game.Tests;
+
+public class UpgradeTests
+{
+    [Theory]
+    [InlineData(0, 201)]
+    [InlineData(1, 303)]
+    [InlineData(3, 508)]
+    public void The_cost_grows_by_a_power_law(int level, double cost) =>
+        TestEngine.Run(_ => Assert.Equal(cost, new Upgrade { level = level }.GetCost()));
+
+    [Fact]
+    public void Prestige_multiplies_only_the_ticket_price() => TestEngine.Run(_ =>
+    {
+        LevelManager.prestige = 3;
+
+        Assert.Equal("+800%", new Upgrade { id = Upgrade.PriceId, level = 2 }.GetAffectString());
+        Assert.Equal("+200%", new Upgrade { id = Upgrade.ElectricityId, level = 2 }.GetAffectString());
+    });
+
+    [Fact]
+    public void The_last_level_costs_its_price_and_nothing_is_sold_after_it() => Launch.Menu(player =>
+    {
+        Upgrade.riders.maxLevel = 1;
+        var price = Upgrade.riders.GetCost();
+        GameManager.money.Add(1_000_000);
+
+        player.Tap("Riders");
+        player.Tap("Riders");
+
+        Assert.Equal((1, 1_000_000 - price), (Upgrade.riders.level, player.Money));
+        Assert.True(player.Sees("MAX"));
+    });
+}

@@ -1,0 +1,131 @@
+using System.Globalization;
+
+namespace HoldTight.Game.Tests;
+
+public class LocalisationTests
+{
+    private const string Shipped = "Key,English,French,Hindi,Latin\nhello,Hello,Salut,Namaste,Salve";
+    private const string Newer = "Key,English\nhello,\"Well, hello\"";
+
+    [Theory]
+    [InlineData("fr-CA", "Salut")]
+    [InlineData("de-DE", "Hello")]
+    [InlineData("eu-ES", "Hello")]
+    [InlineData("hi-IN", "Hello")]
+    public void Texts_come_in_the_devices_language_or_in_English(string locale, string expected) => TestEngine.Run(_ =>
+    {
+        EngineHost.Device = new DeviceInfo { Locale = locale };
+        AddManager(DeadServer());
+
+        Assert.Equal(expected, LocalisationManager.LocaliseText("hello"));
+        Assert.Equal("", LocalisationManager.LocaliseText("goodbye"));
+    });
+
+    [Fact]
+    public void A_newer_sheet_changes_labels_at_once_and_after_a_restart()
+    {
+        using var data = new TempFolder();
+        using var server = Serve("3.1", Newer);
+        var address = server.Url;
+        TestEngine.Run(
+            engine =>
+            {
+                CultureInfo.CurrentCulture = new CultureInfo("de-DE");
+                var manager = AddManager(address);
+                var label = Canvas.OnScreen("Screen").AddLabel("Greeting", "", 40).Hidden()
+                    .With(new UILocalisedText { localisationKey = "hello", style = UILocalisedText.TextStyle.UPPERCASE, append = "!" });
+
+                engine.WaitUntil(() => label.Text == "WELL, HELLO!");
+                Assert.Equal(3.1f, manager.languageVersion);
+            },
+            data);
+
+        TestEngine.Run(
+            _ =>
+            {
+                AddManager(DeadServer());
+                Assert.Equal("Well, hello", LocalisationManager.LocaliseText("hello"));
+            },
+            data);
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("Key,English")]
+    [InlineData("Key,French\nhello,Bonjour")]
+    [InlineData("Key,English\nhello,\"Cut sho")]
+    public void A_broken_sheet_is_refused_and_the_tables_stay(string sheet)
+    {
+        using var server = Serve("4", sheet);
+        var address = server.Url;
+        TestEngine.Run(engine =>
+        {
+            var manager = AddManager(address);
+
+            engine.WaitUntil(() => engine.Warnings.Count > 0);
+
+            Assert.Equal(("Hello", 3), (LocalisationManager.LocaliseText("hello"), manager.languageVersion));
+            Assert.False(StoredSettings.Has("LanguageDatabase"));
+        });
+    }
+
+    [Theory]
+    [InlineData("{\"languages\":[")]
+    [InlineData("{\"languages\":[{\"language\":10,\"keys\":[\"hello\"],\"values\":[]}]}")]
+    public void Damaged_stored_tables_count_as_absent_and_are_downloaded_again(string stored)
+    {
+        using var server = Serve("4", Newer);
+        var address = server.Url;
+        TestEngine.Run(engine =>
+        {
+            StoredSettings.SetString("LanguageDatabase", stored);
+            StoredSettings.SetFloat("LanguageVersion", 4);
+
+            AddManager(address);
+
+            Assert.Equal("Hello", LocalisationManager.LocaliseText("hello"));
+            engine.WaitUntil(() => LocalisationManager.LocaliseText("hello") == "Well, hello");
+        });
+    }
+
+    [Fact]
+    public void The_built_in_backend_serves_the_shipped_table() => Launch.Game(player =>
+    {
+        var manager = LocalisationManager.instance;
+        var shipped = manager.database;
+        manager.languageVersion = manager.shippedVersionNumber / 2;
+
+        player.WaitInRealTime(() => manager.database != shipped, "the download");
+
+        Assert.Equal(shipped.languages[0].values, manager.database.languages[0].values);
+    });
+
+    [Fact]
+    public void Every_label_and_name_in_the_game_has_a_text() => Launch.Menu(_ =>
+    {
+        var effects = FXManager.instance;
+        string[] keys =
+        [
+            .. SceneLoader.AllObjects.SelectMany(found => found.GetAll<UILocalisedText>()).Select(label => label.localisationKey),
+            .. LevelManager.instance.levels.Concat(LevelManager.instance.vipLevels).Select(level => level.name),
+            .. CartShopManager.instance.cartItems.Select(item => item.itemName),
+            .. effects.speechStage1.Concat(effects.speechStage2).Concat(effects.speechStage3),
+        ];
+
+        Assert.DoesNotContain(keys, key => key != "" && LocalisationManager.LocaliseText(key) == "");
+    });
+
+    private static string DeadServer() => $"http://127.0.0.1:{LoopbackServer.FindFreePort()}/";
+
+    private static LoopbackServer Serve(string version, string texts) =>
+        new(exchange => exchange.Reply(exchange.RequestPath() == "/park/Version.csv" ? version : texts));
+
+    private static LocalisationManager AddManager(string server) => new SceneObject("Localisation").Add(new LocalisationManager
+    {
+        database = LocalisationDatabase.From(Worksheet.FromCsv(Shipped)),
+        shippedVersionNumber = 3,
+        sheetReader = new SpreadsheetReader(server),
+        sheetID = "park",
+        sheetName = "Texts",
+    });
+}

@@ -12,20 +12,20 @@ internal sealed class ImageFrames : IFrameSource
     private const int ShortestMilliseconds = 20;
     private const int SlowedMilliseconds = 100;
 
-    private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear, SKMipmapMode.Linear);
-
     private readonly SKCodec codec;
     private readonly SKCodecFrameInfo[] frames;
     private readonly SKBitmap picture;
-    private readonly SKImageInfo target;
+    private readonly SKBitmap fitted;
     private int next;
 
     public ImageFrames(string path, int width, int height)
     {
         codec = ImageDecoder.Open(File.ReadAllBytes(path)) ?? throw new InvalidDataException("It is no picture or video.");
         frames = codec.FrameInfo;
-        picture = new SKBitmap(codec.Info.Width, codec.Info.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
-        target = ImageDecoder.TextureLayout(width, height);
+
+        // Scaling in the platform's own pixel layout and converting afterwards is several times as fast as both at once.
+        picture = new SKBitmap(codec.Info.Width, codec.Info.Height, SKImageInfo.PlatformColorType, SKAlphaType.Premul);
+        fitted = new SKBitmap(width, height, SKImageInfo.PlatformColorType, SKAlphaType.Premul);
     }
 
     public float? ReadFrame(byte[] pixels)
@@ -35,7 +35,8 @@ internal sealed class ImageFrames : IFrameSource
 
         var index = next++;
         Decode(index);
-        FitInto(pixels);
+        Fit();
+        CopyTo(pixels);
         if (frames.Length <= 1)
             return StillSeconds;
         return (frames[index].Duration < ShortestMilliseconds ? SlowedMilliseconds : frames[index].Duration) / 1000f;
@@ -43,6 +44,7 @@ internal sealed class ImageFrames : IFrameSource
 
     public void Dispose()
     {
+        fitted.Dispose();
         picture.Dispose();
         codec.Dispose();
     }
@@ -57,17 +59,25 @@ internal sealed class ImageFrames : IFrameSource
             throw new InvalidDataException($"Frame {index + 1} is damaged.");
     }
 
-    private void FitInto(byte[] pixels)
+    private void Fit()
     {
-        Array.Clear(pixels, 0, target.BytesSize);
+        var place = fitted.Info.Rect.AspectFit(picture.Info.Size);
+        var mipmaps = 2 * place.Width < picture.Width ? SKMipmapMode.Linear : SKMipmapMode.None;
+        using var source = picture.PeekPixels();
+        using var image = SKImage.FromPixels(source);
+        using var canvas = new SKCanvas(fitted);
+        canvas.Clear();
+        canvas.DrawImage(image, place, new SKSamplingOptions(SKFilterMode.Linear, mipmaps));
+    }
+
+    private void CopyTo(byte[] pixels)
+    {
+        var layout = ImageDecoder.TextureLayout(fitted.Width, fitted.Height);
         var pin = GCHandle.Alloc(pixels, GCHandleType.Pinned);
         try
         {
-            using var whole = new SKPixmap(target, pin.AddrOfPinnedObject());
-            using var fitted = whole.ExtractSubset(target.Rect.AspectFit(picture.Info.Size));
-            using var source = picture.PeekPixels();
-            if (fitted is not null)
-                source.ScalePixels(fitted, Smooth);
+            using var source = fitted.PeekPixels();
+            source.ReadPixels(layout, pin.AddrOfPinnedObject(), layout.RowBytes);
         }
         finally
         {

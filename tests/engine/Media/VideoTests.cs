@@ -1,0 +1,112 @@
+using HoldTight.Engine.Media;
+using HoldTight.Engine.Rendering;
+
+namespace HoldTight.Engine.Tests.Media;
+
+/// <summary>Both films are 32 by 16: white on the right, and on the left red, green and blue for half a second each.</summary>
+public sealed class VideoTests
+{
+    private static readonly bool HasFfmpeg = (Environment.GetEnvironmentVariable("PATH") ?? "").Split(Path.PathSeparator)
+        .Any(folder => File.Exists(Path.Combine(folder, OperatingSystem.IsWindows() ? "ffmpeg.exe" : "ffmpeg")));
+
+    public static TheoryData<string> PlayableFilms => HasFfmpeg ? ["lights.gif", "lights.mp4"] : ["lights.gif"];
+
+    [Theory]
+    [MemberData(nameof(PlayableFilms))]
+    public void A_film_plays_undistorted_no_faster_than_its_own_time_and_loops(string film) => TestEngine.Run(engine =>
+    {
+        var texture = new RenderTexture(64, 64);
+        var player = new SceneObject("Screen").Add<VideoPlayer>();
+        var (colours, lapTimes) = (new List<string>(), new List<float>());
+        player.ReachedEnd += () => lapTimes.Add(Clock.UnscaledTime);
+        Clock.Scale = 0;
+
+        player.Play(Fixture(film), texture, loops: true);
+        engine.WaitUntil(() =>
+        {
+            if (texture.Version > 0 && colours.LastOrDefault() != Channels(texture, 8, 32))
+                colours.Add(Channels(texture, 8, 32));
+            return lapTimes.Count == 2;
+        });
+
+        Assert.Equal(["RA", "GA", "BA", "RA", "GA", "BA"], colours.Take(6));
+        Assert.Equal(("RGBA", ""), (Channels(texture, 56, 32), Channels(texture, 8, 8)));
+        Assert.True(lapTimes[1] - lapTimes[0] > 1.45f, $"A lap took {lapTimes[1] - lapTimes[0]} s.");
+    });
+
+    [Fact]
+    public void A_frame_gives_way_when_its_time_is_up() => TestEngine.Run(engine =>
+    {
+        var texture = new Texture(32, 16);
+        using var playback = new VideoPlayback(Fixture("lights.gif"), texture, loops: false);
+        foreach (var colour in (string[])["RA", "GA", "BA"])
+        {
+            AdvanceNoTimeUntil(() => Channels(texture, 4, 8) == colour);
+            playback.Advance(0.25f);
+            Assert.Equal((colour, PlaybackState.Playing), (Channels(texture, 4, 8), playback.State));
+            playback.Advance(0.25f);
+        }
+
+        AdvanceNoTimeUntil(() => playback.State == PlaybackState.Ended);
+
+        void AdvanceNoTimeUntil(Func<bool> condition) => engine.WaitUntil(() =>
+        {
+            playback.Advance(0);
+            return condition();
+        });
+    });
+
+    [Theory]
+    [InlineData(null)]
+    [InlineData("")]
+    [InlineData("GIF89a")]
+    [InlineData("\0\0\0 ftypisom")]
+    public void A_file_that_does_not_play_fails_with_one_line_in_the_log(string? text)
+    {
+        using var folder = new TempFolder();
+        if (text is not null)
+            folder.Write("film", text);
+
+        Assert.Contains("cannot be played", FailureOf(folder["film"]));
+    }
+
+    [Fact]
+    public void Without_ffmpeg_an_mp4_fails_and_the_log_says_why()
+    {
+        var path = Environment.GetEnvironmentVariable("PATH");
+        Environment.SetEnvironmentVariable("PATH", HasFfmpeg ? "" : path);
+        try
+        {
+            Assert.EndsWith("MP4 needs ffmpeg, which is not on the PATH.", FailureOf(Fixture("lights.mp4")));
+        }
+        finally
+        {
+            Environment.SetEnvironmentVariable("PATH", path);
+        }
+    }
+
+    private static string Fixture(string name) => Path.Combine(AppContext.BaseDirectory, "Media", name);
+
+    private static string FailureOf(string film)
+    {
+        var line = "";
+        TestEngine.Run(engine =>
+        {
+            var failures = 0;
+            var player = new SceneObject("Screen").Add<VideoPlayer>();
+            player.Failed += () => failures++;
+
+            player.Play(film, new RenderTexture(8, 8), loops: true);
+            engine.WaitUntil(() => failures > 0);
+            engine.Step(10);
+
+            Assert.Equal(1, failures);
+            line = Assert.Single(engine.Warnings);
+        });
+        return line;
+    }
+
+    /// <summary>The channels that are lit at a pixel.</summary>
+    private static string Channels(Texture texture, int x, int y) =>
+        string.Concat("RGBA".Where((_, channel) => texture.Pixels[(y * texture.Width + x) * 4 + channel] > 127));
+}

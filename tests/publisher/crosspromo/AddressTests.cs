@@ -1,0 +1,26 @@
+using HoldTight.Device;
+
+namespace Hestral.CrossPromo.Tests;
+
+public sealed class AddressTests
+{
+    [Theory]
+    [InlineData("https://example.com/a b?c=$(d)", "https://example.com/a%20b?c=$(d)", false)]
+    [InlineData("market://details?id=a", null, true)]
+    [InlineData("file:///bin/sh", null, false)]
+    [InlineData("--help", null, false)]
+    public void The_phone_opens_only_web_and_store_addresses_even_while_the_game_is_paused(
+        string address, string? inBrowser, bool showsNotice) => TestEngine.Run(engine =>
+    {
+        string? browsed = null;
+        VirtualPhone.Install().Addresses.Browser = uri => (browsed = uri.AbsoluteUri) is not null;
+        FrameLoop.Pause();
+
+        EngineHost.OpenAddress(address);
+        engine.Step();
+
+        Assert.Equal((inBrowser, showsNotice), (browsed, PromoRig.IsOnScreen("Notice")));
+        engine.Wait(seconds: 4);
+        Assert.False(PromoRig.IsOnScreen("Notice"));
+    });
+}

@@ -21,7 +21,8 @@ internal static class Film
         string[] arguments =
         [
             "-y", "-loglevel", "error", "-f", "rawvideo", "-pix_fmt", "rgba",
-            "-s", $"{(int)(size.Width * scale)}x{(int)(size.Height * scale)}", "-r", $"1000/{FrameMilliseconds}", "-i", "pipe:0",
+            "-s", $"{(int)(size.Width * scale)}x{(int)(size.Height * scale)}",
+            "-r", $"1000/{FrameMilliseconds}", "-i", "pipe:0",
             "-vf", "split[a][b];[a]palettegen=max_colors=128[p];[b][p]paletteuse=dither=none", Path.GetFullPath(path),
         ];
 
@@ -40,7 +41,8 @@ internal static class Film
 
     private static SKBitmap Shoot(SKSizeI size, float scale, float phase, Action<Pen, float> draw)
     {
-        var frame = new SKBitmap((int)(size.Width * scale), (int)(size.Height * scale), SKColorType.Rgba8888, SKAlphaType.Premul);
+        var frame = new SKBitmap(
+            (int)(size.Width * scale), (int)(size.Height * scale), SKColorType.Rgba8888, SKAlphaType.Premul);
         using var canvas = new SKCanvas(frame);
         canvas.Scale(scale);
         canvas.Translate(size.Width / 2f, size.Height / 2f);

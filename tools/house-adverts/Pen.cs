@@ -10,7 +10,8 @@ internal sealed class Pen(SKCanvas canvas)
     private static readonly SKTypeface Typeface = BundledFonts.Open("Inter-Bold.ttf");
 
     /// <summary>From -1 to 1, a whole number of times in a loop.</summary>
-    public static float Wave(float phase, int cycles = 1, float offset = 0) => MathF.Sin((phase * cycles + offset) * MathF.Tau);
+    public static float Wave(float phase, int cycles = 1, float offset = 0) =>
+        MathF.Sin((phase * cycles + offset) * MathF.Tau);
 
     /// <summary>Moves, turns and scales what is drawn until the result is disposed of.</summary>
     public IDisposable At(float x, float y, float scale = 1, float degrees = 0, float squash = 1)
@@ -77,7 +78,8 @@ internal sealed class Pen(SKCanvas canvas)
     {
         const float CapitalHeight = 0.727f;
         using var font = new SKFont(Typeface, size) { Hinting = SKFontHinting.None, Subpixel = true };
-        using var glyphs = font.GetTextPath(text, new SKPoint(x - font.MeasureText(text) / 2, y + size * CapitalHeight / 2));
+        using var glyphs = font.GetTextPath(
+            text, new SKPoint(x - font.MeasureText(text) / 2, y + size * CapitalHeight / 2));
         using var outline = Paint(color, swell * size);
         using var fill = Paint(color);
         canvas.DrawPath(glyphs, outline);

@@ -15,7 +15,9 @@ internal abstract class PromotedGame
     /// <summary>The colour of its name's second word.</summary>
     public abstract uint Highlight { get; }
 
-    /// <summary>The still world round the hero, about 1,500 units in every direction. Still pixels keep a GIF small.</summary>
+    /// <summary>
+    /// The still world round the hero, about 1,500 units in every direction. Still pixels keep a GIF small.
+    /// </summary>
     public abstract void DrawWorld(Pen pen);
 
     /// <summary>About 400 units across.</summary>

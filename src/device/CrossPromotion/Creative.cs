@@ -7,7 +7,9 @@ using HoldTight.Engine.UI;
 
 namespace HoldTight.Device.CrossPromotion;
 
-/// <summary>The picture or video that a web view's content names. The host page is not read, so no script ever runs.</summary>
+/// <summary>
+/// The picture or video that a web view's content names. The host page is not read, so no script ever runs.
+/// </summary>
 internal sealed class Creative : IDisposable
 {
     private const string PathKey = "$asset_path_0$";

@@ -23,7 +23,9 @@ internal sealed class FullScreenView
 
     public Overlay Overlay { get; }
 
-    /// <summary>Calls back once: with the view when it is on screen, or with null when the creative does not decode.</summary>
+    /// <summary>
+    /// Calls back once: with the view when it is on screen, or with null when the creative does not decode.
+    /// </summary>
     public static void Show(string name, string displayContent, Action<FullScreenView?> shown)
     {
         // The game has asked for an advert, so it gets no more input while the first frame is being decoded.

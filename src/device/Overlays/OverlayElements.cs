@@ -61,7 +61,8 @@ public static class OverlayElements
             return button;
         }
 
-        private Button AddPill(Component parent, string name, string text, float width, Color fill, Color ink, Action onClick)
+        private Button AddPill(
+            Component parent, string name, string text, float width, Color fill, Color ink, Action onClick)
         {
             var pill = parent.AddImage(name, Sprite.Rounded(ButtonHeight / 2), fill).Sized(width, ButtonHeight);
             pill.AddLabel("Text", text, 44, ink).Stretch(32, 0, 32, 0);

@@ -24,9 +24,10 @@ internal sealed class Mp4Frames : IFrameSource
             "-an", "-vf", fit, "-f", "rawvideo", "-pix_fmt", "rgba", "pipe:1",
         ];
 
+        var command = new ProcessStartInfo("ffmpeg", arguments) { RedirectStandardOutput = true, CreateNoWindow = true };
         try
         {
-            ffmpeg = Process.Start(new ProcessStartInfo("ffmpeg", arguments) { RedirectStandardOutput = true, CreateNoWindow = true })!;
+            ffmpeg = Process.Start(command)!;
         }
         catch (Win32Exception error)
         {
@@ -43,7 +44,8 @@ internal sealed class Mp4Frames : IFrameSource
 
     public float? ReadFrame(byte[] pixels)
     {
-        var read = ffmpeg.StandardOutput.BaseStream.ReadAtLeast(pixels.AsSpan(0, frameBytes), frameBytes, throwOnEndOfStream: false);
+        var output = ffmpeg.StandardOutput.BaseStream;
+        var read = output.ReadAtLeast(pixels.AsSpan(0, frameBytes), frameBytes, throwOnEndOfStream: false);
         return read == frameBytes ? 1f / FramesPerSecond : null;
     }
 

@@ -100,7 +100,8 @@ public sealed class VideoPlayback : IDisposable
         }
     }
 
-    private async ValueTask<bool> Offer(Frame frame) => await frames.Writer.WaitToWriteAsync() && frames.Writer.TryWrite(frame);
+    private async ValueTask<bool> Offer(Frame frame) =>
+        await frames.Writer.WaitToWriteAsync() && frames.Writer.TryWrite(frame);
 
     private readonly record struct Frame(byte[]? Pixels, float Seconds, string? Error)
     {

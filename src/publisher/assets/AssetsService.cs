@@ -26,7 +26,8 @@ public class AssetsService : CoreService, AssetsModule
         if (request is null)
         {
             var variant = variantIdentifier is null ? "" : $" with variant {variantIdentifier}";
-            Log.Warning($"There is no asset download request being active for the resource: {resourceIdentifier}{variant}.");
+            Log.Warning(
+                $"There is no asset download request being active for the resource: {resourceIdentifier}{variant}.");
         }
         else if (request.State == AssetRequestState.Downloading)
         {

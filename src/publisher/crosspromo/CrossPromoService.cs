@@ -28,7 +28,8 @@ public sealed class CrossPromoService : ICoreService
 
     /// <summary>The framework's instance, for the adverts and controllers that only exist because it does.</summary>
     internal static CrossPromoService Current =>
-        Core.GetService<CrossPromoService>() ?? throw new InvalidOperationException("The Cross Promo service is not installed.");
+        Core.GetService<CrossPromoService>()
+        ?? throw new InvalidOperationException("The Cross Promo service is not installed.");
 
     private IAdUnitController[] Controllers =>
         [embeddedSquareController, bannerController, interstitialController, rewardedController];

@@ -3,7 +3,9 @@ using HoldTight.Engine.Rendering;
 
 namespace HoldTight.Engine.Tests.Media;
 
-/// <summary>Both films are 32 by 16: white on the right, and on the left red, green and blue for half a second each.</summary>
+/// <summary>
+/// Both films are 32 by 16: white on the right, and on the left red, green and blue for half a second each.
+/// </summary>
 public sealed class VideoTests
 {
     private static readonly bool HasFfmpeg = (Environment.GetEnvironmentVariable("PATH") ?? "").Split(Path.PathSeparator)

@@ -32,7 +32,8 @@ internal sealed class AssetsRig
     ];
 
     /// <param name="resources">The configured resources, as JSON.</param>
-    public static void Run(Action<AssetsRig> test, string resources = "[]", TempFolder? data = null, TempFolder? content = null)
+    public static void Run(
+        Action<AssetsRig> test, string resources = "[]", TempFolder? data = null, TempFolder? content = null)
     {
         var port = LoopbackServer.FindFreePort();
         using var overrides = content ?? new TempFolder();

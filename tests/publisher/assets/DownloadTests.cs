@@ -12,7 +12,8 @@ public sealed class DownloadTests
     [InlineData("image/jpeg", ".jpg")]
     [InlineData("video/mp4", ".mp4")]
     [InlineData("image/png; charset=binary", "")]
-    public void A_download_is_named_by_its_content_type_and_found_again_through_its_sidecar(string type, string extension) =>
+    public void A_download_is_named_by_its_content_type_and_found_again_through_its_sidecar(
+        string type, string extension) =>
         AssetsRig.Run(rig =>
         {
             var url = rig.Serve("clip.bin", type, [1, 2, 3]);

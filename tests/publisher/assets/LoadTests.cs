@@ -63,8 +63,8 @@ public sealed class LoadTests
             Assert.Equal(downloads == 0 ? "shipped" : "served", rig.Finish(rig.Assets.LoadBundle("pack")).Bundle?.Name);
             Assert.Equal(downloads, rig.Requests.Count);
         }, $$"""
-            [{ "identifier": "pack", "defaultVariant": { "serverRelativePath": "pack", "requiredVersion": {{requiredVersion}},
-               "streamingAssetsPath": "pack.zip", "versionInStreamingAssets": 2 } }]
+            [{ "identifier": "pack", "defaultVariant": { "serverRelativePath": "pack",
+               "requiredVersion": {{requiredVersion}}, "streamingAssetsPath": "pack.zip", "versionInStreamingAssets": 2 } }]
             """, content: content);
     }
 

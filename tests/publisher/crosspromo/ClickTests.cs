@@ -15,7 +15,8 @@ public sealed class ClickTests
     [InlineData("file:///bin/sh", 0, "", null)]
     [InlineData("/bin/sh", 0, "", null)]
     [InlineData("", 0, "", null)]
-    public void A_click_opens_the_store_or_a_web_page_and_nothing_else(string address, int status, string location, string? opened) =>
+    public void A_click_opens_the_store_or_a_web_page_and_nothing_else(
+        string address, int status, string location, string? opened) =>
         PromoRig.Run(rig =>
         {
             rig.Server.Answers["/go"] = exchange =>
@@ -29,6 +30,7 @@ public sealed class ClickTests
             rig.Engine.WaitUntil(() => click.IsCompletedSuccessfully);
 
             Assert.Equal(opened?.Replace("{server}", rig.Server.Url), rig.Opened.SingleOrDefault());
-            Assert.Equal(opened is null, rig.Engine.Warnings.Contains("[cp] Could not find suitable target for invoking click!"));
+            Assert.Equal(
+                opened is null, rig.Engine.Warnings.Contains("[cp] Could not find suitable target for invoking click!"));
         }, new() { Server = server => server.Games = [] });
 }

@@ -8,12 +8,14 @@ public sealed class EmbeddedSquareTests
     [InlineData("ShowNextVideo", "Shown Shown Clicked", 1)]
     [InlineData("Hide", "Shown Slot emptied Hidden Clicked", 1)]
     [InlineData("DoNothing", "Shown", 0)]
-    public void A_tap_does_what_is_configured_and_counts_for_the_game_that_was_tapped(string behaviour, string events, int clicks) =>
+    public void A_tap_does_what_is_configured_and_counts_for_the_game_that_was_tapped(
+        string behaviour, string events, int clicks) =>
         PromoRig.Run(rig =>
         {
             rig.WaitForDownloads();
             var square = rig.Take<EmbeddedSquare>();
             var heard = rig.Show(square);
+            PromoRig.FreezeSquare();
 
             square.Click();
             square.Click();
@@ -30,10 +32,12 @@ public sealed class EmbeddedSquareTests
     {
         const int FramesInCreative = 80;
         var square = rig.Take<EmbeddedSquare>();
-        (square.AutoDisplayNextCreation, square.AutoExecuteImpression, square.LoopCreationInManualMode) = (false, false, loops);
+        (square.AutoDisplayNextCreation, square.AutoExecuteImpression, square.LoopCreationInManualMode) =
+            (false, false, loops);
         var heard = rig.Show(square);
 
         square.Impress();
+        rig.Engine.WaitUntil(() => rig.Server.Events.Count > 0);
         rig.Engine.WaitUntil(() => heard.Contains("Hidden") || rig.SquareTexture.Version > FramesInCreative + 5);
 
         Assert.Equal(loops ? ["Shown"] : ["Shown", "Slot emptied", "Hidden"], heard);

@@ -9,8 +9,10 @@ public sealed class QueueRequestTests
     [InlineData(200, "<html>\"captive portal\"</html>", 1, "[vorn] Exception during communication")]
     [InlineData(200, """{ "app": "other" }""", 1, "[vorn] Exception during communication")]
     [InlineData(200, """{ "ad_units": { "banner": [{ "app_id": "a" }] } }""", 1, "[vorn] Exception during communication")]
-    [InlineData(200, """{ "ad_units": { "rewarded": [] } }""", 1, "Response for rewarded was successful, but the queue is empty")]
-    public void A_server_with_nothing_usable_to_say_leaves_every_format_empty(int status, string body, int attempts, string logged) =>
+    [InlineData(
+        200, """{ "ad_units": { "rewarded": [] } }""", 1, "Response for rewarded was successful, but the queue is empty")]
+    public void A_server_with_nothing_usable_to_say_leaves_every_format_empty(
+        int status, string body, int attempts, string logged) =>
         PromoRig.Run(rig =>
         {
             rig.WaitForLog(logged);
@@ -41,7 +43,8 @@ public sealed class QueueRequestTests
     {
         rig.WaitForDownloads();
 
-        Assert.Equal("""["video","interstitial","rewarded"]""", rig.Server.QueueRequests.Single()["ad_units"]!.ToJsonString());
+        Assert.Equal(
+            """["video","interstitial","rewarded"]""", rig.Server.QueueRequests.Single()["ad_units"]!.ToJsonString());
         Assert.Equal([AdUnit.Banner], Enum.GetValues<AdUnit>().Where(format => !rig.Service.IsAdAvailable(format)));
     }, new() { Config = [("CrossPromo.Vorn/queryForBanners", false)] });
 

@@ -19,7 +19,8 @@ public sealed class RotationTests
         Assert.Equal(("a", "b"), (Next(), Next()));
         Assert.Equal(("c", "a", "b"), (AfterImpression(), AfterImpression(), AfterImpression()));
 
-        string? Next() => queue.GetNextReadyQueueElement(requireHostContent: false, requireAssetContent: true)?.internalIdentifier;
+        string? Next() =>
+            queue.GetNextReadyQueueElement(requireHostContent: false, requireAssetContent: true)?.internalIdentifier;
 
         string? AfterImpression()
         {

@@ -38,7 +38,8 @@ public sealed class WholeRoadTests
             Assert.Equal(Enumerable.Repeat("market://details?id=a", 4), rig.Opened);
 
             var downloads = rig.Server.Downloads;
-            var cached = Directory.GetFiles(Path.Combine(EngineHost.PersistentDataPath, "Temp")).ToLookup(file => file.EndsWith(".meta"));
+            var cached = Directory.GetFiles(Path.Combine(EngineHost.PersistentDataPath, "Temp"))
+                .ToLookup(file => file.EndsWith(".meta"));
             Assert.Distinct(downloads);
             Assert.Equal(downloads.Count, cached[false].Count());
             Assert.Equal(cached[true].Order(), cached[false].Select(file => Path.ChangeExtension(file, ".meta")).Order());
@@ -86,6 +87,7 @@ public sealed class WholeRoadTests
         var square = rig.Take<EmbeddedSquare>();
         var heard = rig.Show(square);
         rig.Engine.WaitUntil(() => rig.SquareTexture.Pixels.Any(channel => channel != 0));
+        PromoRig.FreezeSquare();
         square.Click();
         rig.Engine.WaitUntil(() => heard.Contains("Clicked"));
         square.Hide();

@@ -21,7 +21,8 @@ internal sealed class PufferPop : PromotedGame
     public override void DrawWorld(Pen pen)
     {
         pen.Flood(0x3CCBEA);
-        (float Depth, uint Color)[] layers = [(-330, 0x2BB8E3), (-150, 0x1FA3DA), (30, 0x178DCE), (200, 0x1275BC), (345, 0xF7DC9A)];
+        (float Depth, uint Color)[] layers =
+            [(-330, 0x2BB8E3), (-150, 0x1FA3DA), (30, 0x178DCE), (200, 0x1275BC), (345, 0xF7DC9A)];
         foreach (var (depth, color) in layers)
         {
             using (pen.At(-1500 + depth, depth))

@@ -35,7 +35,7 @@ public static class Cache
             var text = File.ReadAllText(path).Trim();
             return text is ['{', .., '}'] ? Json.DeserializeFromString<AssetMetadata>(text) : null;
         }
-        catch (Exception error) when (error is InvalidJsonFormatException or IOException or UnauthorizedAccessException)
+        catch (Exception error) when (error is InvalidJsonFormatException || error.IsFileError())
         {
             return null;
         }
@@ -87,7 +87,8 @@ public static class Cache
 
     public static void RemoveEmptyParentDirectories(string relativePath)
     {
-        for (var folder = Path.GetDirectoryName(relativePath); folder is { Length: > 0 }; folder = Path.GetDirectoryName(folder))
+        var folder = relativePath;
+        while ((folder = Path.GetDirectoryName(folder)) is { Length: > 0 })
         {
             var path = GetAbsolutePath(folder);
             try
@@ -95,7 +96,7 @@ public static class Cache
                 if (Directory.Exists(path) && !Directory.EnumerateFileSystemEntries(path).Any())
                     Directory.Delete(path);
             }
-            catch (Exception error) when (error is UnauthorizedAccessException or IOException)
+            catch (Exception error) when (error.IsFileError())
             {
                 // Locked, gone, or a running download has just put a file into it.
                 return;
@@ -137,10 +138,18 @@ public static class Cache
     /// <summary>Removes all that an entry may have left on disk, without trusting its sidecar.</summary>
     internal static void Purge(string basePath)
     {
-        Delete(basePath + MetaExtension);
-        foreach (var extension in ContentTypes.Extensions)
-            Delete(basePath + extension);
-        RemoveEmptyParentDirectories(basePath);
+        try
+        {
+            Delete(basePath + MetaExtension);
+            foreach (var extension in ContentTypes.Extensions)
+                Delete(basePath + extension);
+            RemoveEmptyParentDirectories(basePath);
+        }
+        catch (Exception error) when (error.IsFileError())
+        {
+            // Leftovers must not stop the start, nor keep a failed download from being reported.
+            Log.Warning($"Could not remove '{basePath}' from the cache: {error.Message}");
+        }
     }
 
     internal static List<string> GetBasePathsInDirectory(string folder)
@@ -164,7 +173,11 @@ public static class Cache
     private static bool IsUpToDate(AssetMetadata meta, uint requiredVersion, string subject)
     {
         if (meta.fileVersion > requiredVersion)
-            Log.Warning($"Cached resource {subject} version is higher than required. It can cause unexpected error in future updates.");
+        {
+            Log.Warning($"Cached resource {subject} version is higher than required. "
+                + "It can cause unexpected error in future updates.");
+        }
+
         return meta.fileVersion >= requiredVersion;
     }
 

@@ -15,7 +15,7 @@ internal static class CacheCleaner
     {
         foreach (var basePath in Cache.GetBasePathsInDirectory(folder).Where(path => Cache.LoadFileMeta(path) is null))
         {
-            Log.Info($"Removed assets file with an unreadable meta file from the cache: {basePath}");
+            Log.Info($"Removing assets file with an unreadable meta file from the cache: {basePath}");
             Cache.Purge(basePath);
         }
     }

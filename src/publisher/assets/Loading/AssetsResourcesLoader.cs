@@ -61,7 +61,8 @@ public static class AssetsResourcesLoader
     {
         var decoded = ImageDecoder.Decode(FileUtility.ReadBinaryFile(relativePath, targetDirectory));
         request.LoadedTexture = decoded ?? new Texture(2, 2);
-        FinishLoad(request, decoded is not null, "Requested texture cannot be loaded. Make sure it is encoded as jpg or png.");
+        FinishLoad(
+            request, decoded is not null, "Requested texture cannot be loaded. Make sure it is encoded as jpg or png.");
     }
 
     internal static void LoadBundle(BundleRequest request, ConfiguredFile file)

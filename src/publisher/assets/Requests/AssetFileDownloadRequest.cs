@@ -70,7 +70,8 @@ public sealed class AssetFileDownloadRequest : IAssetFileDownloadRequest
         failureCallback = downloadFailed;
         transfer.DownloadProgressChangedTo += downloadProgressChangedTo;
         transfer.Succeded += () => OnTransferSucceeded(transfer);
-        transfer.Failed += () => Fail(AssetsRequestStatusCode.AnalyzeFileDownloaderStatusCode(transfer.StatusCode), transfer.Error);
+        transfer.Failed += () =>
+            Fail(AssetsRequestStatusCode.AnalyzeFileDownloaderStatusCode(transfer.StatusCode), transfer.Error);
         transfer.StartDownload();
     }
 
@@ -90,9 +91,10 @@ public sealed class AssetFileDownloadRequest : IAssetFileDownloadRequest
         {
             relativeSavePath = Cache.Store(relativeSavePath, version, transfer.ContentType);
         }
-        catch (Exception error) when (error is InvalidOperationException or IOException or UnauthorizedAccessException)
+        catch (Exception error) when (error is InvalidOperationException || error.IsFileError())
         {
-            Log.Error($"Could not create meta file for asset '{relativeSavePath}' in version '{version}'. The file might be corrupted.");
+            Log.Error($"Could not create meta file for asset '{relativeSavePath}' in version '{version}'. "
+                + "The file might be corrupted.");
             Fail(AssetsRequestStatusCode.ResourceSaveFailed, error.Message);
             return;
         }
@@ -103,16 +105,7 @@ public sealed class AssetFileDownloadRequest : IAssetFileDownloadRequest
 
     private void Fail(int statusCode, string? error)
     {
-        try
-        {
-            Cache.Purge(relativeSavePath);
-        }
-        catch (Exception leftover) when (leftover is IOException or UnauthorizedAccessException)
-        {
-            // The caller must still hear of the failure, or it waits for ever.
-            Log.Warning($"Could not remove the failed download '{relativeSavePath}': {leftover.Message}");
-        }
-
+        Cache.Purge(relativeSavePath);
         Complete(statusCode, error);
         failureCallback?.Invoke(this);
     }

@@ -37,7 +37,9 @@ public class AssetRequest : IAssetRequest
         End(success);
     }
 
-    /// <summary>The transfer reports its cancellation later, and the request then finishes again with that status.</summary>
+    /// <summary>
+    /// The transfer reports its cancellation later, and the request then finishes again with that status.
+    /// </summary>
     public virtual void CancelDownload()
     {
         if (State != AssetRequestState.Downloading)

@@ -17,18 +17,22 @@ public sealed class EmbeddedSquare(string assetUrl, bool isVideo, DisplayedAdInf
 
     public bool AutoDisplayNextCreation { get; set; } = true;
 
-    /// <summary>Without <see cref="AutoDisplayNextCreation"/>: whether a creative loops, or hides the square at its end.</summary>
+    /// <summary>
+    /// Without <see cref="AutoDisplayNextCreation"/>: whether a creative loops, or hides the square at its end.
+    /// </summary>
     public bool LoopCreationInManualMode { get; set; } = true;
 
     private static CrossPromoService? Service => Core.GetService<CrossPromoService>();
 
     public override void Show() => Exceptions.Throw(new NotSupportedException(
-        "An embedded square needs a place to draw itself. Use EmbeddedSquare.Show with a render texture and a host object."));
+        "An embedded square needs a place to draw itself. "
+        + "Use EmbeddedSquare.Show with a render texture and a host object."));
 
     /// <summary>May be called from any thread. The texture and the host stay the caller's.</summary>
     /// <param name="host">Carries the video player while the square shows.</param>
     /// <param name="hideElementDisplayingAdHandler">Called when the square hides, whoever hides it.</param>
-    public void Show(RenderTexture? targetTexture, SceneObject? host, Action<EmbeddedSquare>? hideElementDisplayingAdHandler)
+    public void Show(
+        RenderTexture? targetTexture, SceneObject? host, Action<EmbeddedSquare>? hideElementDisplayingAdHandler)
     {
         if (!EnsureAlive())
         {
@@ -163,7 +167,9 @@ public sealed class EmbeddedSquare(string assetUrl, bool isVideo, DisplayedAdInf
             Hide();
     }
 
-    /// <summary>Left in the rotation, the creative would come round again at once and count an impression each time.</summary>
+    /// <summary>
+    /// Left in the rotation, the creative would come round again at once and count an impression each time.
+    /// </summary>
     private void OnCreativeFailed()
     {
         Service?.WithdrawSquareCreative(current.AssetUrl);
@@ -178,5 +184,6 @@ public sealed class EmbeddedSquare(string assetUrl, bool isVideo, DisplayedAdInf
     private sealed record Creative(string AssetUrl, bool IsVideo, DisplayedAdInfo Info);
 
     /// <summary>What the caller has lent the square while it shows.</summary>
-    private sealed record Stage(RenderTexture TargetTexture, SceneObject Host, Action<EmbeddedSquare> HideElementDisplayingAd);
+    private sealed record Stage(
+        RenderTexture TargetTexture, SceneObject Host, Action<EmbeddedSquare> HideElementDisplayingAd);
 }

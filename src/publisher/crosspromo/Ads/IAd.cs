@@ -1,6 +1,8 @@
 namespace Hestral.CrossPromo;
 
-/// <summary>One ad taken from a queue. Its caller owns it, and must ask the service for another once it is destroyed.</summary>
+/// <summary>
+/// One ad taken from a queue. Its caller owns it, and must ask the service for another once it is destroyed.
+/// </summary>
 public interface IAd
 {
     event Action? Shown;

@@ -28,9 +28,9 @@ public abstract class AdUnitControllerBase : IAdUnitController
         placementQueues.Clear();
         foreach (var entry in entries)
         {
-            placementQueues
-                .GetOrAdd(entry.targetPlacement, placement => new(placement, service.CanShowAd, service.AssetsDownloadManager))
-                .Add(AdData.From(entry));
+            var queue = placementQueues.GetOrAdd(
+                entry.targetPlacement, placement => new(placement, service.CanShowAd, service.AssetsDownloadManager));
+            queue.Add(AdData.From(entry));
         }
 
         Log.Info($"[CP] Finished setting waterfalls data for {SupportedAdUnit}");

@@ -1,6 +1,8 @@
 namespace Hestral.CrossPromo;
 
-/// <summary>Routes the reports that the interstitial and rewarded views share, and warns of those that come too late.</summary>
+/// <summary>
+/// Routes the reports that the interstitial and rewarded views share, and warns of those that come too late.
+/// </summary>
 public abstract class FullScreenAdController<TAd> : WebViewAdController<TAd>
     where TAd : WebViewAd
 {

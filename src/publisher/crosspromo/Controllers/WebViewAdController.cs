@@ -2,7 +2,9 @@ using System.Collections.Concurrent;
 
 namespace Hestral.CrossPromo;
 
-/// <summary>A controller whose adverts are shown by a native web view, which reports on them by their identifiers.</summary>
+/// <summary>
+/// A controller whose adverts are shown by a native web view, which reports on them by their identifiers.
+/// </summary>
 public abstract class WebViewAdController<TAd> : AdUnitControllerBase
     where TAd : WebViewAd
 {

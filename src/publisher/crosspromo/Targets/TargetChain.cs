@@ -2,7 +2,9 @@ using Hestral.Utility;
 
 namespace Hestral.CrossPromo;
 
-/// <summary>One instance of every handler class of a kind, asked in descending priority until one takes the event.</summary>
+/// <summary>
+/// One instance of every handler class of a kind, asked in descending priority until one takes the event.
+/// </summary>
 internal sealed class TargetChain<T>(string eventName)
     where T : class, ITarget
 {

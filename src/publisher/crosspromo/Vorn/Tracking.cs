@@ -6,5 +6,6 @@ internal static class Tracking
     public const string ZeroIdentifier = "00000000-0000-0000-0000-000000000000";
 
     public const string NoConsentServiceWarning =
-        "[vorn] Consent Service implementation is not available in project. App might be liable for using IDFA w/o consent.";
+        "[vorn] Consent Service implementation is not available in project. "
+        + "App might be liable for using IDFA w/o consent.";
 }

@@ -30,7 +30,8 @@ public sealed class VornImpressionTarget : IImpressionTarget
             return;
         }
 
-        OnConsentStatusChanged(ConsentType.AdvertisingIdentifier, consent.GetConsentStatus(ConsentType.AdvertisingIdentifier));
+        OnConsentStatusChanged(
+            ConsentType.AdvertisingIdentifier, consent.GetConsentStatus(ConsentType.AdvertisingIdentifier));
         consent.ConsentStatusChanged += OnConsentStatusChanged;
     }
 
@@ -98,7 +99,8 @@ public sealed class VornImpressionTarget : IImpressionTarget
             if (!response.IsSuccessStatusCode)
             {
                 var message = await response.Content.ReadAsStringAsync();
-                Log.Error($"[vorn] Impression event failed server-side.\nHttp code:{(int)response.StatusCode}\nMessage:\n{message}");
+                Log.Error(
+                    $"[vorn] Impression event failed server-side.\nHttp code:{(int)response.StatusCode}\nMessage:\n{message}");
             }
         }
         catch (Exception error) when (error.IsTransportFailure())
@@ -107,7 +109,8 @@ public sealed class VornImpressionTarget : IImpressionTarget
         }
         catch (Exception error)
         {
-            Log.Error($"[vorn] Impression event failed client-side.\nException:{error.GetType().Name}\nMessage:\n{error.Message}");
+            Log.Error(
+                $"[vorn] Impression event failed client-side.\nException:{error.GetType().Name}\nMessage:\n{error.Message}");
         }
     }
 }

@@ -1,6 +1,8 @@
 namespace Hestral.Assets;
 
-/// <summary>A download or load. It may be done before the call that made it returns, so check <see cref="IsDone"/>.</summary>
+/// <summary>
+/// A download or load. It may be done before the call that made it returns, so check <see cref="IsDone"/>.
+/// </summary>
 public interface IAssetRequest
 {
     AssetRequestState State { get; }

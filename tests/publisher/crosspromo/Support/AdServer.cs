@@ -30,7 +30,8 @@ internal sealed class AdServer : IDisposable
 
     public List<JsonNode> Events => BodiesSentTo("/api/event");
 
-    public List<string> Downloads => [.. requests.Select(request => request.Path).Where(path => path.StartsWith("/files/"))];
+    public List<string> Downloads =>
+        [.. requests.Select(request => request.Path).Where(path => path.StartsWith("/files/"))];
 
     public int CountRequests(string path) => requests.Count(request => request.Path == path);
 

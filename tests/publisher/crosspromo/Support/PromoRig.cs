@@ -9,7 +9,8 @@ namespace Hestral.CrossPromo.Tests;
 /// <summary>The framework on a virtual phone whose owner has answered the privacy popup, and an ad server.</summary>
 internal sealed class PromoRig(TestEngine engine, AdServer server)
 {
-    private static readonly string[] Assemblies = ["Hestral.Framework", "Hestral.Privacy", "Hestral.Assets", "Hestral.CrossPromo"];
+    private static readonly string[] Assemblies =
+        ["Hestral.Framework", "Hestral.Privacy", "Hestral.Assets", "Hestral.CrossPromo"];
 
     public TestEngine Engine => engine;
 
@@ -81,6 +82,9 @@ internal sealed class PromoRig(TestEngine engine, AdServer server)
         return heard;
     }
 
+    /// <summary>Stops the square's video, so that it cannot move on by itself while a test waits for the server.</summary>
+    public static void FreezeSquare() => SceneObject.Find("Square")!.Active = false;
+
     public void Tap(string control)
     {
         var point = SceneObject.Find(control)!.RectTransform.ScreenCentre;
@@ -96,8 +100,10 @@ internal sealed class PromoRig(TestEngine engine, AdServer server)
     public void WaitForDownloads()
     {
         WaitForLog("Finished setting waterfalls data");
-        engine.WaitUntil(() =>
-            engine.Log.Where(line => line.StartsWith("Downloading resource")).Select(line => line.Split('"')[1]).All(url =>
-                engine.Log.Any(line => line.StartsWith($"[CP] Received asset {url} ") || line == $"[CP] Could not download asset {url}")));
+        engine.WaitUntil(() => engine.Log.Where(line => line.StartsWith("Downloading resource")).All(HasEnded));
+
+        bool HasEnded(string startLine) => engine.Log.Any(line =>
+            (line.StartsWith("[CP] Received asset") || line.StartsWith("[CP] Could not download asset"))
+            && line.Contains(startLine.Split('"')[1]));
     }
 }

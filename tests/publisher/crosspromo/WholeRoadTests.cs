@@ -79,6 +79,20 @@ public sealed class WholeRoadTests
         Assert.Empty(rig.Engine.Errors.Concat(rig.Engine.Warnings));
     }, new() { UsesBuiltInServer = true });
 
+    [Fact]
+    public void Shutting_down_drops_the_waiting_downloads_and_the_receivers() => PromoRig.Run(rig =>
+    {
+        var (service, waiting) = (rig.Service, rig.Server.Url + "files/a-rewarded.gif");
+        rig.Engine.WaitUntil(() => service.AssetsDownloadManager.IsQueued(waiting));
+
+        Core.ShutDown(clearServiceInstances: false);
+        rig.Engine.Step();
+
+        Assert.False(service.AssetsDownloadManager.IsQueued(waiting));
+        Assert.Null(SceneObject.Find("core_CrossPromo_banners") ?? SceneObject.Find("core_CrossPromo_Interstitials"));
+        Assert.Empty(rig.Engine.Errors);
+    }, new() { Server = server => server.SendingFiles.Reset() });
+
     /// <summary>Shows, clicks and closes one advert of each format.</summary>
     private static void ShowEveryFormat(PromoRig rig)
     {

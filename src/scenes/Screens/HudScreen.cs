@@ -1,6 +1,6 @@
 namespace HoldTight.Scenes.Screens;
 
-/// <summary>What lies over a ride: progress and laps at the top, the dashboard at the bottom, warnings and hints between.</summary>
+/// <summary>What lies over a ride: progress and laps at the top, the dashboard and its hints at the bottom.</summary>
 internal static class HudScreen
 {
     private const float WarningBeat = 0.5f;
@@ -13,12 +13,13 @@ internal static class HudScreen
             screen.Panel.AddIconButton("Retry", "retry", Palette.Red, hud.OnClickRetry).At(Anchor.TopLeft, 92, -90), 0, 200);
         screen.Slide(AddProgress(screen.Panel), 0, 200, 0.05f);
 
+        var dashboard = screen.Slide(Dashboard.Add(screen.Panel), 0, -400);
         tuning.useWorldSpaceFuelMeter = false;
-        tuning.screenSpaceFuelMeter = screen.Slide(Dashboard.Add(screen.Panel), 0, -400).Owner;
+        tuning.screenSpaceFuelMeter = dashboard.Owner;
         screen.Slide(AddBoostButton(screen.Panel), 300, 0, 0.1f);
 
         AddLostRiders(screen);
-        AddFuelWarnings(screen);
+        AddFuelWarnings(screen, dashboard);
         hud.onboardingHoldToBoost = screen.PopWhile("OnBoard-Hold", AddHoldHint(screen.Panel)).Owner;
         hud.onboardingWatchYourSpeed = screen.PopWhile("OnBoard-Watch", AddSpeedHint(screen.Panel)).Owner;
     }
@@ -56,26 +57,30 @@ internal static class HudScreen
 
     private static void AddLostRiders(ScreenBuilder<UIHUDScreen> screen)
     {
-        var badge = screen.Panel.AddImage("Lost Riders", Sprite.Circle, Palette.Dim).At(Anchor.BottomLeft, 125, Panels.BannerRoom + 105).Sized(180);
-        badge.AddIcon("rider-lost").At(0, 26).Sized(150);
-        screen.Behaviour.lostPassengers = badge.AddTitle("Count", 72, Palette.Red.Lighter(0.25f)).At(0, -62).Sized(160, 80);
+        var badge = screen.Panel.AddImage("Lost Riders", Sprite.Circle, Palette.Ink)
+            .At(Anchor.BottomLeft, 120, Panels.BannerRoom + 105).Sized(176);
+        badge.AddImage("Sky", Sprite.Circle, Palette.Blue.Lighter(0.6f)).Stretch(Panels.Edge).AddIcon("rider-lost").Stretch(14);
+        var count = badge.AddImage("Rim", Sprite.Circle, Palette.Ink).At(56, 66).Sized(92)
+            .AddImage("Disc", Sprite.Circle, Palette.Red).Stretch(6);
+        screen.Behaviour.lostPassengers = count.AddTitle("Count", 52).Stretch(8);
         screen.PopWhile("LostPassengers", badge);
     }
 
-    private static void AddFuelWarnings(ScreenBuilder<UIHUDScreen> screen)
+    /// <summary>They are written in the empty part of the fuel bar.</summary>
+    private static void AddFuelWarnings(ScreenBuilder<UIHUDScreen> screen, RectTransform bar)
     {
-        var low = AddWarning(screen.Panel, "hud.lowfuel", Palette.Gold);
-        var none = AddWarning(screen.Panel, "hud.nopower", Palette.Red.Lighter(0.2f));
+        var low = AddWarning(bar, "hud.lowfuel", Palette.Gold);
+        var none = AddWarning(bar, "hud.nopower", Palette.Red.Lighter(0.35f));
         var layer = screen.Animator.AddLayer();
         layer.State("Rest").Scale(low, 0, 0).Scale(none, 0, 0).When("LowFuel", true, "Low");
-        layer.State("Low", WarningBeat, loops: true).Scale(low, 1, 1.08f, Ease.Pulse)
+        layer.State("Low", WarningBeat, loops: true).Scale(low, 1, 1.12f, Ease.Pulse)
             .Event(WarningBeat / 2, screen.Behaviour, hud => hud.CheckNoPowerFlag())
             .When("NoPower", true, "None").When("LowFuel", false, "Rest");
         layer.State("None", 0.35f).Scale(low, 0, 0).Scale(none, 0.5f, 1, Ease.OutBack).When("NoPower", false, "Rest");
     }
 
-    private static RectTransform AddWarning(Component panel, string key, Color color) =>
-        panel.AddTitle(key, 76, color).Localised(key, upperCase: true, icon: "warning").At(Anchor.Top, 0, -300).Sized(860, 110).RectTransform;
+    private static RectTransform AddWarning(RectTransform bar, string key, Color color) =>
+        bar.AddTitle("Warning", 46, color).Localised(key, upperCase: true).Stretch(90, 0, 50, 0).RectTransform;
 
     private static RectTransform AddHoldHint(Component panel)
     {

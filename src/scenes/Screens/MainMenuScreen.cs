@@ -19,14 +19,14 @@ internal static class MainMenuScreen
         menu.upgradeRidersButton = AddUpgrade(screen, "Riders", "riders", column: 0);
         menu.upgradePriceButton = AddUpgrade(screen, "Price", "ticket", column: 1);
         menu.upgradeElectricityTip = menu.upgradeElectricityButton.AddIcon("hand", "Tip")
-            .At(Anchor.Right, -30, -20).Sized(150).Turned(35).Bobbing(-18, 26).Hidden().Owner;
+            .At(Anchor.Left, 52, 10).Sized(130).Turned(-50).Bobbing(20, 14).Hidden().Owner;
 
         menu.unlimitedEnergyButton = screen.Slide(
             AddPowerUp(screen.Panel, "Unlimited Energy", "unlimited", "menu.unlimited", Placement.RV_UNLIMITED_ENERGY,
-                menu.OnClickUnlimitedEnergy, () => UIFuelMeter.unlimitedFuel).At(Anchor.TopRight, -130, -490), 300, 0, 0.15f);
+                menu.OnClickUnlimitedEnergy, () => UIFuelMeter.unlimitedFuel).At(Anchor.TopRight, -125, -505), 300, 0, 0.15f);
         menu.stickyModeButton = screen.Slide(
             AddPowerUp(screen.Panel, "Sticky Mode", "glue", "menu.sticky", Placement.RV_STICKY_MODE,
-                menu.OnClickStickyMode, () => GameEvents.isStickyModeEnabled).At(Anchor.TopRight, -130, -740), 300, 0, 0.2f);
+                menu.OnClickStickyMode, () => GameEvents.isStickyModeEnabled).At(Anchor.TopRight, -125, -735), 300, 0, 0.2f);
 
         AddShopButton(screen, shop);
         AddCrossPromotion(screen);
@@ -41,18 +41,19 @@ internal static class MainMenuScreen
         screen.Behaviour.goButton = start.Owner.Add<UITapToStart>();
         screen.Behaviour.goButton.onTapToStart += screen.Behaviour.OnClickGo;
 
-        var prompt = screen.PopWhile("ShowTapToStart", screen.Canvas.AddRect("Prompt").At(0, -280).Sized(600, 120));
-        prompt.AddTitle("Text", 84).Localised("menu.start", upperCase: true).Pulsing();
+        var prompt = screen.PopWhile("ShowTapToStart", screen.Canvas.AddRect("Prompt").At(0, -290).Sized(900, 130));
+        prompt.AddTitle("Text", 96).Localised("menu.start", upperCase: true).Pulsing();
         screen.Panel.SiblingIndex = screen.Canvas.Transform.Children.Count;
     }
 
     private static void AddHeading(ScreenBuilder<UIMainScreen> screen)
     {
-        var heading = screen.Slide(screen.Panel.AddRect("Heading").At(Anchor.Top, 0, -255).Sized(760, 170), 0, 160, 0.05f);
+        var heading = screen.Panel.AddPanel("Heading", radius: 34).At(Anchor.Top, -102, -82).Sized(490, 100);
+        screen.Slide(heading, 0, 200, 0.05f);
         heading.Owner.Add(new LevelHeading
         {
-            number = heading.AddTitle("Number", 48, Palette.Gold).At(0, 52).Sized(480, 60),
-            title = heading.AddTitle("Name", 88).At(0, -30).Sized(760, 110),
+            number = heading.AddText("Number", 30, Palette.FaintInk).At(0, 27).Sized(420, 36),
+            title = heading.AddText("Name", 52).At(0, -17).Sized(440, 60),
         });
     }
 
@@ -78,17 +79,17 @@ internal static class MainMenuScreen
         Component parent, string name, string icon, string key, Placement placement, Action onClick, Func<bool> isTaken)
     {
         var button = parent.AddVideoButton(name, placement, onClick).Sized(190, 200).Hidden();
-        button.Face.AddIcon(icon).At(0, 16).Sized(130);
-        button.Face.AddTitle("Caption", 36).Localised(key).At(Anchor.Bottom, 0, 10).Sized(220, 50);
+        button.Face.AddIcon(icon).At(0, 20).Sized(120);
+        button.Face.AddTitle("Caption", 36).Localised(key).At(Anchor.Bottom, 0, 22).Sized(168, 50);
         var tick = button.AddIcon("check").At(Anchor.TopRight, -24, -20).Sized(96);
         return button.With(new Mirror { refresh = () => tick.Enabled = isTaken() });
     }
 
     private static void AddShopButton(ScreenBuilder<UIMainScreen> screen, UIShop shop)
     {
-        var button = screen.Panel.AddIconButton("Shop", "cart", Palette.Purple, shop.Show).At(Anchor.Right, -115, -270).Sized(160, 170);
-        button.Face.Transform.Find("Icon")!.Stretch(14, 0, 14, 30);
-        button.Face.AddTitle("Caption", 38).Localised("menu.shop").At(Anchor.Bottom, 0, 12).Sized(190, 50);
+        var button = screen.Panel.AddIconButton("Shop", "cart", Palette.Purple, shop.Show).At(Anchor.TopRight, -125, -275).Sized(190, 200);
+        button.Face.Transform.Find("Icon")!.Stretch(20, 4, 20, 34);
+        button.Face.AddTitle("Caption", 36).Localised("menu.shop").At(Anchor.Bottom, 0, 22).Sized(168, 50);
 
         var marker = button.AddImage("New", Sprite.Circle, Palette.Ink).At(Anchor.TopLeft, 8, -6).Sized(68).Pulsing(0.18f, 0.7f);
         marker.AddImage("Disc", Sprite.Circle, Palette.Red).Stretch(6).AddLabel("Mark", "!", 46).Weight = FontWeight.Heavy;

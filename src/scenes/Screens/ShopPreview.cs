@@ -17,7 +17,11 @@ internal static class ShopPreview
         turntable.Add(new MeshRenderer { Mesh = Stand(), Material = new Material(), CastsShadows = false })
             .Looping(SecondsPerTurn, state =>
                 state.Turn(turntable.Transform, new Vector3(0, 130, 0), new Vector3(0, 490, 0), Ease.Linear));
-        stock.shopItem = new SceneObject("Cart", turntable);
+
+        // A leading cart's nose reaches forward, so its middle lies ahead of its origin.
+        var mount = new SceneObject("Mount", turntable);
+        mount.Transform.LocalPosition = new Vector3(0, 0, -0.35f);
+        stock.shopItem = new SceneObject("Cart", mount);
 
         var camera = new SceneObject("Shop Camera", display).Add(new Camera
         {
@@ -27,13 +31,13 @@ internal static class ShopPreview
             FieldOfView = 26,
             Far = 20,
         });
-        camera.Transform.LocalPosition = new Vector3(0, 2.6f, -5.6f);
-        camera.Transform.LookAt(Place + new Vector3(0, 0.42f, 0));
+        camera.Transform.LocalPosition = new Vector3(0, 2.8f, -6.1f);
+        camera.Transform.LookAt(Place + new Vector3(0, 0.55f, 0));
         return camera;
     }
 
     private static Mesh Stand() => new MeshBuilder()
-        .Paint(Palette.Paper).Cylinder(new Vector3(0, -0.1f, 0), Vector3.Zero, 1.3f, sides: 48)
-        .Paint(Palette.Gold).Cylinder(new Vector3(0, -0.26f, 0), new Vector3(0, -0.04f, 0), 1.42f, sides: 48)
+        .Paint(Palette.Paper).Cylinder(new Vector3(0, -0.1f, 0), Vector3.Zero, 1.4f, sides: 48)
+        .Paint(Palette.Gold).Cylinder(new Vector3(0, -0.26f, 0), new Vector3(0, -0.04f, 0), 1.52f, sides: 48)
         .Build("Stand");
 }

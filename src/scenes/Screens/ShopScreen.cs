@@ -38,7 +38,8 @@ internal static class ShopScreen
             selectedBorder = AddCard(cell, "Selected", Palette.Gold),
         });
 
-        entry.icon = cell.AddImage("Picture", Sprite.Load("cart")).At(0, 14).Sized(200, 150);
+        entry.icon = cell.AddImage("Picture", Sprite.Load("cart")).At(0, 14).Sized(160)
+            .With(new Shadow { Color = Palette.FaintInk, Offset = new Vector2(0, -3) });
         entry.canvasGroup = entry.icon.Owner.Add<CanvasGroup>();
         entry.itemName = cell.AddText("Name", 34).At(Anchor.Top, 0, -34).Sized(204, 44).Owner.Add<UILocalisedText>();
         entry.ownedOverlay = cell.AddIcon("lock").At(76, -10).Sized(56).Owner;

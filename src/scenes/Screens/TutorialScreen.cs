@@ -12,7 +12,7 @@ internal static class TutorialScreen
         var overlay = screen.Behaviour;
         overlay.id = Id;
 
-        var card = screen.Pop(screen.Panel.AddPanel("Card", radius: 44).At(Anchor.Top, 0, -500).Sized(920, 190));
+        var card = screen.Pop(screen.Panel.AddPanel("Card", radius: 44).At(Anchor.Bottom, 0, 640).Sized(920, 190));
         card.AddIcon("rider-lost").At(Anchor.Left, 110).Sized(170).Bobbing(0, 14);
         card.AddText("Message", 46).Localised("tutorial.ejection").Stretch(215, 16, 30, 16).Wrapped().Aligned(TextAlignment.Left);
 

@@ -8,7 +8,8 @@ internal sealed class AtlasPage
 {
     private const int Side = 2048;
     private const int SolidSide = 4;
-    private const float TallestShelfForItem = 1.4f;
+    private const int ShelfStep = 16;
+    private const float SnugShelf = 1.5f;
 
     private readonly List<(int Top, int Height, int Used)> shelves = [];
     private int filledRows;
@@ -42,22 +43,33 @@ internal sealed class AtlasPage
         return AtlasRegion.Texels(Texture, left, top, width, height);
     }
 
-    private (int Left, int Top)? Reserve(int width, int height)
+    /// <summary>On a shelf of about its height, else on a new one, else on any that has room.</summary>
+    private (int Left, int Top)? Reserve(int width, int height) =>
+        ReserveOnShelf(width, height, height * SnugShelf + ShelfStep) ?? OpenShelf(width, height) ?? ReserveOnShelf(width, height, Side);
+
+    private (int Left, int Top)? ReserveOnShelf(int width, int height, float tallestShelf)
     {
         foreach (ref var shelf in CollectionsMarshal.AsSpan(shelves))
         {
-            if (shelf.Height < height || shelf.Height > height * TallestShelfForItem || shelf.Used + width > Side)
+            if (shelf.Height < height || shelf.Height > tallestShelf || shelf.Used + width > Side)
                 continue;
 
             shelf.Used += width;
             return (shelf.Used - width, shelf.Top);
         }
 
-        if (filledRows + height > Side)
+        return null;
+    }
+
+    private (int Left, int Top)? OpenShelf(int width, int height)
+    {
+        // Rounded up, so that pictures a little taller can join it.
+        var rows = (height + ShelfStep - 1) / ShelfStep * ShelfStep;
+        if (filledRows + rows > Side)
             return null;
 
-        shelves.Add((filledRows, height, width));
-        filledRows += height;
-        return (0, filledRows - height);
+        shelves.Add((filledRows, rows, width));
+        filledRows += rows;
+        return (0, filledRows - rows);
     }
 }

@@ -2,6 +2,7 @@ using System.Runtime.InteropServices;
 using HoldTight.App;
 using HoldTight.Desktop.Sound;
 using HoldTight.Device.Addresses;
+using HoldTight.Engine.UI;
 
 namespace HoldTight.Desktop;
 
@@ -15,6 +16,7 @@ internal static class DesktopGame
         using var interrupted = PosixSignalRegistration.Create(PosixSignal.SIGINT, StopAfterThisFrame);
         using var terminated = PosixSignalRegistration.Create(PosixSignal.SIGTERM, StopAfterThisFrame);
 
+        UIPreloader.Start();
         var (width, height) = options.Size ?? (GameWindow.UsualWidth, GameWindow.UsualHeight);
         using var window = new GameWindow(width, height, waitsForDisplay: true);
         if (options.Size is null)

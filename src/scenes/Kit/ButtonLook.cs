@@ -19,6 +19,8 @@ internal sealed class ButtonLook : Component
     /// <summary>Null leaves the face's colour to someone else.</summary>
     public Color? color;
 
+    public Color disabledColor = Palette.Grey;
+
     /// <summary>Swells and shrinks to draw the eye.</summary>
     public bool beckons;
 
@@ -44,7 +46,7 @@ internal sealed class ButtonLook : Component
         if (color is not { } normal)
             return;
 
-        face.Color = button.Interactable ? normal : Palette.Grey;
+        face.Color = button.Interactable ? normal : disabledColor;
         lip.Color = Color.Lerp(face.Color, Palette.Ink, LipDarkening);
     }
 

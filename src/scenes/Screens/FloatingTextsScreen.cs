@@ -3,7 +3,7 @@ namespace HoldTight.Scenes.Screens;
 /// <summary>The effects manager, its canvas, and the texts and photographs that it floats over the ride.</summary>
 internal static class FloatingTextsScreen
 {
-    private const float Seconds = 1.2f;
+    private const float Seconds = 0.9f;
     private const float Rise = 170;
     private const float UnitsPerMetre = 110;
 
@@ -23,7 +23,7 @@ internal static class FloatingTextsScreen
 
     private static SceneObject Message(Component root)
     {
-        FloatAway(root, root.AddTitle("Text", 68, Palette.Gold).Sized(520, 90));
+        FloatAway(root, root.AddTitle("Text", 60, Palette.Gold).Sized(520, 90));
         return root.Owner;
     }
 

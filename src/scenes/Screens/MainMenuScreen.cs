@@ -81,8 +81,15 @@ internal static class MainMenuScreen
         var button = parent.AddVideoButton(name, placement, onClick).Sized(190, 200).Hidden();
         button.Face.AddIcon(icon).At(0, 20).Sized(120);
         button.Face.AddTitle("Caption", 36).Localised(key).At(Anchor.Bottom, 0, 22).Sized(168, 50);
-        var tick = button.AddIcon("check").At(Anchor.TopRight, -24, -20).Sized(96);
-        return button.With(new Mirror { refresh = () => tick.Enabled = isTaken() });
+        var badge = button.Transform.Find("Vid Icon")!.Owner.Get<Image>()!;
+        var tick = button.AddIcon("check").At(Anchor.TopLeft, 18, -12).Sized(96);
+        return button.With(new Mirror { refresh = () => ShowTaken(isTaken()) });
+
+        void ShowTaken(bool taken)
+        {
+            (tick.Enabled, badge.Enabled) = (taken, !taken);
+            button.Look.disabledColor = taken ? Palette.Green : Palette.Grey;
+        }
     }
 
     private static void AddShopButton(ScreenBuilder<UIMainScreen> screen, UIShop shop)

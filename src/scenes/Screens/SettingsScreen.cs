@@ -7,13 +7,14 @@ internal static class SettingsScreen
     {
         var screen = new ScreenBuilder<UISettingsScreen>("Settings Screen", Depth.Dialog);
         screen.AddBackdrop();
-        var card = screen.Pop(screen.Panel.AddPanel("Card").At(0, 40).Sized(860, 800));
+        var card = screen.Pop(screen.Panel.AddPanel("Card").At(0, 40).Sized(860, 940));
         card.AddRibbon("Heading", Palette.Purple).Sized(1040, 230).AddRibbonTitle().Localised("settings.privacy");
-        card.AddImage("Badge", Sprite.Circle, Palette.Blue).At(0, 170).Sized(230).AddIcon("shield").Stretch(34);
-        card.AddText("Message", 46).Localised("settings.privacy.text").At(0, -60).Sized(720, 190).Wrapped();
+        card.AddImage("Badge", Sprite.Circle, Palette.Blue).At(0, 230).Sized(220).AddIcon("shield").Stretch(34);
+        card.AddText("Message", 46).Localised("settings.privacy.text").At(0, 10).Sized(720, 190).Wrapped();
         card.AddButton("Privacy Policy", Palette.Green, screen.Behaviour.OnPrivacyPolicyClicked)
-            .At(Anchor.Bottom, 0, 125).Sized(680, 150).Captioned("settings.privacy.review", size: 56);
-        screen.Pop(screen.Panel.AddLink("Close", "general.close", screen.Behaviour.Hide).At(0, -480), 0.15f);
+            .At(Anchor.Bottom, 0, 275).Sized(680, 150).Captioned("settings.privacy.review", size: 56);
+        card.AddButton("Close", Palette.Blue, screen.Behaviour.Hide)
+            .At(Anchor.Bottom, 0, 110).Sized(680, 130).Captioned("general.close", size: 52);
         return screen.Behaviour;
     }
 }

@@ -46,6 +46,9 @@ internal static class ShopScreen
         entry.activeOverlay = cell.AddIcon("check").At(Anchor.Bottom, 0, 48).Sized(80).Owner;
         entry.buyButton = AddPrice(cell, "Buy", "coin", Palette.Green);
         entry.watchAdButton = AddPrice(cell, "Watch", "video", Palette.Orange);
+
+        // The template has no cart to ask about a video for; each entry enables its own.
+        entry.watchAdButton.Interactable = false;
         entry.watchAdRVButton = entry.watchAdButton.Owner.Add(new UIRVShopButton
         {
             rewardedVariant = RewardedController.RewardedVariant.RV_SHOP_CART_PROGRESS_,

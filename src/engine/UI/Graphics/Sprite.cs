@@ -16,6 +16,9 @@ public sealed class Sprite
     private static readonly ConcurrentDictionary<string, Sprite> Files = new();
     private static readonly ConcurrentDictionary<(float Radius, float Line), Sprite> Boxes = new();
 
+    // The preloader parses too, and the library does not promise to be safe on two threads.
+    private static readonly Lock Parser = new();
+
     private readonly Lazy<SKPicture>? art;
 
     private Sprite(string name, Func<SKPicture>? record)
@@ -44,7 +47,9 @@ public sealed class Sprite
             return sprite;
 
         var key = name.ToString();
-        return Files[key] = FromSvg(Content.ReadText($"sprites/{key}.svg"), key);
+        Files[key] = sprite = FromSvg(Content.ReadText($"sprites/{key}.svg"), key);
+        UIPreloader.Add(sprite);
+        return sprite;
     }
 
     public static Sprite FromSvg(string svg, string name = "generated") => new(name, () => Parse(svg, name));
@@ -67,6 +72,7 @@ public sealed class Sprite
     {
         try
         {
+            using var turn = Parser.EnterScope();
             using var svg = new SKSvg();
             var picture = svg.FromSvg(text) ?? throw new InvalidDataException("It holds no picture.");
             return Record(new Vector2(picture.CullRect.Width, picture.CullRect.Height), c => c.DrawPicture(picture));

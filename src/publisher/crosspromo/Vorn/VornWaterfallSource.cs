@@ -127,8 +127,10 @@ public sealed class VornWaterfallSource : IWaterfallsSource
         }
 
         if (response.app != appId)
+        {
             Log.Warning(
                 $"[vorn] Queue response has a different app id than queried!. Queried: `{appId}` Got: `{response.app}`");
+        }
 
         var node = configNode ?? throw new InvalidOperationException("The waterfall source has been deinitialized.");
         var adUnits = response.adUnits ?? throw new InvalidDataException("The queue response has no \"ad_units\".");

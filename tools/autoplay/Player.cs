@@ -63,6 +63,10 @@ public sealed class Player
         {
             if (Clock.RealTime > deadline)
                 return false;
+
+            // A worker decodes the advert, and would lose the race against a clock that we turn this fast.
+            if (Canvas.All.Any(canvas => canvas.Owner.Name.EndsWith(" loading")))
+                Thread.Sleep(TimeSpan.FromSeconds(FramesBetweenLooks * FrameSeconds));
         }
 
         return true;

@@ -5,11 +5,12 @@ using HoldTight.Device.Messaging;
 using HoldTight.Device.RemoteConfig;
 using HoldTight.Device.Reporting;
 using HoldTight.Engine.Native;
+using Tarnwell.VarazAririv;
 using Tarnwell.VarazAririv.Vendors;
 
 namespace HoldTight.Device;
 
-/// <summary>Installs what the publisher's SDK expects of a phone: its plugins, the vendors' SDKs and its server.</summary>
+/// <summary>Installs what the publisher's SDK expects of a phone: plugins, vendors' SDKs and a server.</summary>
 internal static class SdkPlugins
 {
     public static void Install(VirtualPhone phone)
@@ -60,7 +61,7 @@ internal static class SdkPlugins
 
     private static void InstallRevenueServer(VirtualPhone phone) => phone.Backend.Route("send-data/", request =>
     {
-        if (Tarnwell.VarazAririv.JsonMembers.Read(request.Body) is not { } record)
+        if (JsonMembers.Read(request.Body) is not { } record)
             return JsonContent.Create(new { status = "error", message = "The body is not a JSON object." });
 
         phone.Journal.Record("revenueServer", request.Path, record);

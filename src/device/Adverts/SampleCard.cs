@@ -33,7 +33,8 @@ internal static class SampleCard
 
     private static void AddPicture(Overlay overlay, Image card, SampleCreative creative)
     {
-        var rays = card.AddImage("Rays", Sprite.Load("adverts/rays"), Color.White.WithAlpha(0.4f)).Sized(980).At(0, PictureY);
+        var rays = card.AddImage("Rays", Sprite.Load("adverts/rays"), Color.White.WithAlpha(0.4f))
+            .Sized(980).At(0, PictureY);
         card.AddImage("Disc", Sprite.Circle, creative.Background.Darker(0.22f)).Sized(640).At(0, PictureY);
         var picture = card.AddImage("Picture", Sprite.Load(creative.Picture)).Sized(720).At(0, PictureY);
         overlay.Frame += () =>
@@ -48,7 +49,8 @@ internal static class SampleCard
     {
         card.AddBadge("Sample advert").Pivoted(Anchor.TopLeft).At(Anchor.TopLeft, 48, -48);
         card.AddLabel("Title", creative.Title, 124).Sized(880, 160).At(Anchor.Bottom, y: 500);
-        card.AddLabel("Tagline", creative.Tagline, 48).Sized(880, 70).At(Anchor.Bottom, y: 376).Weight = FontWeight.Regular;
+        card.AddLabel("Tagline", creative.Tagline, 48).Sized(880, 70).At(Anchor.Bottom, y: 376)
+            .Weight = FontWeight.Regular;
 
         var button = card.AddImage("Install", Sprite.Rounded(66)).Sized(560, 132).At(Anchor.Bottom, y: 180);
         button.AddLabel("Text", "Take a look", 50, creative.Background.Darker(0.25f));

@@ -17,7 +17,8 @@ public static class Notice
     {
         current?.Close();
         var overlay = current = Overlay.Sheet("Notice", OverlayLayer.Notice);
-        var panel = overlay.Root.AddImage("Panel", Sprite.Rounded(44), OverlayColors.Night).Sized(920, Height);
+        var panel = overlay.Root.AddImage("Panel", Sprite.Rounded(44), OverlayColors.Night.Lighter(0.12f))
+            .Sized(920, Height);
         panel.AddLabel("Title", title, 42).Stretch(40, 28, 40, Height / 2);
         panel.AddLabel("Detail", detail, 34, OverlayColors.Night.Lighter(0.7f)).Stretch(40, Height / 2, 40, 28)
             .Weight = FontWeight.Regular;

@@ -2,7 +2,7 @@ using Tarnwell.VarazAririv;
 
 namespace Code.QVSDKControllers;
 
-/// <summary>The game's one front for interstitials: it counts the occasions and shows an advert when one is due.</summary>
+/// <summary>The game's one front for interstitials: it counts occasions and shows an advert when one is due.</summary>
 public sealed class InterstitialController : Component
 {
     private const string IntervalKey = "min_interstitial_interval_in_seconds";

@@ -34,7 +34,8 @@ public sealed class CrossPromoMixingTests
     public void Videos_take_turns_and_every_event_comes_on_the_main_thread() =>
         With("""{ "VornRewardedInterval": 2 }""", fill: true, run =>
         {
-            var turns = new[] { ("provider", 6, "reward"), ("house", 6, "reward"), ("provider", 1, "cancel"), ("house", 1, "cancel") };
+            (string, int, string)[] turns =
+                [("provider", 6, "reward"), ("house", 6, "reward"), ("provider", 1, "cancel"), ("house", 1, "cancel")];
             foreach (var (source, seconds, outcome) in turns)
             {
                 WaitForHouseAdvert(run, AdUnit.Rewarded);

@@ -20,7 +20,8 @@ public sealed class ProviderTests
     [Fact]
     public void The_first_provider_starts_with_the_networks_whose_parameters_are_all_set() => SdkRun.Started(
         new SdkSetup().WithLocal(
-            ("ads_mediation", "MP"), ("MoPub_rewarded", "r"), ("MP_LOG_LEVEL", "info"), ("manual_interstitial_caching", "TRUE"),
+            ("ads_mediation", "MP"), ("MoPub_rewarded", "r"), ("MP_LOG_LEVEL", "info"),
+            ("manual_interstitial_caching", "TRUE"),
             ("Vungle_id", "v"), ("ChartBoost_id", "without its signature"), ("AppLovin_id", "a")),
         run =>
         {

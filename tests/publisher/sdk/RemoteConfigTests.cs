@@ -5,7 +5,8 @@ namespace Tarnwell.Sdk.Tests;
 public sealed class RemoteConfigTests
 {
     private static readonly SdkSetup Setup =
-        new SdkSetup { Remote = """{ "both": "remote", "blank": "" }""" }.WithLocal(("both", "local"), ("blank", "local"));
+        new SdkSetup { Remote = """{ "both": "remote", "blank": "" }""" }
+            .WithLocal(("both", "local"), ("blank", "local"));
 
     [Fact]
     public void A_remote_value_wins_unless_it_is_empty() => SdkRun.Started(Setup, _ =>

@@ -28,7 +28,7 @@ public sealed class RevenueTests
         using var server = new LoopbackServer(exchange =>
         {
             var record = JsonNode.Parse(exchange.ReadBody())!;
-            var waited = long.Parse((string)record["request_timestamp"]!) > long.Parse((string)record["event_timestamp"]!);
+            var waited = long.Parse($"{record["request_timestamp"]}") > long.Parse($"{record["event_timestamp"]}");
             received.Enqueue($"{exchange.RequestPath()} {record["format"]} {record["app_id"]} {waited}");
             exchange.Reply(Ok, status: exchange.Request.ContentType == "application/json" ? 200 : 415);
         }, port);
@@ -111,10 +111,12 @@ public sealed class RevenueTests
             QVSDK.ShowInterstitial("here");
             Assert.False(StoredSettings.Has(Queue));
             Assert.Equal(
-                ["ad_impression ironSource sample interstitial sample-interstitial USD 0.01"], run.Analytics("ad_impression"));
+                ["ad_impression ironSource sample interstitial sample-interstitial USD 0.01"],
+                run.Analytics("ad_impression"));
         });
 
-    private static SdkSetup ServerAt(string url) => new SdkSetup().WithLocal(("RevenueServerUrl", url), ("appId", "ours"));
+    private static SdkSetup ServerAt(string url) =>
+        new SdkSetup().WithLocal(("RevenueServerUrl", url), ("appId", "ours"));
 
     private static void Track(string mediation, double? revenue, Dictionary<string, object?>? data = null) =>
         SceneObject.FindAll<AdImpressionTracker>().Single().TrackImpression(data ?? [], mediation, revenue);

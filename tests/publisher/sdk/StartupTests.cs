@@ -16,6 +16,7 @@ public sealed class StartupTests
 
             run.Tap("Accept");
             run.Wait(3);
+            Assert.NotNull(SceneObject.Find("IronSourceProvider"));
             Assert.True(QVSDK.IsInterstitialReady("here") && QVSDK.IsRewardedReady("here"));
             Assert.Equal(["true"], run.Details("analytics.setConsent"));
             Assert.Single(run.Calls("socialNetwork.setProcessingRestrictions"));
@@ -84,7 +85,8 @@ public sealed class StartupTests
             QVSDK.SendEvent("skipped");
             run.Wait(2);
 
-            string[] skipped = ["analytics.logEvent", "push.fetchToken", "inAppMessaging.initialize", "remoteConfig.initialize"];
+            string[] skipped =
+                ["analytics.logEvent", "push.fetchToken", "inAppMessaging.initialize", "remoteConfig.initialize"];
             Assert.Empty(skipped.SelectMany(run.Calls));
             Assert.Single(run.Calls("analytics.getAppInstanceId"));
             Assert.Single(run.Calls("crashes.setCrashlyticsCollectionEnabled"));

@@ -70,7 +70,8 @@ public sealed partial class QVSDK
     private void SetAdEvents(InterstitialMechanism interstitials, RewardedMechanism videos)
     {
         interstitials.InterstitialCloseEvent += () => InterstitialCloseEvent?.Invoke();
-        interstitials.InterstitialDisplayEvent += placement => analyticsTracker.TrackDisplay(AdType.interstitial, placement);
+        interstitials.InterstitialDisplayEvent +=
+            placement => analyticsTracker.TrackDisplay(AdType.interstitial, placement);
         interstitials.InterstitialDisplayEvent += _ => InterstitialDisplayEvent?.Invoke();
         interstitials.InterstitialClickEvent += () => InterstitialClickEvent?.Invoke();
         interstitials.InterstitialFailEvent += () => InterstitialFailEvent?.Invoke();

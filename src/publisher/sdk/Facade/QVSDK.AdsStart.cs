@@ -29,10 +29,10 @@ public sealed partial class QVSDK
         && !FirebaseRemoteConfig.firebaseConfigFetched
         && !AndroidUtils.IsHmsOnly();
 
-    private static float DeepLinkWaitSeconds =>
-        float.TryParse(GetLocalParameter("deepling_wait_time"), NumberStyles.Float, CultureInfo.InvariantCulture, out var set)
-            ? set
-            : DefaultDeepLinkWaitSeconds;
+    private static float DeepLinkWaitSeconds => float.TryParse(
+        GetLocalParameter("deepling_wait_time"), NumberStyles.Float, CultureInfo.InvariantCulture, out var seconds)
+        ? seconds
+        : DefaultDeepLinkWaitSeconds;
 
     private bool ShouldWaitBeforeIS => isFirstSession && LocalConfiguration.IsOn("wait_for_deeplink");
 

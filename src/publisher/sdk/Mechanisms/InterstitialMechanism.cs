@@ -5,9 +5,8 @@ namespace Tarnwell.VarazAririv;
 /// <summary>Shows interstitials from the provider and from cross-promotion, behind one set of events.</summary>
 public sealed class InterstitialMechanism : Component
 {
-    private readonly SourceRotation rotation = new("VornInterstitialInterval");
+    private readonly CrossPromoTurns crossPromo = new(AdUnit.Interstitial, "VornInterstitialInterval");
 
-    private IAd? cpInterstitial;
     private string lastPlacement = "";
     private IAdsProvider? adsProvider;
 
@@ -35,35 +34,27 @@ public sealed class InterstitialMechanism : Component
 
     public void Initialize()
     {
-        GetConfiguration();
-        FirebaseRemoteConfig.FirebaseRemoteConfigFetchedSuccessfulEvent += GetConfiguration;
+        crossPromo.Clicked += OnInterstitialClick;
+        crossPromo.Shown += () => OnInterstitialDisplay(lastPlacement);
+        crossPromo.Hidden += () => EndCpInterstitial(OnInterstitialClose);
+        crossPromo.ShowFailed += () => EndCpInterstitial(OnInterstitialFail);
+        crossPromo.Initialize();
     }
 
     public bool IsInterstitialReady(string placement) =>
         adsProvider?.IsInterstitialReady(placement) == true || IsCpInterstitalReady();
 
-    public bool IsCpInterstitalReady()
-    {
-        LoadCpInterstitial();
-        return cpInterstitial is not null;
-    }
+    public bool IsCpInterstitalReady() => crossPromo.Load();
 
-    /// <summary>Answers with one close or fail event, and never before the end of the frame.</summary>
+    /// <summary>Answers with one close or fail event.</summary>
     public void ShowInterstitial(string placement)
     {
         lastPlacement = placement;
-        if (!rotation.Show(TryShowProviderAd, TryShowCpInterstitial))
+        if (!crossPromo.Show(TryShowProviderAd))
             this.AtEndOfFrame(OnInterstitialFail);
     }
 
     public void StartCachingInterstitial() => adsProvider?.StartCachingInterstitial();
-
-    private void GetConfiguration()
-    {
-        rotation.ReadInterval();
-        if (rotation.HasCrossPromoTurns)
-            LoadCpInterstitial();
-    }
 
     private bool TryShowProviderAd()
     {
@@ -74,51 +65,11 @@ public sealed class InterstitialMechanism : Component
         return true;
     }
 
-    private bool TryShowCpInterstitial()
-    {
-        LoadCpInterstitial();
-        cpInterstitial?.Show();
-        return cpInterstitial is not null;
-    }
-
-    private void LoadCpInterstitial()
-    {
-        if (cpInterstitial is not null || !rotation.AllowsCrossPromo)
-            return;
-        if (CrossPromoAds.Take(AdUnit.Interstitial) is not { } ad)
-            return;
-
-        cpInterstitial = ad;
-        ad.Clicked += OnInterstitialClick;
-        ad.Shown += OnInterstitialDisplay;
-        ad.Hidden += OnInterstitialCpClose;
-        ad.ShowFailed += OnInterstitialCpFail;
-    }
-
-    private void DestroyCpInterstitial()
-    {
-        if (cpInterstitial is not { } ad)
-            return;
-
-        ad.Clicked -= OnInterstitialClick;
-        ad.Shown -= OnInterstitialDisplay;
-        ad.Hidden -= OnInterstitialCpClose;
-        ad.ShowFailed -= OnInterstitialCpFail;
-        ad.Destroy();
-        cpInterstitial = null;
-    }
-
-    private void OnInterstitialCpClose() => EndCpInterstitial(OnInterstitialClose);
-
-    private void OnInterstitialCpFail() => EndCpInterstitial(OnInterstitialFail);
-
     private void EndCpInterstitial(Action announce) => this.AtEndOfFrame(() =>
     {
-        DestroyCpInterstitial();
+        crossPromo.DestroyHeld();
         announce();
     });
-
-    private void OnInterstitialDisplay() => OnInterstitialDisplay(lastPlacement);
 
     private void OnInterstitialDisplay(string placement) => InterstitialDisplayEvent?.Invoke(placement);
 

@@ -9,9 +9,8 @@ namespace Tarnwell.VarazAririv;
 /// </summary>
 public class RewardedMechanism : Component
 {
-    private readonly SourceRotation rotation = new("VornRewardedInterval");
+    private readonly CrossPromoTurns crossPromo = new(AdUnit.Rewarded, "VornRewardedInterval");
 
-    private Rewarded? cpRewarded;
     private string lastPlacement = "";
     private IAdsProvider? adsProvider;
 
@@ -43,8 +42,11 @@ public class RewardedMechanism : Component
 
     public void Initialize()
     {
-        GetConfiguration();
-        FirebaseRemoteConfig.FirebaseRemoteConfigFetchedSuccessfulEvent += GetConfiguration;
+        crossPromo.Clicked += () => ThreadUtility.ExecuteOnMainThread(OnVideoClickEvent);
+        crossPromo.Shown += OnCpRewardedShown;
+        crossPromo.Hidden += OnCpRewardedHidden;
+        crossPromo.ShowFailed += OnCpRewardedFail;
+        crossPromo.Initialize();
     }
 
     /// <summary>Once there is a provider, only its videos make a reward worth offering.</summary>
@@ -52,17 +54,13 @@ public class RewardedMechanism : Component
 
     public bool IsRewardedShowed() => adsProvider?.IsVideoShowed() ?? false;
 
-    public bool IsCpRewardedReady()
-    {
-        LoadCpRewarded();
-        return cpRewarded is not null;
-    }
+    public bool IsCpRewardedReady() => crossPromo.Load();
 
     /// <summary>Answers with one success, cancel or fail event.</summary>
     public void ShowRewarded(string placement)
     {
         lastPlacement = placement;
-        if (!rotation.Show(TryShowProviderVideo, TryShowCpRewarded))
+        if (!crossPromo.Show(TryShowProviderVideo))
             this.AtEndOfFrame(() => OnVideoFailEvent(lastPlacement));
     }
 
@@ -78,13 +76,6 @@ public class RewardedMechanism : Component
 
     protected virtual void OnVideoClickEvent() => VideoClickEvent?.Invoke();
 
-    private void GetConfiguration()
-    {
-        rotation.ReadInterval();
-        if (rotation.HasCrossPromoTurns)
-            LoadCpRewarded();
-    }
-
     private bool TryShowProviderVideo()
     {
         if (adsProvider?.IsVideoAvailable(lastPlacement) != true)
@@ -94,54 +85,18 @@ public class RewardedMechanism : Component
         return true;
     }
 
-    private bool TryShowCpRewarded()
-    {
-        LoadCpRewarded();
-        cpRewarded?.Show();
-        return cpRewarded is not null;
-    }
-
-    private void LoadCpRewarded()
-    {
-        if (cpRewarded is not null || !rotation.AllowsCrossPromo)
-            return;
-        if (CrossPromoAds.Take(AdUnit.Rewarded) is not Rewarded ad)
-            return;
-
-        cpRewarded = ad;
-        ad.Clicked += OnCpRewardedClicked;
-        ad.Shown += OnCpRewardedShown;
-        ad.Hidden += OnCpRewardedHidden;
-        ad.ShowFailed += OnCpRewardedFail;
-    }
-
-    private void DestroyCpRewarded()
-    {
-        if (cpRewarded is not { } ad)
-            return;
-
-        ad.Clicked -= OnCpRewardedClicked;
-        ad.Shown -= OnCpRewardedShown;
-        ad.Hidden -= OnCpRewardedHidden;
-        ad.ShowFailed -= OnCpRewardedFail;
-        ad.Destroy();
-        cpRewarded = null;
-    }
-
-    private void OnCpRewardedClicked() => ThreadUtility.ExecuteOnMainThread(OnVideoClickEvent);
-
     private void OnCpRewardedShown() => ThreadUtility.ExecuteOnMainThread(() => OnVideoDisplayEvent(lastPlacement));
 
     private void OnCpRewardedHidden() =>
-        EndCpRewarded(cpRewarded is { GrantReward: true } ? OnVideoSuccessEvent : OnVideoCanceledEvent);
+        EndCpRewarded(crossPromo.Held is Rewarded { GrantReward: true } ? OnVideoSuccessEvent : OnVideoCanceledEvent);
 
     private void OnCpRewardedFail() => EndCpRewarded(() => OnVideoFailEvent(lastPlacement));
 
     // The spent advert goes first, so that a subscriber which asks for another video is not handed it.
     private void EndCpRewarded(Action announce) => ThreadUtility.ExecuteOnMainThread(() => this.AtEndOfFrame(() =>
     {
-        DestroyCpRewarded();
-        LoadCpRewarded();
+        crossPromo.DestroyHeld();
+        crossPromo.Load();
         announce();
     }));
 }

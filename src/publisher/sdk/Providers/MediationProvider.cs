@@ -173,7 +173,8 @@ public abstract class MediationProvider(string mediationName) : Component, IAdsP
 
     protected void OnInterstitialShowFailed() => EndInterstitial(AdFailEvent);
 
-    protected void OnVideoLoadEnded(bool loaded) => (loaded ? VideoCachedSuccessfulEvent : VideoCachedFailEvent)?.Invoke();
+    protected void OnVideoLoadEnded(bool loaded) =>
+        (loaded ? VideoCachedSuccessfulEvent : VideoCachedFailEvent)?.Invoke();
 
     /// <summary>False when there is no video, which is then reported at the end of the frame.</summary>
     protected bool TryShowVideo(string placement)

@@ -6,12 +6,17 @@ internal static class Launch
     /// <summary>Runs a test from the first frame. Two runs on one data folder are a restart.</summary>
     /// <param name="arrange">Runs before the first frame, to store what an earlier session would have.</param>
     public static void Game(
-        Action<Player> test, Action? arrange = null, TempFolder? data = null, TempFolder? content = null, double hoursLater = 0)
+        Action<Player> test,
+        Action? arrange = null,
+        TempFolder? data = null,
+        TempFolder? content = null,
+        double hoursLater = 0,
+        string remote = "{}")
     {
         using var ownData = new TempFolder();
         using var ownContent = new TempFolder();
         var dataPath = (data ?? ownData).Path;
-        var contentPath = (content ?? ownContent).Write("remote-config.json", "{}").Path;
+        var contentPath = (content ?? ownContent).Write("remote-config.json", remote).Path;
         Fresh.Run(() =>
         {
             var player = Player.Start(dataPath, contentPath, date: Player.UsualStart.AddHours(hoursLater));

@@ -3,9 +3,6 @@ namespace HoldTight.Autoplay;
 /// <summary>The ways through the game that every kind of play shares.</summary>
 public static class Routes
 {
-    /// <summary>Long enough for any rewarded video to earn its reward.</summary>
-    private const double VideoSeconds = 4;
-
     /// <summary>The controls that turn down whatever comes between the player and the next ride.</summary>
     private static readonly string[] Refusals = ["Accept", "Later", "No Thanks", "Continue", "Close"];
 
@@ -70,7 +67,8 @@ public static class Routes
         player.WaitForAdvert();
         player.Wait(0.5);
         whileShowing?.Invoke();
-        player.Wait(toTheEnd ? VideoSeconds : 0);
+        if (toTheEnd)
+            player.WaitUntil(() => player.Sees("Reward earned"), "the video's reward");
         player.Tap("Close");
         player.Wait(2);
     }

@@ -9,7 +9,13 @@ internal sealed class PrivacyPopup(DeviceJournal journal)
 {
     private const string Plugin = "privacyPopup";
     private const string ReceiverName = "core_default_pp_tos_view";
-    private const float ButtonWidth = 720;
+    private const float CardHeight = 800;
+    private const float ContentWidth = 940;
+    private const float LinkWidth = 455;
+    private const float LinkOffset = (ContentWidth - LinkWidth) / 2;
+
+    /// <summary>How far the card reaches below the screen, which hides its lower corners.</summary>
+    private const float CardOverhang = 60;
 
     private const string ShieldSvg = """
         <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 200 200" width="200" height="200">
@@ -20,6 +26,8 @@ internal sealed class PrivacyPopup(DeviceJournal journal)
                 stroke-linejoin="round"/>
         </svg>
         """;
+
+    private static readonly Color LightScrim = OverlayColors.Scrim.WithAlpha(0.25f);
 
     private readonly Sprite shield = Sprite.FromSvg(ShieldSvg, "shield");
     private bool pausesGame;
@@ -37,19 +45,23 @@ internal sealed class PrivacyPopup(DeviceJournal journal)
         if (popup is { IsOpen: true })
             return;
 
-        popup = Overlay.Modal("Privacy popup", OverlayLayer.Dialog, OverlayColors.Scrim, pausesGame);
-        var card = popup.Root.AddCard(880, 1140);
-        card.AddImage("Shield", shield).Sized(200).At(Anchor.Top, y: -170);
-        card.AddLabel("Title", title, 64, OverlayColors.Ink).Sized(ButtonWidth, 90).At(Anchor.Top, y: -345);
-        card.AddParagraph("Description", description).Sized(660, 190).At(Anchor.Top, y: -495);
-        AddLink(popup, card, "Terms of Service", tosButton, tosUrl).At(Anchor.Bottom, y: 450);
-        AddLink(popup, card, "Privacy Policy", ppButton, ppUrl).At(Anchor.Bottom, y: 306);
-        popup.AddButton(card, "Accept", acknowledgeButton, ButtonWidth, Accept).At(Anchor.Bottom, y: 132);
+        popup = Overlay.Modal("Privacy popup", OverlayLayer.Dialog, LightScrim, pausesGame);
+
+        // Low on the screen, so that the game's title stays in view at the first start.
+        var card = popup.Root.AddCard(Canvas.ScreenSize.X, CardHeight).At(Anchor.Bottom, y: CardHeight / 2 - CardOverhang);
+        card.AddImage("Shield", shield).Sized(130).At(Anchor.TopLeft, 135, -115);
+        card.AddLabel("Title", title, 64, OverlayColors.Ink).Aligned(TextAlignment.Left)
+            .Sized(780, 90).At(Anchor.Top, 80, -115);
+        card.AddParagraph("Description", description).Aligned(TextAlignment.Left)
+            .Sized(ContentWidth, 140).At(Anchor.Top, y: -280);
+        AddLink(popup, card, "Terms of Service", tosButton, tosUrl).At(Anchor.Top, -LinkOffset, -450);
+        AddLink(popup, card, "Privacy Policy", ppButton, ppUrl).At(Anchor.Top, LinkOffset, -450);
+        popup.AddButton(card, "Accept", acknowledgeButton, ContentWidth, Accept).At(Anchor.Top, y: -604);
     }
 
     private static Button AddLink(Overlay popup, Component card, string name, string text, string? url)
     {
-        var link = popup.AddQuietButton(card, name, text, ButtonWidth, () => EngineHost.OpenAddress(url!));
+        var link = popup.AddQuietButton(card, name, text, LinkWidth, () => EngineHost.OpenAddress(url!));
         link.Interactable = !string.IsNullOrEmpty(url);
         return link;
     }

@@ -4,8 +4,11 @@ namespace HoldTight.Scenes.Effects;
 public static class Reactions
 {
     private const float UnitsPerMetre = 80;
-    private const float Seconds = 1.8f;
-    private const float PopSeconds = 0.25f;
+    private const float Seconds = 1.4f;
+    private const float PopSeconds = 0.22f;
+
+    /// <summary>Canvas units. Each floats clear before the next rider's appears beside it.</summary>
+    private const float Rise = 150;
 
     public static void Bind(FXManager effects)
     {
@@ -34,7 +37,7 @@ public static class Reactions
         sheet.AddLabel("Text", "", 48, Palette.Ink).Sized(Width - 30, Height - 12).At(0, Lift);
     }
 
-    /// <summary>Springs up, rocks, shrinks away and removes itself.</summary>
+    /// <summary>Springs out, floats up, shrinks away and removes itself.</summary>
     private static SceneObject Reaction(string name, Action<RectTransform> draw) => Template.Build(() =>
     {
         var reaction = new SceneObject(name);
@@ -47,7 +50,7 @@ public static class Reactions
             {
                 var size = Ease.OutBack(Maths.Clamp01(MathF.Min(time, Seconds - time) / PopSeconds));
                 target.LocalScale = new Vector3(size);
-                target.Turned(8 * MathF.Sin(time * 9));
+                target.At(0, Rise * Ease.Out(time / Seconds)).Turned(6 * MathF.Sin(time * 9));
             })
             .Event(Seconds, reaction.Transform, root => root.Owner.Destroy());
         return reaction;

@@ -31,13 +31,14 @@ public static class RiderTemplates
         rider.head = BodyOf(skeleton.Head);
 
         // Two thuds to a landing; all ten bodies would rattle.
-        rider.mainBody.Owner.Add<ImpactSound>();
+        var trunk = rider.mainBody.Owner;
+        trunk.Add<ImpactSound>();
         rider.head.Owner.Add<ImpactSound>();
         LandingDust.AddTo(rider.mainBody);
 
         var (left, right) = (skeleton.Sides[0], skeleton.Sides[1]);
         Transform[] paddles = [left.Forearm, right.Forearm, right.Shin, left.Shin];
-        rider.mainBody.Owner.Add(new Flailing { Rider = rider, Paddles = [.. paddles.Select(BodyOf)] });
+        trunk.Add(new RiderFlight { Rider = rider, Trail = FlightTrail.Add(trunk), Paddles = [.. paddles.Select(BodyOf)] });
         return rider;
     }
 

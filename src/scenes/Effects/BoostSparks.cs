@@ -6,7 +6,7 @@ namespace HoldTight.Scenes.Effects;
 internal static class BoostSparks
 {
     private static readonly Gradient Cooling = new(
-        (0, Color.Hex(0xFFFBD0)), (0.3f, Color.Hex(0xFFD21F)), (0.8f, Color.Hex(0xFF6A1A)),
+        (0, Color.White), (0.25f, Color.Hex(0xFFE92E)), (0.7f, Color.Hex(0xFF5A14)),
         (1, Color.Hex(0xFF3B1A).WithAlpha(0)));
 
     private static readonly Gradient Flare = new((0, Color.Hex(0xFFF3A0)), (1, Color.Hex(0xFF9A1A).WithAlpha(0)));
@@ -28,10 +28,10 @@ internal static class BoostSparks
         return sparks.Add(new ParticleEmitter
         {
             Lifetime = new(0.2f, 0.4f),
-            Speed = new(2.5f, 6),
-            Size = new(0.22f, 0.42f),
+            Speed = new(2, 5),
+            Size = new(0.45f, 0.8f),
             Cone = new(0, 32),
-            Inheritance = 0.85f,
+            Inheritance = 0.88f,
             Gravity = 12,
             Growth = 0.4f,
             Colors = Cooling,

@@ -13,6 +13,7 @@ internal static class LandingField
     /// <summary>A rider belongs to the last zone that it was this near the ground in.</summary>
     private const float ZoneHeight = 3;
 
+    private const float MatHeight = 0.11f;
     private const float CushionHeight = 7;
     private const float LabelUnitsPerMetre = 50;
 
@@ -25,6 +26,7 @@ internal static class LandingField
     {
         for (int rank = 1; rank <= ZoneCount; rank++)
             AddZone(level, rank, Along(rank - 0.5f));
+        AddMat(level, Along(ZoneCount / 2f));
         AddCushion(level, Along(ZoneCount));
 
         for (float zones = 0; zones <= ZoneCount + 0.5f; zones += 0.1f)
@@ -55,7 +57,7 @@ internal static class LandingField
     private static void Draw(Sketch s, Color color)
     {
         s.Block(White, default, new(Width + 0.8f, 0.08f, ZoneLength));
-        s.Block(color, default, new(Width, 0.11f, ZoneLength - 0.4f));
+        s.Block(color, default, new(Width, MatHeight, ZoneLength - 0.4f));
         s.BothSides(() => s.Face(
             color.Lighter(0.3f), new(0, 0.14f, 0), new(0, 0.14f, 2.6f), new(4, 0.14f, -0.2f), new(4, 0.14f, -2.8f)));
 
@@ -64,6 +66,13 @@ internal static class LandingField
         s.Block(White, BoardCentre - new Vector3(0, Board.Y / 2 + 0.15f, -0.05f), Board + new Vector3(0.3f, 0.3f, 0));
         s.Block(color, BoardCentre - new Vector3(0, Board.Y / 2, 0), Board);
     }
+
+    /// <summary>Keeps riders on top of the paint. It is one deep block, with no seam to catch on.</summary>
+    private static void AddMat(SceneObject level, Vector3 middle) => new SceneObject("Mat", level).Add(new BoxCollider
+    {
+        Center = middle with { Y = MatHeight - 1 },
+        Size = new(Width + 0.8f, 2, ZoneCount * ZoneLength),
+    });
 
     /// <summary>Stops whoever outflies the last zone, inside it.</summary>
     private static void AddCushion(SceneObject level, Vector3 foot)

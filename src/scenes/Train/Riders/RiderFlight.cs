@@ -14,8 +14,8 @@ internal sealed class RiderFlight : Component, IContactListener
     /// <summary>Units a second squared, at a hand or a foot.</summary>
     private const float Vigour = 90;
 
-    /// <summary>Units a second. Riders thrown together would otherwise fly through one another as a single lump.</summary>
-    private const float FastestDrift = 1.1f;
+    /// <summary>Units a second, along the cart's axes. Riders thrown together would otherwise fly as one lump.</summary>
+    private static readonly Vector3 FastestDrift = new(1.1f, 2, 1.5f);
 
     public RollercoasterPassenger Rider = null!;
     public ParticleEmitter Trail = null!;
@@ -35,13 +35,14 @@ internal sealed class RiderFlight : Component, IContactListener
             return;
 
         isThrown = true;
-        stroke = Dice.Cosmetic.Value;
+        stroke = Dice.Shared.Value;
         Transform.LocalScale = new Vector3(ThrownScale);
         Trail.Enabled = true;
 
-        var drift = Dice.Cosmetic.Range(0.2f, 1) * (Rider.isRightHandSide ? FastestDrift : -FastestDrift);
+        var outwards = Dice.Shared.Range(0.2f, 1) * (Rider.isRightHandSide ? 1 : -1);
+        var drift = new Vector3(outwards, Dice.Shared.Range(-0.5f, 1), Dice.Shared.Range(-1f, 1f)) * FastestDrift;
         foreach (var body in Rider.bodies)
-            body.Velocity += Rider.Transform.Right * drift;
+            body.Velocity += Rider.Transform.Rotation * drift;
     }
 
     protected override void OnPhysicsStep()

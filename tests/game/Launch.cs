@@ -37,4 +37,15 @@ internal static class Launch
             test(player);
         },
         arrange);
+
+    /// <summary>Runs a test from the main menu of a later coaster, with no offer or rating request over it.</summary>
+    public static void Level(int level, Action<Player> test, int prestige = 1) => Menu(
+        test,
+        () =>
+        {
+            StoredSettings.SetInt("level", level);
+            StoredSettings.SetInt("prestige", prestige);
+            StoredSettings.SetInt("receivedFirstVIPOffer", 1);
+            StoredSettings.SetInt("RatedApp", 1);
+        });
 }

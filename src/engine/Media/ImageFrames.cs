@@ -8,6 +8,9 @@ internal sealed class ImageFrames : IFrameSource
 {
     private const float StillSeconds = 5;
 
+    /// <summary>A picture that covers this share is stretched over the rest, which would only show as a hairline.</summary>
+    private const float NearlyWhole = 0.97f;
+
     // GIFs are made for browsers, which slow anything faster than this down to a tenth of a second.
     private const int ShortestMilliseconds = 20;
     private const int SlowedMilliseconds = 100;
@@ -61,7 +64,11 @@ internal sealed class ImageFrames : IFrameSource
 
     private void Fit()
     {
-        var place = fitted.Info.Rect.AspectFit(picture.Info.Size);
+        var whole = fitted.Info.Rect;
+        var place = whole.AspectFit(picture.Info.Size);
+        if (place.Width * place.Height >= NearlyWhole * whole.Width * whole.Height)
+            place = whole;
+
         var mipmaps = 2 * place.Width < picture.Width ? SKMipmapMode.Linear : SKMipmapMode.None;
         using var source = picture.PeekPixels();
         using var image = SKImage.FromPixels(source);

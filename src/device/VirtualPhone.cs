@@ -5,6 +5,7 @@ using HoldTight.Device.CrossPromotion;
 using HoldTight.Device.JavaTypes;
 using HoldTight.Device.Privacy;
 using HoldTight.Engine.Native;
+using HoldTight.Engine.UI;
 
 namespace HoldTight.Device;
 
@@ -49,6 +50,7 @@ public sealed class VirtualPhone
         JavaBridge.Register("java.util.Locale", new JavaLocale(EngineHost.Device.Locale));
         JavaBridge.Register<PackageUrl>("java.net.URL");
         JavaBridge.SetCurrentActivity(new Activity(Settings, Journal));
+        Fonts.Language = EngineHost.Device.Locale;
         Network.Handler = Backend;
         Addresses.Install();
         WorksheetRoute.AddTo(Backend);

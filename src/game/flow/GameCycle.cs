@@ -112,6 +112,10 @@ internal static class GameCycle
 
     public static void ApplyUpgrade(Upgrade upgrade)
     {
+        // A level won by video can arrive after the ride has started; the next level load applies it.
+        if (GameEvents.state != GameEvents.GameState.MAIN_MENU)
+            return;
+
         if (upgrade.id == Upgrade.RidersId)
         {
             EngineLog.Info("upgrade riders");

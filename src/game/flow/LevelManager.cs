@@ -90,7 +90,9 @@ public sealed class LevelManager : Component
 
     private static Wait Completion(Task task) => Wait.Until(() => task.IsCompleted);
 
-    /// <summary>A load asked for during another takes its place: its scene and its callback are the ones that count.</summary>
+    /// <summary>
+    /// A load asked for during another takes its place: its scene and its callback are the ones that count.
+    /// </summary>
     private void Load(bool isBonus, Action? onLoaded)
     {
         var wasLoading = IsLoading;

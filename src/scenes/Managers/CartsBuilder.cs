@@ -21,7 +21,12 @@ internal static class CartsBuilder
         {
             var price = prices.GetValueOrDefault(type) ?? throw new ContentException(PricesPath, $"{type} has no price.");
             shop.cartItems.Add(AddItem(stockroom, type, price));
-            unlocking.carts.Add(new() { cartType = type, cartSprite = CartIcons.Picture(type), cartOutline = CartIcons.Outline(type) });
+            unlocking.carts.Add(new CartManager.CartInfo
+            {
+                cartType = type,
+                cartSprite = CartIcons.Picture(type),
+                cartOutline = CartIcons.Outline(type),
+            });
         }
 
         return shop;

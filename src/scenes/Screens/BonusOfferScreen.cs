@@ -22,7 +22,8 @@ internal static class BonusOfferScreen
         offer.uIGooglePlayAd = offer.collectButtonAd.AddAdvertMark();
         dialog.AddLink("No Thanks", "general.nothanks", offer.OnClickCancel).At(0, ButtonY - 175);
 
-        static Button Dress(Button button) => button.At(0, ButtonY).Sized(640, 180).Captioned("bonus.play", size: 76).Beckoning();
+        static Button Dress(Button button) =>
+            button.At(0, ButtonY).Sized(640, 180).Captioned("bonus.play", size: 76).Beckoning();
     }
 
     private static void AddPicture(Component picture)

@@ -9,7 +9,8 @@ internal static class BonusResultScreen
         var bonus = screen.Behaviour;
         screen.AddBackdrop(Color.Clear);
 
-        var dialog = screen.Slide(screen.Panel.AddDialog("bonus.title", Palette.Pink, height: 290, width: 720).At(0, 540), 0, 500);
+        var dialog =
+            screen.Slide(screen.Panel.AddDialog("bonus.title", Palette.Pink, height: 290, width: 720).At(0, 540), 0, 500);
         bonus.moneyDisplay = dialog.AddPrize("Amount").At(0, -20).Sized(640, 170);
 
         var collect = screen.Panel.AddButton("Collect", Palette.Green, bonus.OnClickCollect).At(0, -620).Sized(640, 180);

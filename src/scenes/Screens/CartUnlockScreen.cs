@@ -1,3 +1,5 @@
+using static Code.QVSDKControllers.RewardedController.RewardedVariant;
+
 namespace HoldTight.Scenes.Screens;
 
 /// <summary>The next cart's silhouette, filling with colour ride by ride.</summary>
@@ -20,13 +22,15 @@ internal static class CartUnlockScreen
         var buttons = screen.Slide(screen.Panel.AddRect("Buttons"), 0, -300, delay: 0.3f);
         unlock.progressButton = buttons.AddButton("Continue", Palette.Green, unlock.OnClickContinue)
             .At(0, ButtonY).Sized(640, 180).Captioned("general.continue", size: 76);
-        unlock.claimButton = buttons.AddVideoButton("Claim", RewardedController.RewardedVariant.RV_CLAIMCART, unlock.ClaimCart)
+        unlock.claimButton = buttons.AddVideoButton("Claim", RV_CLAIMCART, unlock.ClaimCart)
             .At(0, ButtonY).Sized(640, 180).Captioned("unlock.claim", size: 76).Beckoning();
         unlock.uIGooglePlayAd = unlock.claimButton.AddAdvertMark();
         unlock.noThanksButton = buttons.AddLink("No Thanks", "general.nothanks", unlock.Progress).At(0, ButtonY - 190);
     }
 
-    /// <summary>From the back: the outline, a dark shape, a ghost of what is still to come, and the part that is won.</summary>
+    /// <summary>
+    /// From the back: the outline, a dark shape, a ghost of what is still to come, and the part that is won.
+    /// </summary>
     private static void AddCart(Component stand, UICartUnlockScreen unlock)
     {
         unlock.cartOutline = stand.AddImage("Outline", null, Palette.Ink);

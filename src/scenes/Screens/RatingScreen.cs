@@ -24,7 +24,9 @@ internal static class RatingScreen
             rating.filledStars.Add(star.AddIcon("star").Hidden().Owner);
         }
 
-        rating.laterButton = dialog.AddButton("Later", Palette.Blue, rating.OnClickLater).At(-200, -225).Sized(370, 150).Captioned("rating.later");
-        rating.rateButton = dialog.AddButton("Rate", Palette.Green, rating.OnClickRate).At(200, -225).Sized(370, 150).Captioned("rating.rate");
+        rating.laterButton = dialog.AddButton("Later", Palette.Blue, rating.OnClickLater)
+            .At(-200, -225).Sized(370, 150).Captioned("rating.later");
+        rating.rateButton = dialog.AddButton("Rate", Palette.Green, rating.OnClickRate)
+            .At(200, -225).Sized(370, 150).Captioned("rating.rate");
     }
 }

@@ -25,7 +25,8 @@ public class DailyRewardTests
                 DailyRewardManager.instance.CollectReward();
                 DailyRewardManager.instance.CollectReward();
 
-                Assert.Equal(dayOffered > 0 ? DailyRewardManager.instance.GetReward(dayOffered).coins : 0, player.Money - before);
+                Assert.Equal(
+                    dayOffered > 0 ? DailyRewardManager.instance.GetReward(dayOffered).coins : 0, player.Money - before);
             },
             arrange: () => CultureInfo.CurrentCulture = new CultureInfo(culture),
             data,

@@ -8,7 +8,8 @@ public class LevelManagerTests
         var manager = AddManager();
         (LevelManager.prestige, LevelManager.level) = (3, 2);
 
-        Assert.Equal((6, 4, 8), (LevelManager.trueLevel, LevelManager.prestigeMultiplier, LevelManager.nextPrestigeMultiplier));
+        Assert.Equal(
+            (6, 4, 8), (LevelManager.trueLevel, LevelManager.prestigeMultiplier, LevelManager.nextPrestigeMultiplier));
         Assert.Equal(3 * manager.prestigeCost, LevelManager.nextPrestigeCost);
         Assert.False(LevelManager.nextLevelExists);
         Assert.Same(manager.levels[0], LevelManager.nextLevel);
@@ -44,7 +45,8 @@ public class LevelManagerTests
     });
 
     private static LevelManager AddManager() =>
-        new SceneObject("Levels").Add(new LevelManager { levels = [Level("one"), Level("two")], vipLevels = [Level("bonus")] });
+        new SceneObject("Levels")
+            .Add(new LevelManager { levels = [Level("one"), Level("two")], vipLevels = [Level("bonus")] });
 
     private static LevelManager.Level Level(string scene)
     {

@@ -61,7 +61,8 @@ public class TimedUpgradeTests
 
         manager.ActivateUpgrade();
         engine.Wait(1.5);
-        Assert.Equal((false, true, "0:03"), (manager.upgradeAvailable.Active, manager.upgradeActive.Active, manager.activeTimer.Text));
+        Assert.Equal(
+            (false, true, "0:03"), (manager.upgradeAvailable.Active, manager.upgradeActive.Active, manager.activeTimer.Text));
 
         engine.Wait(5);
         Assert.Equal((true, false), (manager.upgradeAvailable.Active, manager.upgradeActive.Active));

@@ -31,4 +31,16 @@ public class UpgradeTests
         Assert.Equal((1, 1_000_000 - price), (Upgrade.riders.level, player.Money));
         Assert.True(player.Sees("MAX"));
     });
+
+    [Fact]
+    public void A_rider_won_after_the_start_does_not_send_the_train_back() => Launch.Menu(player =>
+    {
+        player.Tap("Start");
+        player.Hold(seconds: 1);
+        var distance = Rollercoaster.instance.track.distance;
+
+        Upgrade.riders.AddProgress(1);
+
+        Assert.Equal(distance, Rollercoaster.instance.track.distance);
+    });
 }

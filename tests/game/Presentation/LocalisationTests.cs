@@ -4,7 +4,8 @@ namespace HoldTight.Game.Tests;
 
 public class LocalisationTests
 {
-    private const string Shipped = "Key,English,French,Hindi,Latin\nhello,Hello,Salut,Namaste,Salve";
+    /// <summary>The Thai text is a character that no font has.</summary>
+    private const string Shipped = "Key,English,French,Hindi,Latin,Thai\nhello,Hello,Salut,Namaste,Salve,\u0E7E";
     private const string Newer = "Key,English\nhello,\"Well, hello\"";
 
     [Theory]
@@ -12,6 +13,7 @@ public class LocalisationTests
     [InlineData("de-DE", "Hello")]
     [InlineData("eu-ES", "Hello")]
     [InlineData("hi-IN", "Hello")]
+    [InlineData("th-TH", "Hello")]
     public void Texts_come_in_the_devices_language_or_in_English(string locale, string expected) => TestEngine.Run(_ =>
     {
         EngineHost.Device = new DeviceInfo { Locale = locale };
@@ -32,8 +34,12 @@ public class LocalisationTests
             {
                 CultureInfo.CurrentCulture = new CultureInfo("de-DE");
                 var manager = AddManager(address);
-                var label = Canvas.OnScreen("Screen").AddLabel("Greeting", "", 40).Hidden()
-                    .With(new UILocalisedText { localisationKey = "hello", style = UILocalisedText.TextStyle.UPPERCASE, append = "!" });
+                var label = Canvas.OnScreen("Screen").AddLabel("Greeting", "", 40).Hidden().With(new UILocalisedText
+                {
+                    localisationKey = "hello",
+                    style = UILocalisedText.TextStyle.UPPERCASE,
+                    append = "!",
+                });
 
                 engine.WaitUntil(() => label.Text == "WELL, HELLO!");
                 Assert.Equal(3.1f, manager.languageVersion);
@@ -106,7 +112,8 @@ public class LocalisationTests
         var effects = FXManager.instance;
         string[] keys =
         [
-            .. SceneLoader.AllObjects.SelectMany(found => found.GetAll<UILocalisedText>()).Select(label => label.localisationKey),
+            .. SceneLoader.AllObjects.SelectMany(found => found.GetAll<UILocalisedText>())
+                .Select(label => label.localisationKey),
             .. LevelManager.instance.levels.Concat(LevelManager.instance.vipLevels).Select(level => level.name),
             .. CartShopManager.instance.cartItems.Select(item => item.itemName),
             .. effects.speechStage1.Concat(effects.speechStage2).Concat(effects.speechStage3),

@@ -126,7 +126,8 @@ public class RideEndTests
         foreach (var isMinigame in (bool[])[true, false, true])
         {
             Result.Show();
-            Assert.Equal((isMinigame, !isMinigame), (Result.collectGaugeMinigame.Owner.Active, Result.collectx3Button.Owner.Active));
+            Assert.Equal(
+                (isMinigame, !isMinigame), (Result.collectGaugeMinigame.Owner.Active, Result.collectx3Button.Owner.Active));
         }
     });
 

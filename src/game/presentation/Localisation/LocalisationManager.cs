@@ -53,7 +53,8 @@ public sealed class LocalisationManager : Component
     }
 
     /// <summary>The number in the first cell of a version worksheet; 0 when there is none.</summary>
-    public static float VersionIn(Worksheet sheet) => CultureFree.TryRead(sheet["A1"], out double version) ? (float)version : 0;
+    public static float VersionIn(Worksheet sheet) =>
+        CultureFree.TryRead(sheet["A1"], out double version) ? (float)version : 0;
 
     public static double toDouble(string cell) => double.Parse(BareNumber(cell), CultureInfo.InvariantCulture);
 
@@ -125,9 +126,13 @@ public sealed class LocalisationManager : Component
             label.Refresh();
     }
 
+    /// <summary>A stray character is no reason to drop a language, but a script without a font is.</summary>
+    private static bool CanBeDrawn(LanguageDatabase table) => 2 * table.values.Count(Fonts.CanDraw) >= table.values.Count;
+
     private LanguageDatabase ChooseLanguage()
     {
-        if (database.TableFor(testLanguage ?? SystemLanguages.OfLocale(EngineHost.Device.Locale)) is { } table)
+        var language = testLanguage ?? SystemLanguages.OfLocale(EngineHost.Device.Locale);
+        if (database.TableFor(language) is { } table && CanBeDrawn(table))
             return table;
 
         EngineLog.Info("Can't find system language, defaulting to English");

@@ -35,7 +35,7 @@ public sealed class Worksheet
         }
     }
 
-    /// <summary>The cell whose row begins with <paramref name="rowId"/> and whose column is headed <paramref name="columnId"/>.</summary>
+    /// <summary>The cell found by the first text of its row and the header of its column.</summary>
     public string this[string rowId, string columnId] =>
         rowsById.TryGetValue(rowId, out var row) ? At(row, Array.IndexOf(rows[0], columnId)) : "";
 

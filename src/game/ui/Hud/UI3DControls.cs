@@ -41,7 +41,8 @@ public sealed class UI3DControls : Component
         var speed = UIFuelMeter.displaySpeed;
 
         var button = powerButton.Transform;
-        button.LocalPosition = Vector3.Lerp(button.LocalPosition, UIBoostButton.boosting ? ButtonPressed : ButtonAtRest, blend);
+        button.LocalPosition =
+            Vector3.Lerp(button.LocalPosition, UIBoostButton.boosting ? ButtonPressed : ButtonAtRest, blend);
 
         var excitement = Maths.InverseLerp(tuning.stage1Speed, tuning.stage3Speed, speed);
         lastSwitchZ = Maths.Lerp(lastSwitchZ, Maths.Lerp(SwitchSwingDegrees, -SwitchSwingDegrees, excitement), blend);

@@ -157,7 +157,9 @@ public sealed class UIFuelMeter : Component
         glint2?.Enabled = unlimitedFuel;
     }
 
-    /// <summary>Each part that shows the speed moves it on, so a meter with a gauge and a readout follows twice as fast.</summary>
+    /// <summary>
+    /// Each part that shows the speed moves it on, so a meter with a gauge and a readout follows twice as fast.
+    /// </summary>
     private float AdvanceSmoothedSpeed(RollercoasterAnimator train) =>
         internalSpeed = Maths.Lerp(internalSpeed, train.currentSpeed * DisplayScale, Clock.Delta);
 

@@ -1,4 +1,5 @@
 using Tarnwell.VarazAririv;
+using static Code.QVSDKControllers.RewardedController.RewardedVariant;
 
 namespace HoldTight.Game.UI;
 
@@ -111,11 +112,11 @@ public sealed class UIMainScreen : UIBaseScreen
         GameEvents.GameBeginPlaying();
     }
 
-    public void OnClickUnlimitedEnergy() => TakePowerup(
-        unlimitedEnergyUIRVButton, RewardedController.RewardedVariant.RV_UNLIMITED_ENERGY, () => UIFuelMeter.unlimitedFuel = true);
+    public void OnClickUnlimitedEnergy() =>
+        TakePowerup(unlimitedEnergyUIRVButton, RV_UNLIMITED_ENERGY, () => UIFuelMeter.unlimitedFuel = true);
 
-    public void OnClickStickyMode() => TakePowerup(
-        stickyModeUIRVButton, RewardedController.RewardedVariant.RV_STICKY_MODE, () => GameEvents.StickyPassengersEnabled(true));
+    public void OnClickStickyMode() =>
+        TakePowerup(stickyModeUIRVButton, RV_STICKY_MODE, () => GameEvents.StickyPassengersEnabled(true));
 
     public void OnClickVIP() => GameEvents.LoadVIPLevel();
 

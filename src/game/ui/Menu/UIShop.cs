@@ -15,7 +15,8 @@ public sealed class UIShop : UIBaseScreen
 
     /// <summary>There is a cart that the player could buy now.</summary>
     public bool newMarkerVisible =>
-        CartShopManager.instance.cartItems.Exists(item => item.price > 0 && !item.owned && GameManager.money.CanAfford(item.price));
+        CartShopManager.instance.cartItems
+            .Exists(item => item.price > 0 && !item.owned && GameManager.money.CanAfford(item.price));
 
     public override void Show()
     {

@@ -1,3 +1,5 @@
+using static Code.QVSDKControllers.RewardedController.RewardedVariant;
+
 namespace HoldTight.Game.UI;
 
 /// <summary>One cart's entry in the shop: locked behind a price or videos, owned, or selected.</summary>
@@ -88,7 +90,7 @@ public sealed class UIShopItem : Component
     private void WatchVideo()
     {
         if (!item.owned)
-            RewardedController.ShowRewarded(RewardedController.RewardedVariant.RV_SHOP_CART_PROGRESS_, CountVideo, item.itemName);
+            RewardedController.ShowRewarded(RV_SHOP_CART_PROGRESS_, CountVideo, item.itemName);
     }
 
     private void CountVideo(bool watched)

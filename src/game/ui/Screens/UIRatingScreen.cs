@@ -27,21 +27,27 @@ public sealed class UIRatingScreen : UIBaseScreen
     /// <summary>Local time in ticks. One that cannot be read has passed.</summary>
     private static long nextReminderTime
     {
-        get => long.TryParse(StoredSettings.GetString("rate_reminder", "0"), CultureInfo.InvariantCulture, out var ticks) ? ticks : 0;
+        get => long.TryParse(StoredSettings.GetString("rate_reminder", "0"), CultureInfo.InvariantCulture, out var ticks)
+            ? ticks
+            : 0;
         set => StoredSettings.SetString("rate_reminder", value.ToString(CultureInfo.InvariantCulture));
     }
 
     public void ShowRating()
     {
-        var isUnderReview = SharedController.reviewMode && RemoteParameters.GetParameter("rating_disabled_when_reviewing", true);
+        var isUnderReview = SharedController.reviewMode
+            && RemoteParameters.GetParameter("rating_disabled_when_reviewing", true);
         if (!RemoteParameters.GetParameter("rate_me_active", true) || isUnderReview || hasClickedRate)
             return;
 
-        if (LevelManager.level > RemoteParameters.GetParameter("rating_after_level", 2) && GameManager.instance.receivedFirstVIPOffer)
+        var isFarEnough = LevelManager.level > RemoteParameters.GetParameter("rating_after_level", 2);
+        if (isFarEnough && GameManager.instance.receivedFirstVIPOffer)
             Show(safe: false);
     }
 
-    /// <summary>Asks unless the player has put it off. <paramref name="safe"/> makes no difference on this platform.</summary>
+    /// <summary>
+    /// Asks unless the player has put it off. <paramref name="safe"/> makes no difference on this platform.
+    /// </summary>
     public void Show(bool safe)
     {
         if (Clock.Now.Ticks <= nextReminderTime)

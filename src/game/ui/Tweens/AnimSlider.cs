@@ -9,7 +9,8 @@ public sealed class AnimSlider : BaseAnimateUnscaledTime
     private AnimProcess? onSetValue;
 
     public void Animate(
-        Slider slider, float startValue, float endValue, float delay, float time, AnimProcess? onSetValue, AnimCallback? onComplete)
+        Slider slider, float startValue, float endValue, float delay, float time,
+        AnimProcess? onSetValue, AnimCallback? onComplete)
     {
         (this.slider, this.startValue, this.endValue, this.onSetValue) = (slider, startValue, endValue, onSetValue);
         onSetValue?.Invoke(startValue);

@@ -40,7 +40,8 @@ internal static class CollectOffers
             button.At(0, TripleY).Sized(700, 200).Captioned("complete.triple", size: 84).Beckoning();
     }
 
-    private static Button AddStopButton(Component game, string name, RewardedController.RewardedVariant variant, Action stop) =>
+    private static Button AddStopButton(
+        Component game, string name, RewardedController.RewardedVariant variant, Action stop) =>
         game.AddButton(name, Palette.Orange, stop).With(new UIRVButton { rewardedVariant = variant })
             .At(0, StopButtonY).Sized(680, 170).Captioned("complete.multiply", icon: "video", size: 70);
 }

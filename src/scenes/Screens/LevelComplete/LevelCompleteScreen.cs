@@ -50,7 +50,8 @@ internal static class LevelCompleteScreen
     {
         var result = screen.Behaviour;
         var box = screen.PopWhile("ShowStatsBox", screen.Panel.AddPanel("Takings").At(0, BoxY).Sized(BoxWidth, BoxHeight));
-        result.levelNumber = box.AddText("Level", 40, Palette.FaintInk).At(-250, 160).Sized(220, 60).Aligned(TextAlignment.Left);
+        result.levelNumber = box.AddText("Level", 40, Palette.FaintInk)
+            .At(-250, 160).Sized(220, 60).Aligned(TextAlignment.Left);
         result.subTitle = box.AddText("Name", 52).At(120, 160).Sized(480, 70).Aligned(TextAlignment.Right);
         result.moneyFromCoaster = AddRow(0, "flag", "complete.coaster", Palette.Sand);
         result.moneyFromPassengers = AddRow(1, "riders", "complete.riders", Palette.Sand);

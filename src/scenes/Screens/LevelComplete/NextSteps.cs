@@ -37,7 +37,8 @@ internal static class NextSteps
             .At(0, MainButtonY).Sized(700, 190).Beckoning();
         result.buyNextCoasterButtonText = result.buyNextCoasterButton.AddCaption(80).Localised("complete.buy");
 
-        var locked = offer.AddButton("Locked Coaster", Palette.Grey, result.OnClickBuyNextCoaster).At(0, MainButtonY).Sized(560, 150);
+        var locked = offer.AddButton("Locked Coaster", Palette.Grey, result.OnClickBuyNextCoaster)
+            .At(0, MainButtonY).Sized(560, 150);
         locked.Face.AddIcon("coin").At(Anchor.Left, 90).Sized(92);
         result.buyNextCoasterButtonFakeInactive = locked;
         result.buyNextCoasterMoneyText = locked.AddCaption().Stretch(150, 6, 60, 6);
@@ -53,7 +54,8 @@ internal static class NextSteps
         clip.AddIcon("lock").Sized(190);
         result.nextCoasterClip = clip.Owner;
 
-        var shortfall = picture.AddWell("Not Enough Money", Palette.Red).At(Anchor.Bottom, 0, 70).Sized(680, 96).Pulsing(0.04f);
+        var shortfall = picture.AddWell("Not Enough Money", Palette.Red)
+            .At(Anchor.Bottom, 0, 70).Sized(680, 96).Pulsing(0.04f);
         shortfall.AddTitle("Text", 48).Localised("complete.short").Stretch(24, 0, 24, 0);
         result.notEnoughMoneyText = shortfall.Owner;
 
@@ -70,7 +72,8 @@ internal static class NextSteps
         result.prestigeSubTitle = box.AddText("Gain", 54, Palette.Purple).At(0, -195).Sized(780, 90);
         box.AddNote("prestige.terms").At(0, -325).Color = Palette.FaintInk;
 
-        var button = offer.AddButton("Prestige", Palette.Purple, result.OnClickPrestige).At(0, MainButtonY).Sized(700, 180).Beckoning();
+        var button = offer.AddButton("Prestige", Palette.Purple, result.OnClickPrestige)
+            .At(0, MainButtonY).Sized(700, 180).Beckoning();
         button.Face.AddIcon("crown").At(Anchor.Left, 110).Sized(112);
         result.prestigeButton = button;
         result.prestigeCost = button.AddCaption(76).Stretch(190, 6, 90, 6);

@@ -48,7 +48,8 @@ internal static class TrackMinigame
         {
             anim = animator,
             multiplier = UICollectCart.BaseMultiplier,
-            multiplierDisplay = cart.AddTitle("Multiplier", 64, text: $"x{UICollectCart.BaseMultiplier}").At(0, 205).Sized(160, 80),
+            multiplierDisplay = cart.AddTitle("Multiplier", 64, text: $"x{UICollectCart.BaseMultiplier}")
+                .At(0, 205).Sized(160, 80),
         });
     }
 }

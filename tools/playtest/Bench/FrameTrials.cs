@@ -1,0 +1,89 @@
+using HoldTight.Desktop;
+using HoldTight.Engine.Rendering;
+using HoldTight.Engine.UI;
+
+namespace HoldTight.Playtest.Bench;
+
+/// <summary>What frames cost, measured in one game on a clock that does not wait for them.</summary>
+internal sealed class FrameTrials(Player player, GameWindow window)
+{
+    private const int MostRiders = 60, FewRiders = 6;
+    private const int EmptyFrames = 90;
+    private const double LandingSeconds = 5;
+
+    private readonly Rides rides = new(player);
+
+    public List<Figure> Run()
+    {
+        var (coaster, drawn, empty) = Enumerable.Range(1, Rides.CoasterCount)
+            .Select(DrawCoaster)
+            .MaxBy(trial => trial.Drawn.Milliseconds() / trial.Empty);
+        var (sixty, six) = (Simulate(coaster, MostRiders), Simulate(coaster, FewRiders));
+        var (reckless, thrown) = DrawRecklessRide(coaster);
+        var (median, worst) = (reckless.Milliseconds(), reckless.Milliseconds(percentile: 99));
+        var landing = LandBonusRiders();
+        var (work, solver) = (landing.Average(frame => frame.Whole), landing.Average(frame => frame.Solver));
+        return
+        [
+            new("frameOverPhysics", work / solver, 2, $"{work:F2} ms over {solver:F2} ms"),
+            new("sixtyOverSix", sixty / six, 10, $"{sixty:F2} ms over {six:F2} ms"),
+            new("bytesPerFrame", drawn.Select(frame => (double)frame.Bytes).Percentile(50), 0,
+                $"{drawn.Count(frame => frame.Bytes == 0)} of {drawn.Count} frames allocated nothing"),
+            new("drawnOverEmpty", drawn.Milliseconds() / empty, 4, $"{drawn.Milliseconds():F1} ms over {empty:F1} ms, coaster {coaster}"),
+            new("worstOverMedian", worst / median, 2, $"{worst:F1} ms over {median:F1} ms, {thrown} riders thrown"),
+        ];
+    }
+
+    /// <summary>The empty frame is timed beside each ride, so that both meet the same load on the machine.</summary>
+    private (int Coaster, List<FrameCost> Drawn, double Empty) DrawCoaster(int coaster)
+    {
+        rides.Depart(coaster, MostRiders);
+        var drawn = RideCarefully(window.Draw);
+        var empty = DrawSkyAndGround();
+        Console.WriteLine(FormattableString.Invariant(
+            $"coaster {coaster,2}: {drawn.Milliseconds(),5:F1} ms a drawn frame, {empty:F1} ms for its sky and ground"));
+        return (coaster, drawn, empty);
+    }
+
+    private double DrawSkyAndGround()
+    {
+        List<Component> hidden = [.. MeshRenderer.All.Where(renderer => renderer.Owner.Name != "Ground"), .. Canvas.All];
+        hidden.ForEach(component => component.Enabled = false);
+        FrameLoop.Pause();
+        var frames = FrameMeter.Record(player, window.Draw, () => player.Step(EmptyFrames));
+        FrameLoop.Resume();
+        hidden.ForEach(component => component.Enabled = true);
+        return frames.Milliseconds();
+    }
+
+    /// <returns>The mean, since some frames have no physics step.</returns>
+    private double Simulate(int coaster, int riders)
+    {
+        rides.Depart(coaster, riders);
+        return RideCarefully(draw: null).Average(frame => frame.Whole);
+    }
+
+    private List<FrameCost> RideCarefully(Action? draw) =>
+        FrameMeter.Record(player, draw, () => CarefulDriver.Drive(player, until: Rides.IsNearlyRound));
+
+    private (List<FrameCost> Frames, int Thrown) DrawRecklessRide(int coaster)
+    {
+        rides.Depart(coaster, MostRiders);
+        player.Press();
+        var frames = FrameMeter.Record(
+            player, window.Draw, () => player.WaitUntil(Rides.IsNearlyRound, "the ride to end", seconds: 120));
+        player.Release();
+
+        var thrown = MostRiders - Rollercoaster.instance.CountSurvivingPassengers();
+        return thrown > 0 ? (frames, thrown) : throw new PlaytestFailure($"Holding on coaster {coaster} threw nobody out.");
+    }
+
+    private List<FrameCost> LandBonusRiders()
+    {
+        rides.LaunchOffBonusTrack();
+        var hasLanded = false;
+        DetectLanding.onLanded += () => hasLanded = true;
+        player.WaitUntil(() => hasLanded, "the first rider to land");
+        return FrameMeter.Record(player, draw: null, () => player.Wait(LandingSeconds));
+    }
+}

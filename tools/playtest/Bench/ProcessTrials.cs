@@ -1,0 +1,94 @@
+using System.Diagnostics;
+using HoldTight.Desktop;
+using Raylib_cs;
+
+namespace HoldTight.Playtest.Bench;
+
+/// <summary>What only a process of its own can show: how soon it starts, and how much memory it takes.</summary>
+internal static class ProcessTrials
+{
+    /// <summary>The argument that makes this program open an empty window and do nothing else.</summary>
+    public const string BareWindowArgument = "--bare-window";
+
+    private const int Starts = 5;
+    private const double BytesInMegabyte = 1 << 20;
+
+    private static string Playtest => typeof(ProcessTrials).Assembly.Location;
+
+    public static void ShowBareWindow()
+    {
+        Raylib.SetTraceLogLevel(TraceLogLevel.None);
+        Raylib.InitWindow(GameWindow.UsualWidth, GameWindow.UsualHeight, "Bare window");
+        Raylib.BeginDrawing();
+        Raylib.ClearBackground(Raylib_cs.Color.SkyBlue);
+        Raylib.EndDrawing();
+        Console.WriteLine("Drawn.");
+    }
+
+    public static Figure StartOverBareWindow()
+    {
+        var starts = Enumerable.Range(0, Starts).Select(_ => (Game: TimeGameStart(), Bare: TimeBareWindow())).ToList();
+        var game = starts.Select(start => start.Game).Percentile(50);
+        var bare = starts.Select(start => start.Bare).Percentile(50);
+        return new Figure("startOverBareWindow", game / bare, 5, $"{game:F0} ms over {bare:F0} ms");
+    }
+
+    public static Figure PeakMegabytes()
+    {
+        using var pictures = new TempFolder();
+        using var tour = Launch(Playtest, "tour", "--out", pictures.Path);
+        tour.BeginOutputReadLine();
+        var peak = 0L;
+        while (!tour.WaitForExit(TimeSpan.FromMilliseconds(50)))
+            peak = Math.Max(peak, PeakSoFar(tour));
+
+        return tour.ExitCode == 0
+            ? new Figure("peakMegabytes", Math.Round(peak / BytesInMegabyte), 450, $"resident, over the tour")
+            : throw new PlaytestFailure("The tour failed.");
+    }
+
+    private static long PeakSoFar(Process process)
+    {
+        try
+        {
+            process.Refresh();
+            return process.PeakWorkingSet64;
+        }
+        catch (InvalidOperationException)
+        {
+            // It ended between the two looks.
+            return 0;
+        }
+    }
+
+    private static double TimeBareWindow()
+    {
+        var watch = Stopwatch.StartNew();
+        using var bare = Launch(Playtest, BareWindowArgument);
+        _ = bare.StandardOutput.ReadLine() ?? throw new PlaytestFailure("The bare window did not open.");
+        var milliseconds = watch.Elapsed.TotalMilliseconds;
+        bare.WaitForExit();
+        return milliseconds;
+    }
+
+    private static double TimeGameStart()
+    {
+        using var data = new TempFolder();
+        var log = Path.Combine(data.Path, "game.log");
+        var watch = Stopwatch.StartNew();
+        using var game = Launch(typeof(GameWindow).Assembly.Location, "--data-dir", data.Path, "--size", "540x960");
+        while (!File.Exists(log) || !File.ReadAllText(log).Contains(GameWindow.FirstFrameLine))
+        {
+            if (game.WaitForExit(TimeSpan.FromMilliseconds(5)))
+                throw new PlaytestFailure("The game ended before its first frame.");
+        }
+
+        var milliseconds = watch.Elapsed.TotalMilliseconds;
+        game.Kill();
+        game.WaitForExit();
+        return milliseconds;
+    }
+
+    private static Process Launch(params string[] arguments) =>
+        Process.Start(new ProcessStartInfo("dotnet", arguments) { RedirectStandardOutput = true })!;
+}

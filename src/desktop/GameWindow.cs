@@ -11,12 +11,16 @@ public sealed class GameWindow : IDisposable
 {
     public const int UsualWidth = 540, UsualHeight = 960;
 
+    /// <summary>Logged once there is something to see.</summary>
+    public const string FirstFrameLine = "The first frame is on the screen.";
+
     private const string Title = "Hold Tight";
 
     /// <summary>The part of the screen's height that leaves room for the title bar and the system's panels.</summary>
     private const float MostOfScreen = 0.9f;
 
     private readonly FrameRenderer renderer;
+    private bool hasShownFrame;
 
     /// <param name="waitsForDisplay">Whether <see cref="Draw"/> keeps in step with the monitor.</param>
     public GameWindow(int width = UsualWidth, int height = UsualHeight, bool waitsForDisplay = false)
@@ -77,5 +81,8 @@ public sealed class GameWindow : IDisposable
     {
         renderer.Draw(Screen.Width, Screen.Height);
         Raylib.SwapScreenBuffer();
+        if (!hasShownFrame)
+            EngineLog.Info(FirstFrameLine);
+        hasShownFrame = true;
     }
 }

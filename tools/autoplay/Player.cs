@@ -35,6 +35,9 @@ public sealed class Player
     /// <summary>Draws a frame, when there is a window.</summary>
     public Action? Draw { get; set; }
 
+    /// <summary>Runs one frame with its drawing; a benchmark puts its stopwatch here.</summary>
+    public Action<Action?> RunFrame { get; set; } = FrameLoop.Step;
+
     public IReadOnlyCollection<string> Errors => errors;
 
     public double Money => GameManager.money.amount;
@@ -50,7 +53,7 @@ public sealed class Player
         for (var i = 0; i < frames; i++)
         {
             Time.Advance(secondsEach);
-            FrameLoop.Step(Draw);
+            RunFrame(Draw);
         }
     }
 

@@ -28,7 +28,7 @@ internal sealed class Rides
     private static RollercoasterAnimator Train => Rollercoaster.instance.track;
 
     public static bool IsNearlyRound() =>
-        GameEvents.state != GameState.PLAYING || Train.distance - Train.startDistance > PartOfLap * Train.curve.totalLength;
+        GameEvents.state != GameState.PLAYING || Train.distance - Train.startDistance > PartOfLap * Train.path.totalLength;
 
     public void Depart(int coaster, int riders)
     {

@@ -18,7 +18,7 @@ internal sealed class Rides
     {
         this.player = player;
         player.Tap("Accept");
-        player.WaitFor("Start");
+        ReachMenu();
         GameManager.instance.receivedFirstVIPOffer = true;
         SetLevel(Upgrade.electricity, ElectricityLevel);
     }
@@ -52,6 +52,17 @@ internal sealed class Rides
         upgrade.Save();
     }
 
+    /// <summary>Closes the daily calendar if it is in the way.</summary>
+    private void ReachMenu()
+    {
+        player.WaitFor(GameState.MAIN_MENU);
+        while (player.WaitFor("Close", "Start") == "Close")
+        {
+            player.Tap("Close");
+            player.Wait(1);
+        }
+    }
+
     private void Start(Action load)
     {
         // As the retry button does it, which also keeps the bonus offer from falling due.
@@ -60,7 +71,7 @@ internal sealed class Rides
         (GameEvents.isManualRetry, GameEvents.state) = (true, GameState.INIT);
         RollercoasterPassenger.CleanEjectedPassengers();
         load();
-        player.WaitFor(GameState.MAIN_MENU);
+        ReachMenu();
         player.Tap("Start");
         player.WaitFor(GameState.PLAYING);
     }

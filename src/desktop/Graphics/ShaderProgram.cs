@@ -2,7 +2,7 @@ using Raylib_cs;
 
 namespace HoldTight.Desktop.Graphics;
 
-/// <summary>A vertex and a fragment shader, embedded as NAME.vert and NAME.frag.</summary>
+/// <summary>A vertex and a fragment shader, embedded as NAME.vert and NAME.frag, with what they share in NAME.glsl.</summary>
 internal sealed unsafe class ShaderProgram
 {
     private readonly uint id;
@@ -11,7 +11,7 @@ internal sealed unsafe class ShaderProgram
     /// <param name="defines">Switches that the sources test with #ifdef.</param>
     public ShaderProgram(string name, params string[] defines)
     {
-        var header = "#version 330\n" + string.Concat(defines.Select(define => $"#define {define}\n"));
+        var header = "#version 330\n" + string.Concat(defines.Select(define => $"#define {define}\n")) + Source($"{name}.glsl");
         id = Raylib.LoadShaderFromMemory(header + Source($"{name}.vert"), header + Source($"{name}.frag")).Id;
         if (id == 0 || id == Rlgl.GetShaderIdDefault())
             throw new LaunchException($"The graphics driver cannot compile the {name} shader.");
@@ -31,7 +31,7 @@ internal sealed unsafe class ShaderProgram
 
     private static string Source(string file)
     {
-        using var reader = new StreamReader(typeof(ShaderProgram).Assembly.GetManifestResourceStream(file)!);
+        using var reader = new StreamReader(typeof(ShaderProgram).Assembly.GetManifestResourceStream(file) ?? Stream.Null);
         return reader.ReadToEnd();
     }
 

@@ -1,7 +1,7 @@
 namespace HoldTight.Desktop.Drawing.Meshes;
 
 /// <summary>A run of neighbouring triangles, which is kept or culled as one.</summary>
-/// <param name="First">Where its indices start in the submesh.</param>
+/// <param name="First">Where its indices start in the part's.</param>
 internal readonly record struct Cluster(int First, int Count, Sphere Bounds)
 {
     private const int MostIndices = 96 * 3;

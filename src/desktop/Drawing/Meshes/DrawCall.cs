@@ -6,4 +6,5 @@ namespace HoldTight.Desktop.Drawing.Meshes;
 /// <param name="First">Where its indices start in the queue's.</param>
 /// <param name="Order">Lower is drawn first.</param>
 internal readonly record struct DrawCall(
-    MeshRenderer Renderer, Material Material, VertexArray Vertices, Matrix4x4 Placement, int First, int Count, float Order);
+    MeshRenderer Renderer, Material Material, bool IsBroad, VertexArray Vertices, Matrix4x4 Placement,
+    int First, int Count, float Order);

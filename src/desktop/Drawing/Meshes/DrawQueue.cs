@@ -28,19 +28,19 @@ internal sealed unsafe class DrawQueue(Stage stage)
 
         var (renderer, mesh) = (exhibit.Renderer, exhibit.Mesh);
         var isFigure = exhibit.Figure is not null;
-        for (var submesh = 0; submesh < mesh.Clusters.Length; submesh++)
+        foreach (var part in mesh.Parts)
         {
-            var material = renderer.Materials[Math.Min(submesh, renderer.Materials.Length - 1)];
+            var material = renderer.Materials[Math.Min(part.Submesh, renderer.Materials.Length - 1)];
             var first = indices.Count;
             if (isFigure)
-                AddFigure(ref exhibit, submesh, material);
+                AddFigure(ref exhibit, part, material);
             else
-                AddClusters(exhibit, submesh, material, Vector4.Transform(view.Eye, worldToMesh));
+                AddClusters(exhibit, part, material, Vector4.Transform(view.Eye, worldToMesh));
 
             if (indices.Count > first)
             {
                 calls.Add(new DrawCall(
-                    renderer, material,
+                    renderer, material, part.IsBroad,
                     isFigure ? stage.PosedVertices : mesh.Uploaded,
                     isFigure ? Matrix4x4.Identity : exhibit.Placement,
                     first, indices.Count - first, OrderOf(exhibit.Bounds, material)));
@@ -72,20 +72,19 @@ internal sealed unsafe class DrawQueue(Stage stage)
         return material.IsTransparent ? nearness : -nearness;
     }
 
-    private void AddFigure(ref Exhibit exhibit, int submesh, Material material)
+    private void AddFigure(ref Exhibit exhibit, MeshPart part, Material material)
     {
         var vertices = stage.Pose(ref exhibit);
         var eye = exhibit.Placement.GetDeterminant() < 0 ? -view.Eye : view.Eye;
-        AddFacing(exhibit.Mesh.Source.Submeshes[submesh], vertices, exhibit.FirstPosedVertex!.Value, eye, material);
+        AddFacing(part.Indices, vertices, exhibit.FirstPosedVertex!.Value, eye, material);
     }
 
-    private void AddClusters(in Exhibit exhibit, int submesh, Material material, Vector4 eyeInMesh)
+    private void AddClusters(in Exhibit exhibit, MeshPart part, Material material, Vector4 eyeInMesh)
     {
-        var triangles = exhibit.Mesh.Source.Submeshes[submesh];
-        foreach (var cluster in exhibit.Mesh.Clusters[submesh])
+        foreach (var cluster in part.Clusters)
         {
             if (view.Sees(cluster.Bounds.Placed(exhibit.Placement, exhibit.Scale)))
-                AddFacing(triangles.AsSpan(cluster.First, cluster.Count), exhibit.Mesh.Vertices, 0, eyeInMesh, material);
+                AddFacing(part.Indices.AsSpan(cluster.First, cluster.Count), exhibit.Mesh.Vertices, 0, eyeInMesh, material);
         }
     }
 

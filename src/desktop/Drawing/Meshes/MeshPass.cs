@@ -6,14 +6,17 @@ namespace HoldTight.Desktop.Drawing.Meshes;
 /// <summary>Draws a camera's meshes, sunlit, shadowed and hazed.</summary>
 internal sealed class MeshPass(Stage stage, SunShadows shadows, ResourceCache<Texture, GpuTexture> textures)
 {
-    private readonly ShaderProgram plain = new("mesh"), textured = new("mesh", "TEXTURED");
+    private readonly ShaderProgram[] shaders =
+        [new("mesh"), new("mesh", "TEXTURED"), new("mesh", "BROAD"), new("mesh", "BROAD", "TEXTURED")];
+
     private readonly DrawQueue queue = new(stage);
 
     /// <returns>What it sees, in the order for drawing.</returns>
     public ReadOnlySpan<DrawCall> Prepare(Camera camera, in Viewpoint view)
     {
-        SetUp(plain, camera, view);
-        SetUp(textured, camera, view);
+        foreach (var shader in shaders)
+            SetUp(shader, camera, view);
+
         queue.Begin(view);
         foreach (ref var exhibit in stage.Exhibits)
         {
@@ -54,7 +57,7 @@ internal sealed class MeshPass(Stage stage, SunShadows shadows, ResourceCache<Te
         if (texture is not null)
             textures[texture].Bind(isSeenFromAfar: true);
 
-        var shader = texture is null ? plain : textured;
+        var shader = shaders[(call.IsBroad ? 2 : 0) + (texture is null ? 0 : 1)];
         shader.Use();
         shader.Set("placement", call.Placement);
         shader.Set("tint", renderer.ColorOverride ?? material.Color);

@@ -10,10 +10,7 @@ internal sealed class PreparedMesh(Mesh source) : IDisposable
 
     public Mesh Source => source;
     public MeshVertex[] Vertices { get; private set; } = [];
-
-    /// <summary>Those of each submesh.</summary>
-    public Cluster[][] Clusters { get; private set; } = [];
-
+    public MeshPart[] Parts { get; private set; } = [];
     public Sphere Bounds { get; private set; }
 
     public VertexArray Uploaded
@@ -45,7 +42,7 @@ internal sealed class PreparedMesh(Mesh source) : IDisposable
         Vertices = new MeshVertex[source.Positions.Length];
         for (var i = 0; i < Vertices.Length; i++)
             Vertices[i] = MeshVertex.Of(source, i);
-        Clusters = Array.ConvertAll(source.Submeshes, indices => Cluster.Split(indices, source.Positions));
+        Parts = [.. Enumerable.Range(0, source.Submeshes.Length).SelectMany(submesh => MeshPart.Split(source, submesh))];
         Bounds = Sphere.Around(source.Bounds);
         preparedVersion = source.Version;
     }

@@ -4,12 +4,18 @@ layout(location = 2) in vec2 uv;
 layout(location = 3) in vec4 colour;
 
 uniform mat4 placement, worldToClip, worldToStill, worldToMoving;
-uniform vec4 eye, toSun, sunColour, ambientColour, tint, stillTexel, movingTexel;
-uniform vec4 surface; // lit, gloss, double-sided, opaque
+uniform vec4 eye, toSun, sunColour, ambientColour, tint;
 
+#ifdef BROAD
 out vec4 shade;    // the colour in shadow, and alpha
 out vec4 sunlight; // what the sun adds to it, and the distance ahead
-out vec4 stillPlace, movingPlace; // in the shadow maps; their spare w carry the texture coordinate
+out vec3 stillPlace, movingPlace;
+#else
+out vec4 finished;
+#endif
+#ifdef TEXTURED
+out vec3 place; // in the picture, and how hazy it is here
+#endif
 
 const float SunStrength = 1.07;
 const float Richness = 0.22;
@@ -17,6 +23,9 @@ const vec3 GroundBounce = vec3(0.86, 0.74, 0.68);
 
 // Texels by which a point is lifted off its surface before it looks for shadow, so that it does not shade itself.
 const float ShadowLift = 1.3;
+
+// In the map's depths: about half a unit.
+const float CornerClearance = 0.0006;
 
 void main()
 {
@@ -44,9 +53,23 @@ void main()
 
     vec3 inShade = paint.rgb * ambient + ambientColour.rgb * (0.22 * surface.y * rim * rim * rim);
     vec3 fromSun = paint.rgb * (sunColour.rgb * SunStrength - ambient) * sun + sunColour.rgb * (0.4 * surface.y * glint * sun);
-    shade = vec4(mix(paint.rgb, inShade, surface.x), paint.a);
-    sunlight = vec4(fromSun * surface.x, gl_Position.w);
+    vec4 unsunned = vec4(mix(paint.rgb, inShade, surface.x), paint.a);
+    vec3 inStillMap = (worldToStill * vec4(world + outward * (ShadowLift * stillTexel.y), 1)).xyz;
 
-    stillPlace = vec4((worldToStill * vec4(world + outward * (ShadowLift * stillTexel.y), 1)).xyz, uv.x);
-    movingPlace = vec4((worldToMoving * vec4(world + (outward + toSun.xyz) * (ShadowLift * movingTexel.y), 1)).xyz, uv.y);
+#ifdef BROAD
+    shade = unsunned;
+    sunlight = vec4(fromSun * surface.x, gl_Position.w);
+    stillPlace = inStillMap;
+    movingPlace = (worldToMoving * vec4(world + outward * (ShadowLift * movingTexel.y), 1)).xyz;
+#else
+    // A whole corner goes dark at once, so it takes a caster well clear of the surface to do it.
+    float reach = withinMap(textureLod(stillShadows, inStillMap - vec3(0, 0, CornerClearance), 0), inStillMap, stillTexel);
+    finished = unsunned + vec4(fromSun * (surface.x * reach), 0);
+#endif
+
+#ifdef TEXTURED
+    place = vec3(uv, hazeAt(gl_Position.w));
+#elif !defined(BROAD)
+    finished = finish(finished, hazeAt(gl_Position.w));
+#endif
 }

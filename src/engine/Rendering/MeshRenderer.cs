@@ -30,6 +30,9 @@ public class MeshRenderer : Component
 
     public bool CastsShadows { get; set; } = true;
 
+    /// <summary>False spares a big, distant thing the cost of showing shadows' outlines.</summary>
+    public bool ShowsShadows { get; set; } = true;
+
     protected override void OnEnable()
     {
         runningIndex = Running.Count;

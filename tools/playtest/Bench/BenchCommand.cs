@@ -5,10 +5,14 @@ using HoldTight.Desktop;
 namespace HoldTight.Playtest.Bench;
 
 /// <summary>Each figure is a ratio of two timings from one run, or a count, so it means the same on any machine.</summary>
-internal sealed class BenchCommand : Command
+internal static class BenchCommand
 {
-    public BenchCommand() : base("bench", "Measures frames, start-up and memory. Build in Release, and give it a display.") =>
-        SetAction(_ => Run());
+    public static Command Create()
+    {
+        var command = new Command("bench", "Measures frames, start-up and memory. Build in Release, and give it a display.");
+        command.SetAction(_ => Run());
+        return command;
+    }
 
     private static void Run()
     {
@@ -22,6 +26,7 @@ internal sealed class BenchCommand : Command
     private static List<Figure> MeasureFrames()
     {
         using var data = new TempFolder();
+        Rides.Save.WriteTo(data.Path);
         using var window = new GameWindow();
         var figures = new FrameTrials(Player.Start(data.Path), window).Run();
         EngineHost.Quit();

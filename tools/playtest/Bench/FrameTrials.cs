@@ -15,6 +15,7 @@ internal sealed class FrameTrials(Player player, GameWindow window)
 
     public List<Figure> Run()
     {
+        player.ReachMenu();
         var (coaster, drawn, empty) = Enumerable.Range(1, Rides.CoasterCount)
             .Select(DrawCoaster)
             .MaxBy(trial => trial.Drawn.Milliseconds() / trial.Empty);

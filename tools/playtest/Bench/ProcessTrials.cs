@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Text.RegularExpressions;
 using HoldTight.Desktop;
 using Raylib_cs;
 
@@ -11,9 +12,11 @@ internal static class ProcessTrials
     public const string BareWindowArgument = "--bare-window";
 
     private const int Starts = 5;
-    private const double BytesInMegabyte = 1 << 20;
 
-    private static string Playtest => typeof(ProcessTrials).Assembly.Location;
+    private static string Playtest => Environment.ProcessPath!;
+
+    private static string Game =>
+        Path.ChangeExtension(typeof(GameWindow).Assembly.Location, OperatingSystem.IsWindows() ? ".exe" : null);
 
     public static void ShowBareWindow()
     {
@@ -37,28 +40,14 @@ internal static class ProcessTrials
     {
         using var pictures = new TempFolder();
         using var tour = Launch(Playtest, "tour", "--out", pictures.Path);
-        tour.BeginOutputReadLine();
-        var peak = 0L;
-        while (!tour.WaitForExit(TimeSpan.FromMilliseconds(50)))
-            peak = Math.Max(peak, PeakSoFar(tour));
+        var report = tour.StandardOutput.ReadToEnd();
+        tour.WaitForExit();
+        if (tour.ExitCode != 0)
+            throw new PlaytestFailure($"The tour failed.\n{report}");
 
-        return tour.ExitCode == 0
-            ? new Figure("peakMegabytes", Math.Round(peak / BytesInMegabyte), 450, $"resident, over the tour")
-            : throw new PlaytestFailure("The tour failed.");
-    }
-
-    private static long PeakSoFar(Process process)
-    {
-        try
-        {
-            process.Refresh();
-            return process.PeakWorkingSet64;
-        }
-        catch (InvalidOperationException)
-        {
-            // It ended between the two looks.
-            return 0;
-        }
+        var peaks = Regex.Matches(report, @"(\S+): .* peak (\d+) MB");
+        var (visit, peak) = peaks.Select(line => (line.Groups[1].Value, Peak: int.Parse(line.Groups[2].Value))).MaxBy(one => one.Peak);
+        return new Figure("peakMegabytes", peak, 450, $"in {visit}, the largest of the tour's {peaks.Count} games");
     }
 
     private static double TimeBareWindow()
@@ -76,7 +65,7 @@ internal static class ProcessTrials
         using var data = new TempFolder();
         var log = Path.Combine(data.Path, "game.log");
         var watch = Stopwatch.StartNew();
-        using var game = Launch(typeof(GameWindow).Assembly.Location, "--data-dir", data.Path, "--size", "540x960");
+        using var game = Launch(Game, "--data-dir", data.Path, "--size", "540x960");
         while (!File.Exists(log) || !File.ReadAllText(log).Contains(GameWindow.FirstFrameLine))
         {
             if (game.WaitForExit(TimeSpan.FromMilliseconds(5)))
@@ -89,6 +78,6 @@ internal static class ProcessTrials
         return milliseconds;
     }
 
-    private static Process Launch(params string[] arguments) =>
-        Process.Start(new ProcessStartInfo("dotnet", arguments) { RedirectStandardOutput = true })!;
+    private static Process Launch(string program, params string[] arguments) =>
+        Process.Start(new ProcessStartInfo(program, arguments) { RedirectStandardOutput = true })!;
 }

@@ -1,27 +1,16 @@
 namespace HoldTight.Playtest.Bench;
 
 /// <summary>Puts the player straight onto any ride, without earning the way there.</summary>
-internal sealed class Rides
+internal sealed class Rides(Player player)
 {
-    /// <summary>Enough fuel for any coaster.</summary>
-    private const int ElectricityLevel = 60;
-
     /// <summary>For the menu to slide away and the camera to leave the station.</summary>
     private const double DepartureSeconds = 2;
 
     /// <summary>How far round a ride is taken. Ending it there keeps the result screens out of the way.</summary>
     private const float PartOfLap = 0.9f;
 
-    private readonly Player player;
-
-    public Rides(Player player)
-    {
-        this.player = player;
-        player.Tap("Accept");
-        ReachMenu();
-        GameManager.instance.receivedFirstVIPOffer = true;
-        SetLevel(Upgrade.electricity, ElectricityLevel);
-    }
+    /// <summary>With enough fuel for any coaster.</summary>
+    public static SavedGame Save { get; } = new() { Electricity = 60 };
 
     public static int CoasterCount => LevelManager.instance.levels.Count;
 
@@ -33,7 +22,8 @@ internal sealed class Rides
     public void Depart(int coaster, int riders)
     {
         LevelManager.level = coaster;
-        SetLevel(Upgrade.riders, riders - 1);
+        StoredSettings.SetInt("upgrade.riders", riders - 1);
+        Upgrade.riders.Refresh();
         Start(() => GameEvents.LoadLevel());
 
         var underWay = Clock.Time + DepartureSeconds;
@@ -46,23 +36,6 @@ internal sealed class Rides
         CarefulDriver.Drive(player);
     }
 
-    private static void SetLevel(Upgrade upgrade, int level)
-    {
-        upgrade.level = level;
-        upgrade.Save();
-    }
-
-    /// <summary>Closes the daily calendar if it is in the way.</summary>
-    private void ReachMenu()
-    {
-        player.WaitFor(GameState.MAIN_MENU);
-        while (player.WaitFor("Close", "Start") == "Close")
-        {
-            player.Tap("Close");
-            player.Wait(1);
-        }
-    }
-
     private void Start(Action load)
     {
         // As the retry button does it, which also keeps the bonus offer from falling due.
@@ -71,8 +44,7 @@ internal sealed class Rides
         (GameEvents.isManualRetry, GameEvents.state) = (true, GameState.INIT);
         RollercoasterPassenger.CleanEjectedPassengers();
         load();
-        ReachMenu();
-        player.Tap("Start");
-        player.WaitFor(GameState.PLAYING);
+        player.WaitFor(GameState.MAIN_MENU);
+        player.StartRide();
     }
 }

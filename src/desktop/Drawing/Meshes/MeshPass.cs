@@ -57,7 +57,8 @@ internal sealed class MeshPass(Stage stage, SunShadows shadows, ResourceCache<Te
         if (texture is not null)
             textures[texture].Bind(isSeenFromAfar: true);
 
-        var shader = shaders[(call.IsBroad ? 2 : 0) + (texture is null ? 0 : 1)];
+        var isBroad = call.IsBroad && material.IsLit && renderer.ShowsShadows;
+        var shader = shaders[(isBroad ? 2 : 0) + (texture is null ? 0 : 1)];
         shader.Use();
         shader.Set("placement", call.Placement);
         shader.Set("tint", renderer.ColorOverride ?? material.Color);

@@ -36,7 +36,8 @@ internal static class Landscape
         });
 
         level.AddPainted("Patches", Sketch.Draw(s => Patches(s, theme, site, dice), dice), castsShadows: false);
-        level.AddPainted("Hills", Sketch.Draw(s => Hills(s, theme.Horizon, park), dice), castsShadows: false);
+        level.AddPainted("Hills", Sketch.Draw(s => Hills(s, theme.Horizon, park), dice), castsShadows: false)
+            .Get<MeshRenderer>()!.ShowsShadows = false;
         new SceneObject("Clouds", level).Add(new MeshRenderer
         {
             Mesh = Sketch.Draw(s => Clouds(s, park), dice),
@@ -77,22 +78,40 @@ internal static class Landscape
         (Vector3 Centre, float Radius)[] drifts = [.. Enumerable.Range(0, theme.Patches).Select(_ =>
             (dice.Pick(bed) + (dice.Direction() with { Y = 0 }) * 34 + SitePlan.Away * s.Between(-8, 50), s.Between(6, 17)))];
 
-        Layer(theme.Patch.Darker(0.1f), PatchHeight / 2, spread: 0.45f);
+        // The upper layer goes first, so that what it hides of the lower is never shaded.
         Layer(theme.Patch, PatchHeight, spread: 0);
+        Layer(theme.Patch.Darker(0.1f), PatchHeight / 2, spread: 0.45f);
 
         void Layer(Color color, float height, float spread)
         {
             using var raised = s.At(new(0, height, 0));
             foreach (var (centre, radius) in drifts)
                 s.Disc(color, centre, radius + spread, sides: 24);
-
-            foreach (var (from, to) in bed.Zip(bed.Skip(1).Append(bed[^1] + Vectors.Forward)))
-            {
-                Vector3 right = Vector3.Cross(Vectors.Up, to - from).Normalized() * (BedRadius + spread);
-                s.Disc(color, from, BedRadius + spread, sides: 12);
-                s.Face(color, from - right, to - right, to + right, from + right);
-            }
+            Ribbon(s, color, bed, BedRadius + spread);
         }
+    }
+
+    /// <summary>A flat band, mitred at gentle bends so as not to overlap itself, and rounded at sharp ones and its ends.</summary>
+    private static void Ribbon(Sketch s, Color color, Vector3[] points, float radius)
+    {
+        for (int i = 0; i < points.Length; i++)
+        {
+            if (!IsGentle(i))
+                s.Disc(color, points[i], radius, sides: 16);
+            if (i == 0)
+                continue;
+
+            var (from, to) = (points[i - 1], points[i]);
+            var (near, far) = (Across(i - 1, to - from), Across(i, to - from));
+            s.Face(color, from - near, to - far, to + far, from + near);
+        }
+
+        bool IsGentle(int i) => i > 0 && i < points.Length - 1
+            && Vectors.Angle(points[i] - points[i - 1], points[i + 1] - points[i]) * Maths.DegreesToRadians * radius
+            < MathF.Min(Vector3.Distance(points[i], points[i - 1]), Vector3.Distance(points[i], points[i + 1]));
+
+        Vector3 Across(int i, Vector3 heading) =>
+            Vector3.Cross(Vectors.Up, IsGentle(i) ? points[i + 1] - points[i - 1] : heading).Normalized() * radius;
     }
 
     private static void Hills(Sketch s, Color color, Bounds park)

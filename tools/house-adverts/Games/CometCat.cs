@@ -23,8 +23,10 @@ internal sealed class CometCat : PromotedGame
 
         var scatter = new Random(7);
         for (var i = 0; i < 900; i++)
+        {
             pen.Sparkle(
                 scatter.Next(-400, 2400), scatter.Next(-560, 560), scatter.Next(3, 11), i % 3 == 0 ? Gold : 0xB9A8FF);
+        }
 
         pen.Disc(-205, -135, 44, 0x35D0BA);
         pen.Oval(-218, -150, 13, 9, 0x7CEBDA);

@@ -30,7 +30,8 @@ public sealed class Canvas : Component
     public bool IsSystem { get; set; }
 
     public static Canvas OnScreen(string name, int sortOrder = 0, SceneObject? parent = null) =>
-        new SceneObject(name, parent, new RectTransform { SizeDelta = ScreenSize }).Add(new Canvas { SortOrder = sortOrder });
+        new SceneObject(name, parent, new RectTransform { SizeDelta = ScreenSize })
+            .Add(new Canvas { SortOrder = sortOrder });
 
     /// <summary>Text is sharpest when a unit appears about as large as one of the screen canvases.</summary>
     public static Canvas InWorld(string name, SceneObject? parent, float unitsPerMetre, bool facesCamera = false) =>

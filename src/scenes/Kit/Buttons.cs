@@ -19,7 +19,8 @@ internal static class Buttons
             face.Shade = new Color(0.92f, 0.88f, 0.86f);
 
             var gloss = face.AddImage("Gloss", Sprite.Rounded(Radius - 2 * Panels.Edge), Color.White.WithAlpha(0.32f));
-            gloss.Stretch(Panels.Edge).Anchored(new Vector2(0, 1 - GlossHeight), Vector2.One).Shade = Color.White.WithAlpha(0);
+            gloss.Stretch(Panels.Edge).Anchored(new Vector2(0, 1 - GlossHeight), Vector2.One);
+            gloss.Shade = Color.White.WithAlpha(0);
             return button.With(new ButtonLook { button = button, body = body.RectTransform, face = face, color = color });
         }
 
@@ -33,9 +34,11 @@ internal static class Buttons
         }
 
         /// <summary>A blank button that pays for something with a video. It wears a badge named "Vid Icon".</summary>
-        public Button AddVideoButton(string name, RewardedController.RewardedVariant variant, Action? onClick, Color? color = null)
+        public Button AddVideoButton(
+            string name, RewardedController.RewardedVariant variant, Action? onClick, Color? color = null)
         {
-            var button = parent.AddButton(name, color ?? Palette.Orange, onClick).With(new UIRVButton { rewardedVariant = variant });
+            var button = parent.AddButton(name, color ?? Palette.Orange, onClick)
+                .With(new UIRVButton { rewardedVariant = variant });
             button.AddIcon("video", "Vid Icon").At(Anchor.TopLeft, 18, -12).Sized(92).Turned(10);
             return button;
         }

@@ -1,6 +1,8 @@
 namespace HoldTight.Scenes.Kit;
 
-/// <summary>Small motions and effects that keep a screen alive. Each motion has the element's transform to itself.</summary>
+/// <summary>
+/// Small motions and effects that keep a screen alive. Each motion has the element's transform to itself.
+/// </summary>
 internal static class Flourishes
 {
     extension<T>(T element) where T : Component

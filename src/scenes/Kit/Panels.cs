@@ -27,16 +27,15 @@ internal static class Panels
             return panel;
         }
 
-        /// <summary>A flat rounded patch: a row or a well on paper, or with <see cref="Palette.Dim"/> a pill over the ride.</summary>
+        /// <summary>
+        /// A flat rounded patch: a row or a well on paper, or with <see cref="Palette.Dim"/> a pill over the ride.
+        /// </summary>
         public Image AddWell(string name, Color? color = null, float radius = 32) =>
             parent.AddImage(name, Sprite.Rounded(radius), color ?? Palette.Sand);
 
         /// <summary>A banner with folded ends, 860 by 190 until it is sized, across the top edge of its parent.</summary>
         public Image AddRibbon(string name, Color color) =>
             parent.AddImage(name, Sprite.Load("ribbon"), color).At(Anchor.Top).Sized(860, 190);
-
-        /// <summary>A ribbon and the empty title on it.</summary>
-        public Label AddHeading(string name, Color color) => parent.AddRibbon(name, color).AddRibbonTitle();
 
         /// <summary>The title of a ribbon.</summary>
         public Label AddRibbonTitle() =>

@@ -55,9 +55,12 @@ internal sealed class ScreenBuilder<T> where T : UIBaseScreen, new()
     {
         var rest = element.Transform.LocalPosition;
         var away = rest + new Vector3(fromX, fromY, 0);
-        show.Tween(element.Transform, (moved, t) => moved.LocalPosition = Vector3.Lerp(away, rest, t), Ease.OutBack, delay, EntranceLength);
-        hide.Tween(element.Transform, (moved, t) => moved.LocalPosition = Vector3.Lerp(rest, away, t), Ease.InBack);
+        show.Tween(element.Transform, Travel(away, rest), Ease.OutBack, delay, EntranceLength);
+        hide.Tween(element.Transform, Travel(rest, away), Ease.InBack);
         return Fade(element, delay);
+
+        static Action<Transform, float> Travel(Vector3 from, Vector3 to) =>
+            (moved, t) => moved.LocalPosition = Vector3.Lerp(from, to, t);
     }
 
     public TElement Fade<TElement>(TElement element, float delay = 0) where TElement : Component
@@ -67,7 +70,9 @@ internal sealed class ScreenBuilder<T> where T : UIBaseScreen, new()
         return element;
     }
 
-    /// <summary>The element is there only while one of the animator's flags is set. Use it in place of an entrance.</summary>
+    /// <summary>
+    /// The element is there only while one of the animator's flags is set. Use it in place of an entrance.
+    /// </summary>
     public TElement PopWhile<TElement>(string flag, TElement element) where TElement : Component
     {
         Animator.AddToggle(flag, EntranceLength, HideLength, state => state.Scale(element.Transform, 0, 1, Ease.OutBack));

@@ -11,7 +11,8 @@ internal static class Dashboard
 
     public static RectTransform Add(Component panel)
     {
-        var root = panel.AddRect("Dashboard").At(Anchor.Bottom, 0, Panels.BannerRoom + 14 + BarHeight / 2).Sized(BarWidth, BarHeight);
+        var root = panel.AddRect("Dashboard")
+            .At(Anchor.Bottom, 0, Panels.BannerRoom + 14 + BarHeight / 2).Sized(BarWidth, BarHeight);
         var meter = root.Owner.Add(new UIFuelMeter
         {
             fuelColour = new Gradient((0.4f, Palette.Green), (0.65f, Palette.Gold), (0.85f, Palette.Red)),
@@ -25,7 +26,8 @@ internal static class Dashboard
 
     private static void AddDial(RectTransform root, UIFuelMeter meter)
     {
-        var upperHalf = root.AddRect("Dial").At(Anchor.Top, 0, DialRadius / 2 - Panels.Edge).Sized(2 * DialRadius, DialRadius).With(new Mask());
+        var upperHalf = root.AddRect("Dial")
+            .At(Anchor.Top, 0, DialRadius / 2 - Panels.Edge).Sized(2 * DialRadius, DialRadius).With(new Mask());
         var disc = upperHalf.AddImage("Rim", Sprite.Circle, Palette.Ink).At(Anchor.Bottom).Sized(2 * DialRadius);
         AddBand(disc, Palette.Red);
         meter.dialSegmentOrange = AddBand(disc, Palette.Orange);
@@ -56,7 +58,8 @@ internal static class Dashboard
         {
             refresh = () =>
             {
-                share = Maths.Lerp(share, UIFuelMeter.displaySpeed / UIFuelMeter.FullScaleSpeed, NeedleResponsiveness * Clock.Delta);
+                var wanted = UIFuelMeter.displaySpeed / UIFuelMeter.FullScaleSpeed;
+                share = Maths.Lerp(share, wanted, NeedleResponsiveness * Clock.Delta);
                 needle.Turned(Maths.Lerp(86, -86, share));
             },
         });
@@ -66,7 +69,8 @@ internal static class Dashboard
     {
         const float Radius = BarHeight / 2 - Panels.Edge;
         var frame = root.AddWell("Fuel", Palette.Ink, BarHeight / 2);
-        var tank = frame.AddImage("Tank", null, Color.Hex(0x4B4478)).Stretch(Panels.Edge - 1).With(new Mask { CornerRadius = Radius });
+        var tank = frame.AddImage("Tank", null, Color.Hex(0x4B4478)).Stretch(Panels.Edge - 1)
+            .With(new Mask { CornerRadius = Radius });
 
         // The meter moves the bar's right end along the tank, and the mask hides the rest.
         var bar = meter.fuelBar = tank.AddImage("Bar", null).Pivoted(Anchor.Right);
@@ -89,6 +93,7 @@ internal static class Dashboard
     private static Image AddGlint(Image tank, float width, float seconds)
     {
         var glint = tank.AddImage("Glint", null, Color.White.WithAlpha(0.55f)).Sized(width, 2 * BarHeight).Turned(-20);
-        return glint.Looping(seconds, state => state.Tween(glint, (moved, t) => moved.At((t - 0.5f) * (BarWidth + 120), 0), Ease.Linear));
+        return glint.Looping(seconds, state =>
+            state.Tween(glint, (moved, t) => moved.At((t - 0.5f) * (BarWidth + 120), 0), Ease.Linear));
     }
 }

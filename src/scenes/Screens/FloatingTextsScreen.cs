@@ -15,8 +15,10 @@ internal static class FloatingTextsScreen
             fxCanvasCamera = camera,
             fxCanvas = area,
             fxTransform = area,
-            floatingMessageUITemplate = Template.Build(() => Message(new SceneObject("Floating Text", null, new RectTransform()).Transform)),
-            floatingMessageTemplate = Template.Build(() => Message(Canvas.InWorld("Floating Text", null, UnitsPerMetre, facesCamera: true))),
+            floatingMessageUITemplate = Template.Build(() =>
+                Message(new SceneObject("Floating Text", null, new RectTransform()).Transform)),
+            floatingMessageTemplate = Template.Build(() =>
+                Message(Canvas.InWorld("Floating Text", null, UnitsPerMetre, facesCamera: true))),
             floatingSnapshotTemplate = Template.Build(Snapshot),
         });
     }

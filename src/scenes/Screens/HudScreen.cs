@@ -9,8 +9,8 @@ internal static class HudScreen
     {
         var screen = new ScreenBuilder<UIHUDScreen>("HUD", Depth.Hud);
         var hud = screen.Behaviour;
-        hud.retryButton = screen.Slide(
-            screen.Panel.AddIconButton("Retry", "retry", Palette.Red, hud.OnClickRetry).At(Anchor.TopLeft, 92, -90), 0, 200);
+        hud.retryButton = screen.Panel.AddIconButton("Retry", "retry", Palette.Red, hud.OnClickRetry);
+        screen.Slide(hud.retryButton.At(Anchor.TopLeft, 92, -90), 0, 200);
         screen.Slide(AddProgress(screen.Panel), 0, 200, 0.05f);
 
         var dashboard = screen.Slide(Dashboard.Add(screen.Panel), 0, -400);
@@ -34,7 +34,8 @@ internal static class HudScreen
         cart.AddIcon("cart").At(0, 14).Sized(76);
         track.Owner.Add(new UIProgressTracker { progressBar = fill, indicator = cart });
 
-        var subtitle = track.AddTitle("Laps Caption", 40).At(Anchor.Bottom, -105, -48).Sized(190, 56).Aligned(TextAlignment.Right);
+        var subtitle = track.AddTitle("Laps Caption", 40)
+            .At(Anchor.Bottom, -105, -48).Sized(190, 56).Aligned(TextAlignment.Right);
         track.AddTitle("Laps", 52, Palette.Gold).At(Anchor.Bottom, 105, -48).Sized(190, 60).Aligned(TextAlignment.Left)
             .With(new UILapCounter { subtitle = subtitle });
         return track;
@@ -51,7 +52,12 @@ internal static class HudScreen
         var face = cap.AddImage("Face", Sprite.Circle).Stretch(5);
         face.AddIcon("bolt").Stretch(24);
 
-        root.Owner.Add(new UIBoostButton { buttonImage = face, normalColor = Palette.Red, pressedColor = Palette.Red.Darker(0.25f) });
+        root.Owner.Add(new UIBoostButton
+        {
+            buttonImage = face,
+            normalColor = Palette.Red,
+            pressedColor = Palette.Red.Darker(0.25f),
+        });
         return root.With(new Mirror { refresh = () => cap.At(0, UIBoostButton.isBoosting ? -Lip : 0) });
     }
 
@@ -59,7 +65,8 @@ internal static class HudScreen
     {
         var badge = screen.Panel.AddImage("Lost Riders", Sprite.Circle, Palette.Ink)
             .At(Anchor.BottomLeft, 120, Panels.BannerRoom + 105).Sized(176);
-        badge.AddImage("Sky", Sprite.Circle, Palette.Blue.Lighter(0.6f)).Stretch(Panels.Edge).AddIcon("rider-lost").Stretch(14);
+        badge.AddImage("Sky", Sprite.Circle, Palette.Blue.Lighter(0.6f)).Stretch(Panels.Edge).AddIcon("rider-lost")
+            .Stretch(14);
         var count = badge.AddImage("Rim", Sprite.Circle, Palette.Ink).At(56, 66).Sized(92)
             .AddImage("Disc", Sprite.Circle, Palette.Red).Stretch(6);
         screen.Behaviour.lostPassengers = count.AddTitle("Count", 52).Stretch(8);

@@ -1,4 +1,4 @@
-using Placement = Code.QVSDKControllers.RewardedController.RewardedVariant;
+using static Code.QVSDKControllers.RewardedController.RewardedVariant;
 
 namespace HoldTight.Scenes.Screens;
 
@@ -6,6 +6,7 @@ namespace HoldTight.Scenes.Screens;
 internal static class MainMenuScreen
 {
     private const float UpgradePitch = 344;
+    private const float SidePitch = 230;
 
     public static UIMainScreen Build(UIShop shop, UISettingsScreen settings)
     {
@@ -21,13 +22,7 @@ internal static class MainMenuScreen
         menu.upgradeElectricityTip = menu.upgradeElectricityButton.AddIcon("hand", "Tip")
             .At(Anchor.Left, 52, 10).Sized(130).Turned(-50).Bobbing(20, 14).Hidden().Owner;
 
-        menu.unlimitedEnergyButton = screen.Slide(
-            AddPowerUp(screen.Panel, "Unlimited Energy", "unlimited", "menu.unlimited", Placement.RV_UNLIMITED_ENERGY,
-                menu.OnClickUnlimitedEnergy, () => UIFuelMeter.unlimitedFuel).At(Anchor.TopRight, -125, -505), 300, 0, 0.15f);
-        menu.stickyModeButton = screen.Slide(
-            AddPowerUp(screen.Panel, "Sticky Mode", "glue", "menu.sticky", Placement.RV_STICKY_MODE,
-                menu.OnClickStickyMode, () => GameEvents.isStickyModeEnabled).At(Anchor.TopRight, -125, -735), 300, 0, 0.2f);
-
+        AddPowerUps(screen);
         AddShopButton(screen, shop);
         AddCrossPromotion(screen);
         screen.Slide(SettingsDrawer.Add(screen.Panel, settings), 0, 200);
@@ -57,7 +52,9 @@ internal static class MainMenuScreen
         });
     }
 
-    /// <summary>The menu lays these out, but nothing moves them on from the first stop, so they stay out of sight.</summary>
+    /// <summary>
+    /// The menu lays these out, but nothing moves them on from the first stop, so they stay out of sight.
+    /// </summary>
     private static void AddProgressStops(ScreenBuilder<UIMainScreen> screen)
     {
         var row = screen.Panel.AddRect("Stops").At(Anchor.Top, 0, -390).Sized(500, 60).With(new LayoutGroup()).Hidden();
@@ -75,15 +72,25 @@ internal static class MainMenuScreen
         return screen.Slide(card, 0, -420, 0.06f * (column + 1));
     }
 
-    private static Button AddPowerUp(
-        Component parent, string name, string icon, string key, Placement placement, Action onClick, Func<bool> isTaken)
+    private static void AddPowerUps(ScreenBuilder<UIMainScreen> screen)
     {
-        var button = parent.AddVideoButton(name, placement, onClick).Sized(190, 200).Hidden();
-        button.Face.AddIcon(icon).At(0, 20).Sized(120);
-        button.Face.AddTitle("Caption", 36).Localised(key).At(Anchor.Bottom, 0, 22).Sized(168, 50);
+        var menu = screen.Behaviour;
+        var energy = screen.Panel.AddVideoButton("Unlimited Energy", RV_UNLIMITED_ENERGY, menu.OnClickUnlimitedEnergy);
+        DressPowerUp(energy, "unlimited", "menu.unlimited", isTaken: () => UIFuelMeter.unlimitedFuel);
+        menu.unlimitedEnergyButton = PlaceAtSide(screen, energy, row: 1);
+
+        var sticky = screen.Panel.AddVideoButton("Sticky Mode", RV_STICKY_MODE, menu.OnClickStickyMode);
+        DressPowerUp(sticky, "glue", "menu.sticky", isTaken: () => GameEvents.isStickyModeEnabled);
+        menu.stickyModeButton = PlaceAtSide(screen, sticky, row: 2);
+    }
+
+    private static void DressPowerUp(Button button, string icon, string key, Func<bool> isTaken)
+    {
+        button.Hidden().Face.AddIcon(icon).At(0, 20).Sized(120);
+        AddSideCaption(button, key);
         var badge = button.Transform.Find("Vid Icon")!.Owner.Get<Image>()!;
         var tick = button.AddIcon("check").At(Anchor.TopLeft, 18, -12).Sized(96);
-        return button.With(new Mirror { refresh = () => ShowTaken(isTaken()) });
+        button.With(new Mirror { refresh = () => ShowTaken(isTaken()) });
 
         void ShowTaken(bool taken)
         {
@@ -94,15 +101,22 @@ internal static class MainMenuScreen
 
     private static void AddShopButton(ScreenBuilder<UIMainScreen> screen, UIShop shop)
     {
-        var button = screen.Panel.AddIconButton("Shop", "cart", Palette.Purple, shop.Show).At(Anchor.TopRight, -125, -275).Sized(190, 200);
+        var button = screen.Panel.AddIconButton("Shop", "cart", Palette.Purple, shop.Show);
         button.Face.Transform.Find("Icon")!.Stretch(20, 4, 20, 34);
-        button.Face.AddTitle("Caption", 36).Localised("menu.shop").At(Anchor.Bottom, 0, 22).Sized(168, 50);
+        AddSideCaption(button, "menu.shop");
 
-        var marker = button.AddImage("New", Sprite.Circle, Palette.Ink).At(Anchor.TopLeft, 8, -6).Sized(68).Pulsing(0.18f, 0.7f);
+        var marker = button.AddImage("New", Sprite.Circle, Palette.Ink)
+            .At(Anchor.TopLeft, 8, -6).Sized(68).Pulsing(0.18f, 0.7f);
         marker.AddImage("Disc", Sprite.Circle, Palette.Red).Stretch(6).AddLabel("Mark", "!", 46).Weight = FontWeight.Heavy;
         shop.newMarker = marker.Owner;
-        screen.Slide(button, 300, 0, 0.1f);
+        PlaceAtSide(screen, button, row: 0);
     }
+
+    private static void AddSideCaption(Button button, string key) =>
+        button.Face.AddTitle("Caption", 36).Localised(key).At(Anchor.Bottom, 0, 22).Sized(168, 50);
+
+    private static Button PlaceAtSide(ScreenBuilder<UIMainScreen> screen, Button button, int row) =>
+        screen.Slide(button.At(Anchor.TopRight, -125, -275 - row * SidePitch).Sized(190, 200), 300, 0, 0.1f + row * 0.05f);
 
     private static void AddCrossPromotion(ScreenBuilder<UIMainScreen> screen)
     {

@@ -19,9 +19,11 @@ internal static class ShopScreen
         screen.Pop(panel.AddRawImage("Preview", preview.Target).At(0, 490).Sized(800, 600), 0.1f);
 
         screen.Slide(panel.AddIconButton("Close", "close", Palette.Red, shop.Hide).At(Anchor.TopLeft, 92, -90), 0, 200);
-        screen.Slide(panel.AddTitle("Title", 84).Localised("shop.title").At(Anchor.TopLeft, 430, -88).Sized(480, 110).Aligned(TextAlignment.Left), 0, 200);
+        var title = panel.AddTitle("Title", 84).Localised("shop.title").Aligned(TextAlignment.Left);
+        screen.Slide(title.At(Anchor.TopLeft, 420, -88).Sized(460, 110), 0, 200);
 
-        var shelf = screen.Slide(panel.AddPanel("Shelf").At(Anchor.Bottom, 0, Panels.BannerRoom + 30 + 465).Sized(1030, 930), 0, -900);
+        var shelf = panel.AddPanel("Shelf").Pivoted(Anchor.Bottom).At(Anchor.Bottom, 0, Panels.BannerRoom + 30);
+        screen.Slide(shelf.Sized(1030, 930), 0, -900);
         var grid = shelf.AddRect("Carts").With(new LayoutGroup { Columns = Columns, Spacing = new Vector2(16, 20) });
         shop.listItemTemplate = AddEntry(grid).Owner;
         return shop;

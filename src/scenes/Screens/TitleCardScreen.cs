@@ -29,7 +29,8 @@ internal static class TitleCardScreen
         AddFade(screen, "Fade-Fast", FastHold, stagger: 0.03f, parts);
     }
 
-    private static void AddFade(ScreenBuilder<UIFadeScreen> screen, string name, float hold, float stagger, Component[] parts)
+    private static void AddFade(
+        ScreenBuilder<UIFadeScreen> screen, string name, float hold, float stagger, Component[] parts)
     {
         var state = screen.States.State(name, hold + FadeOut)
             .Tween(screen.Panel.Owner.Get<CanvasGroup>()!, (card, t) => card.Alpha = 1 - t, delay: hold)

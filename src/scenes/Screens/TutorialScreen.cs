@@ -14,7 +14,8 @@ internal static class TutorialScreen
 
         var card = screen.Pop(screen.Panel.AddPanel("Card", radius: 44).At(Anchor.Bottom, 0, 640).Sized(920, 190));
         card.AddIcon("rider-lost").At(Anchor.Left, 110).Sized(170).Bobbing(0, 14);
-        card.AddText("Message", 46).Localised("tutorial.ejection").Stretch(215, 16, 30, 16).Wrapped().Aligned(TextAlignment.Left);
+        card.AddText("Message", 46).Localised("tutorial.ejection").Stretch(215, 16, 30, 16).Wrapped()
+            .Aligned(TextAlignment.Left);
 
         GameEvents.onRollercoasterLostPassengers += Explain;
         GameEvents.onGameFinishLoading += Dismiss;

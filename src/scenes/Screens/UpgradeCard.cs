@@ -27,7 +27,8 @@ internal static class UpgradeCard
             price = price.AddTitle("Amount", 50).Stretch(78, 0, 14, 0),
             priceObject = price.Owner,
             rvObject = offer.Owner,
-            uIGooglePlayAd = offer.AddTitle("Advert Mark", 28).Localised("menu.advert").At(Anchor.TopRight, -30, 8).Sized(80, 36)
+            uIGooglePlayAd = offer.AddTitle("Advert Mark", 28).Localised("menu.advert")
+                .At(Anchor.TopRight, -30, 8).Sized(80, 36)
                 .Owner.Add<UIGooglePlayAd>(),
             particle = button.AddSparkles(),
             disabledTextColour = Color.Hex(0xCFCFE0),

@@ -4,5 +4,6 @@ namespace HoldTight.Scenes.Screens;
 internal static class WalletScreen
 {
     public static void Build() =>
-        Canvas.OnScreen("Wallet", (int)Depth.Wallet).AddMoneyPill("Money", Anchor.TopRight, -190, -88, width: 320).With(new UIMoney());
+        Canvas.OnScreen("Wallet", (int)Depth.Wallet).AddMoneyPill("Money", Anchor.TopRight, -190, -88, width: 320)
+            .With(new UIMoney());
 }

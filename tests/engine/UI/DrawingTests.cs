@@ -11,7 +11,6 @@ public sealed class DrawingTests
     [InlineData(FillMethod.BottomToTop, 0.5f, "-XX-")]
     [InlineData(FillMethod.Clockwise, 0.25f, "X---")]
     [InlineData(FillMethod.Clockwise, 0.75f, "XXX-")]
-    [InlineData(FillMethod.Anticlockwise, 0.75f, "-XXX")]
     [InlineData(FillMethod.Clockwise, 0f, "----")]
     public void A_fill_shows_its_share(FillMethod method, float amount, string expected) => TestEngine.Run(_ =>
     {

@@ -26,7 +26,6 @@ public sealed class PointerTests
     [InlineData("covered", true)]
     [InlineData("not interactable", true)]
     [InlineData("in a locked group", true)]
-    [InlineData("in a ghost group", false)]
     [InlineData("masked", false)]
     [InlineData("paused", false)]
     public void A_button_out_of_reach_stays_silent(string reason, bool stopsPointer) => TestEngine.Run(engine =>
@@ -36,7 +35,7 @@ public sealed class PointerTests
         var button = holder.AddRect("Button").At(300, 0).Sized(100).AsButton(() => EngineLog.Error("clicked"));
         cover.Owner.Active = reason == "covered";
         button.Interactable = reason != "not interactable";
-        holder.With(new CanvasGroup { Interactable = reason != "in a locked group", TakesPointer = reason != "in a ghost group" });
+        holder.With(new CanvasGroup { Interactable = reason != "in a locked group" });
         holder.With(new Mask { Enabled = reason == "masked" });
         if (reason == "paused")
             FrameLoop.Pause();

@@ -16,7 +16,7 @@ public sealed class TextTests
         var layout = new TextLayout();
         layout.SetText(text, FontWeight.Bold);
 
-        layout.Arrange(box, 60, wraps, shrinks: true);
+        layout.Arrange(box, 60, wraps);
 
         Assert.Equal(lines, layout.Lines.Length);
         Assert.InRange(layout.Extent.X, 1, box.X);
@@ -33,7 +33,7 @@ public sealed class TextTests
         {
             var (layout, glyphs) = (new TextLayout(), new List<Glyph>());
             layout.SetText(text, FontWeight.Bold);
-            layout.Arrange(new Vector2(1000), 40, wraps: false, shrinks: false);
+            layout.Arrange(new Vector2(1000), 40, wraps: false);
             layout.Order(layout.Lines[0], glyphs);
             return [.. glyphs.Select(glyph => glyph.Id)];
         }

@@ -61,9 +61,6 @@ internal sealed class Atlas
     /// <summary>A sprite fine enough to be shown at <paramref name="scale"/> canvas units to each of its own.</summary>
     public Stamp Sprite(Sprite sprite, float scale)
     {
-        if (sprite.Texture is { } texture)
-            return new Stamp(AtlasRegion.Whole(texture), Vector2.Zero, sprite.Size);
-
         var step = (int)MathF.Round(MathF.Log2(scale * Density) * SpriteSizesPerOctave);
         if (!sprites.TryGetValue((sprite, step), out var stamp))
         {
@@ -114,7 +111,10 @@ internal sealed class Atlas
     private AtlasRegion Store(uint[] pixels, int width, int height)
     {
         if (Math.Max(width, height) > LargestSharedSide)
-            return AtlasRegion.Texels(new Texture(width, height, MemoryMarshal.AsBytes(pixels.AsSpan()).ToArray()), 0, 0, width, height);
+        {
+            var own = new Texture(width, height, MemoryMarshal.AsBytes(pixels.AsSpan()).ToArray());
+            return AtlasRegion.Texels(own, 0, 0, width, height);
+        }
 
         for (var i = 0; ; i++)
         {

@@ -45,7 +45,9 @@ internal sealed class AtlasPage
 
     /// <summary>On a shelf of about its height, else on a new one, else on any that has room.</summary>
     private (int Left, int Top)? Reserve(int width, int height) =>
-        ReserveOnShelf(width, height, height * SnugShelf + ShelfStep) ?? OpenShelf(width, height) ?? ReserveOnShelf(width, height, Side);
+        ReserveOnShelf(width, height, height * SnugShelf + ShelfStep)
+        ?? OpenShelf(width, height)
+        ?? ReserveOnShelf(width, height, Side);
 
     private (int Left, int Top)? ReserveOnShelf(int width, int height, float tallestShelf)
     {

@@ -2,12 +2,16 @@ using HoldTight.Engine.Rendering;
 
 namespace HoldTight.Engine.UI;
 
-/// <summary>Where a picture lies in a texture. The texture coordinates are those of its top-left and bottom-right.</summary>
+/// <summary>
+/// Where a picture lies in a texture. The texture coordinates are those of its top-left and bottom-right.
+/// </summary>
 internal readonly record struct AtlasRegion(Texture Texture, Vector2 UvMin, Vector2 UvMax)
 {
     public static AtlasRegion Whole(Texture texture) => new(texture, Vector2.Zero, Vector2.One);
 
-    /// <summary>From the middle of the first texel to the middle of the last, so filtering never reaches a neighbour.</summary>
+    /// <summary>
+    /// From the middle of the first texel to the middle of the last, so filtering never reaches a neighbour.
+    /// </summary>
     public static AtlasRegion Texels(Texture texture, int left, int top, int width, int height)
     {
         var size = new Vector2(texture.Width, texture.Height);

@@ -7,7 +7,9 @@ internal sealed class ClipStack
 
     public int Count => cuts.Count;
 
-    /// <summary>Keeps what lies on the <paramref name="inward"/> side of a line, both given in an element's own space.</summary>
+    /// <summary>
+    /// Keeps what lies on the <paramref name="inward"/> side of a line, both given in an element's own space.
+    /// </summary>
     public void Push(Vector2 point, Vector2 inward, in Matrix3x2 toCanvas)
     {
         var along = Vector2.TransformNormal(new Vector2(inward.Y, -inward.X), toCanvas);

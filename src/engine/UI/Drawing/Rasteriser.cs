@@ -24,7 +24,9 @@ internal static class Rasteriser
         return pixels;
     }
 
-    /// <summary>Clear pixels are black, which filtering would smear into a dark fringe; they take a neighbour's colour.</summary>
+    /// <summary>
+    /// Clear pixels are black, which filtering would smear into a dark fringe; they take a neighbour's colour.
+    /// </summary>
     private static void BleedEdges(Span<uint> pixels, int width)
     {
         ReadOnlySpan<int> neighbours = [-1, 1, -width, width, -width - 1, -width + 1, width - 1, width + 1];

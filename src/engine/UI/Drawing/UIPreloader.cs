@@ -13,7 +13,8 @@ public static class UIPreloader
         Fonts.Inter(FontWeight.Bold);
 
         // The first picture costs far more than the rest, because the parser is compiled for it.
-        _ = Sprite.FromSvg("""<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 9 9"><path d="M0 0H9V9Z"/></svg>""").Size;
+        _ = Sprite.FromSvg("""<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 9 9"><path d="M0 0H9V9Z"/></svg>""")
+            .Size;
     });
 
     internal static void Add(Sprite sprite) => queue = queue?.ContinueWith(_ => sprite.Size, TaskScheduler.Default);

@@ -2,7 +2,9 @@ using HoldTight.Engine.Rendering;
 
 namespace HoldTight.Engine.UI;
 
-/// <summary>Turns canvases into triangles for the host to draw. Each call overwrites the list that the last returned.</summary>
+/// <summary>
+/// Turns canvases into triangles for the host to draw. Each call overwrites the list that the last returned.
+/// </summary>
 public static class UIRenderer
 {
     // In a small window art is rasterised at twice the size shown, which keeps it crisp wherever it falls between pixels.
@@ -32,7 +34,8 @@ public static class UIRenderer
     {
         Begin();
         var eye = camera.Transform;
-        Canvas.Collect(Canvases, inWorld: true, eye, static (canvas, eye) => -Vector3.Distance(canvas.Transform.Position, eye.Position));
+        Canvas.Collect(Canvases, inWorld: true, eye, static (canvas, eye) =>
+            -Vector3.Distance(canvas.Transform.Position, eye.Position));
         foreach (var canvas in Canvases)
         {
             if (!camera.Sees(canvas.Owner.Layer))

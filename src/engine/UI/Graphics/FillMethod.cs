@@ -8,7 +8,4 @@ public enum FillMethod
 
     /// <summary>Round the middle, from <see cref="Image.FillStart"/>.</summary>
     Clockwise,
-
-    /// <summary>Round the middle, from <see cref="Image.FillStart"/>.</summary>
-    Anticlockwise,
 }

@@ -8,7 +8,9 @@ public sealed class Image : Graphic
     /// <summary>Shown in place of <see cref="Sprite"/> while set.</summary>
     public Sprite? OverrideSprite { get; set; }
 
-    /// <summary>Fits the sprite inside the rectangle without distorting it. A sprite with a border always fills it.</summary>
+    /// <summary>
+    /// Fits the sprite inside the rectangle without distorting it. A sprite with a border always fills it.
+    /// </summary>
     public bool PreserveAspect { get; set; } = true;
 
     public FillMethod FillMethod { get; set; }
@@ -18,6 +20,8 @@ public sealed class Image : Graphic
 
     /// <summary>Where a round fill begins, in degrees clockwise from the top.</summary>
     public float FillStart { get; set; }
+
+    private Vector2 Growth => FillMethod == FillMethod.LeftToRight ? Vector2.UnitX : Vector2.UnitY;
 
     internal override void Paint(Painter painter, Rect rect, in Wash wash)
     {
@@ -30,14 +34,14 @@ public sealed class Image : Graphic
         var cuts = painter.Clips.Count;
 
         // A wedge wider than a half turn is not convex, so it is drawn as two.
-        var isRound = FillMethod is FillMethod.Clockwise or FillMethod.Anticlockwise;
+        var isRound = FillMethod == FillMethod.Clockwise;
         var pieces = isRound && FillAmount is > 0.5f and < 1 ? 2 : 1;
         for (var piece = 0; piece < pieces; piece++)
         {
             if (FillAmount < 1 && isRound)
                 CutWedge(painter, rect.Center, FillAmount * piece / pieces, FillAmount * (piece + 1) / pieces);
             else if (FillAmount < 1)
-                painter.Cut(Vector2.Lerp(min, max, FillAmount), FillMethod == FillMethod.LeftToRight ? -Vector2.UnitX : -Vector2.UnitY);
+                painter.Cut(Vector2.Lerp(min, max, FillAmount), -Growth);
 
             PaintSprite(painter, sprite, min, max, wash);
             painter.Clips.PopTo(cuts);
@@ -49,9 +53,8 @@ public sealed class Image : Graphic
 
     private void CutWedge(Painter painter, Vector2 centre, float fromTurn, float toTurn)
     {
-        var sense = FillMethod == FillMethod.Clockwise ? 1 : -1;
-        painter.Cut(centre, sense * ClockwiseAt(sense * fromTurn));
-        painter.Cut(centre, -sense * ClockwiseAt(sense * toTurn));
+        painter.Cut(centre, ClockwiseAt(fromTurn));
+        painter.Cut(centre, -ClockwiseAt(toTurn));
     }
 
     /// <summary>The way the tip of a clock's hand moves, so many turns past the fill's start.</summary>
@@ -77,8 +80,8 @@ public sealed class Image : Graphic
         var border = new Vector2(sprite.Border);
         var squeeze = MathF.Min(1, MathF.Min(max.X - min.X, max.Y - min.Y) / (2 * sprite.Border));
         ReadOnlySpan<Vector2> source = [stamp.Min, border, sprite.Size - border, stamp.Max];
-        ReadOnlySpan<Vector2> target =
-            [source[0] * squeeze, border * squeeze, max - min - border * squeeze, max - min + (source[3] - sprite.Size) * squeeze];
+        var farCorner = max - min + (stamp.Max - sprite.Size) * squeeze;
+        ReadOnlySpan<Vector2> target = [stamp.Min * squeeze, border * squeeze, max - min - border * squeeze, farCorner];
 
         for (var row = 0; row < 3; row++)
         {

@@ -19,7 +19,7 @@ public sealed class Label : Graphic
     private readonly TextLayout layout = new();
     private string? text = "";
     private FontWeight? shapedAs;
-    private (Vector2 Box, float Size, bool Wraps, bool Shrinks)? arrangedFor;
+    private (Vector2 Box, float Size, bool Wraps)? arrangedFor;
 
     public string Text
     {
@@ -31,17 +31,13 @@ public sealed class Label : Graphic
         }
     }
 
-    /// <summary>Canvas units to the em; the largest size when the label shrinks to fit.</summary>
+    /// <summary>Canvas units to the em; text that would not fit is drawn smaller.</summary>
     public float FontSize { get; set; } = 48;
 
     public FontWeight Weight { get; set; } = FontWeight.Bold;
     public TextAlignment Alignment { get; set; } = TextAlignment.Centre;
 
-    /// <summary>Starts at the top of the rectangle, where text is otherwise centred in its height.</summary>
-    public bool AlignsToTop { get; set; }
-
     public bool Wraps { get; set; }
-    public bool ShrinksToFit { get; set; } = true;
 
     /// <summary>Thickness in ems, so that it shrinks with the text.</summary>
     public float Outline { get; set; }
@@ -90,10 +86,10 @@ public sealed class Label : Graphic
             (shapedAs, arrangedFor) = (Weight, null);
         }
 
-        if (arrangedFor != (box, FontSize, Wraps, ShrinksToFit))
+        if (arrangedFor != (box, FontSize, Wraps))
         {
-            layout.Arrange(box, FontSize, Wraps, ShrinksToFit);
-            arrangedFor = (box, FontSize, Wraps, ShrinksToFit);
+            layout.Arrange(box, FontSize, Wraps);
+            arrangedFor = (box, FontSize, Wraps);
         }
 
         return layout;
@@ -102,7 +98,7 @@ public sealed class Label : Graphic
     private void PaintGlyphs(Painter painter, Rect rect, float outline, in Wash wash, bool withIcons)
     {
         var size = Arranged(rect.Size).FontSize;
-        var top = AlignsToTop ? rect.Max.Y : rect.Center.Y + layout.Extent.Y / 2;
+        var top = rect.Center.Y + layout.Extent.Y / 2;
         var baseline = top - (TextLayout.LineHeight + CapitalHeight) / 2 * size;
         foreach (var line in layout.Lines)
         {
@@ -110,7 +106,8 @@ public sealed class Label : Graphic
             layout.Order(line, LineGlyphs);
             foreach (var glyph in LineGlyphs)
             {
-                if (glyph.Face is not null && painter.Atlas.Glyph(glyph.Face, glyph.Id, size, glyph.Swell + outline) is { } stamp)
+                var swell = glyph.Swell + outline;
+                if (glyph.Face is not null && painter.Atlas.Glyph(glyph.Face, glyph.Id, size, swell) is { } stamp)
                     painter.Stamp(stamp, pen + glyph.Offset * size, new Vector2(size), wash);
                 else if (glyph.Icon is not null && withIcons)
                     PaintIcon(painter, glyph.Icon, pen + new Vector2(glyph.Advance, CapitalHeight) / 2 * size, size);

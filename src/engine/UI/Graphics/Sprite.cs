@@ -1,5 +1,4 @@
 using System.Collections.Concurrent;
-using HoldTight.Engine.Rendering;
 using SkiaSharp;
 using Svg.Skia;
 
@@ -19,13 +18,9 @@ public sealed class Sprite
     // The preloader parses too, and the library does not promise to be safe on two threads.
     private static readonly Lock Parser = new();
 
-    private readonly Lazy<SKPicture>? art;
+    private readonly Lazy<SKPicture> art;
 
-    private Sprite(string name, Func<SKPicture>? record)
-    {
-        Name = name;
-        art = record is null ? null : new Lazy<SKPicture>(record);
-    }
+    private Sprite(string name, Func<SKPicture> record) => (Name, art) = (name, new Lazy<SKPicture>(record));
 
     public static Sprite Circle { get; } = new("circle", () => RecordBox(2 * CircleRadius, CircleRadius, line: 0));
 
@@ -34,11 +29,7 @@ public sealed class Sprite
     /// <summary>Width of the edges that keep their size when the picture is stretched; zero stretches it whole.</summary>
     public float Border { get; private init; }
 
-    internal Texture? Texture { get; private init; }
-
-    internal Vector2 Size => Texture is null
-        ? new Vector2(art!.Value.CullRect.Width, art.Value.CullRect.Height)
-        : new Vector2(Texture.Width, Texture.Height);
+    internal Vector2 Size => new(art.Value.CullRect.Width, art.Value.CullRect.Height);
 
     /// <summary>The picture in content/sprites/<paramref name="name"/>.svg.</summary>
     public static Sprite Load(ReadOnlySpan<char> name)
@@ -54,18 +45,18 @@ public sealed class Sprite
 
     public static Sprite FromSvg(string svg, string name = "generated") => new(name, () => Parse(svg, name));
 
-    public static Sprite FromTexture(Texture texture) => new("texture", null) { Texture = texture };
-
     /// <summary>A picture painted by code, y down, on a surface of the given size.</summary>
     public static Sprite Painted(string name, Vector2 size, Action<SKCanvas> paint) => new(name, () => Record(size, paint));
 
-    /// <summary>A white box that keeps its round corners at any size; with a <paramref name="line"/> width, its frame.</summary>
+    /// <summary>
+    /// A white box that keeps its round corners at any size; with a <paramref name="line"/> width, its frame.
+    /// </summary>
     public static Sprite Rounded(float radius, float line = 0) => Boxes.GetOrAdd((radius, line), _ =>
         new Sprite("rounded", () => RecordBox(2 * radius + MiddleSide, radius, line)) { Border = radius + 1 });
 
     public override string ToString() => Name;
 
-    internal void Draw(SKCanvas canvas) => canvas.DrawPicture(art!.Value);
+    internal void Draw(SKCanvas canvas) => canvas.DrawPicture(art.Value);
 
     /// <summary>A picture that cannot be read is reported once and shown as nothing.</summary>
     private static SKPicture Parse(string text, string name)

@@ -24,7 +24,6 @@ public sealed class UIParticles : Graphic
     public Color[] Colors { get; set; } = [];
 
     public bool PlaysWhenEnabled { get; set; }
-    public bool IsPlaying => particles.Count > 0;
 
     public void Play()
     {
@@ -45,15 +44,13 @@ public sealed class UIParticles : Graphic
         }
     }
 
-    public void Stop() => particles.Clear();
-
     protected override void OnEnable()
     {
         if (PlaysWhenEnabled)
             Play();
     }
 
-    protected override void OnDisable() => Stop();
+    protected override void OnDisable() => particles.Clear();
 
     protected override void OnFrame()
     {

@@ -37,7 +37,6 @@ public static class EventSystem
         else if (Input.PointerReleased && Pressed is { } released)
         {
             Pressed = null;
-            Tell<IPointerUpListener>(released, static listener => listener.OnPointerUp());
             if (released == Hovered)
                 Tell<IPointerClickListener>(released, static listener => listener.OnPointerClick());
         }
@@ -45,11 +44,8 @@ public static class EventSystem
 
     private static SceneObject? Hit(SceneObject element, in Placement place, Vector2 point)
     {
-        if (element.Get<CanvasGroup>() is { IsRunning: true, TakesPointer: false }
-            || (element.Get<Mask>() is { IsRunning: true } && !place.Contains(point)))
-        {
+        if (element.Get<Mask>() is { IsRunning: true } && !place.Contains(point))
             return null;
-        }
 
         var children = element.Transform.Children;
         for (var i = children.Count - 1; i >= 0; i--)

@@ -10,19 +10,6 @@ public static class Fonts
     private static readonly List<(Typeface Face, bool IsBold)> Fallbacks = [];
     private static readonly HashSet<int> Undrawable = [];
 
-    /// <summary>A language tag such as "ja" or "zh-TW". It decides which country's forms Han characters take.</summary>
-    public static string Language
-    {
-        get;
-        set
-        {
-            field = value;
-            Fallbacks.Clear();
-        }
-    } = "en";
-
-    public static Typeface BuiltIn => Regular.Value;
-
     public static bool CanDraw(string text) =>
         text.EnumerateRunes().All(rune => Find(rune.Value, FontWeight.Bold) is not null);
 
@@ -49,7 +36,9 @@ public static class Fonts
     private static Typeface? AskSystem(int codePoint, bool bold)
     {
         var style = bold ? SKFontStyle.Bold : SKFontStyle.Normal;
-        var match = SKFontManager.Default.MatchCharacter("Noto Sans", style, [Language], codePoint);
+
+        // The locale decides which country's forms Han characters take.
+        var match = SKFontManager.Default.MatchCharacter("Noto Sans", style, [EngineHost.Device.Locale], codePoint);
         if (match is not null && new Typeface(match) is var face && face.Has(codePoint))
         {
             Fallbacks.Add((face, bold));

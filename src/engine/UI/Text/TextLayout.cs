@@ -43,16 +43,16 @@ internal sealed class TextLayout
         }
     }
 
-    public void Arrange(Vector2 box, float wantedSize, bool wraps, bool shrinks)
+    public void Arrange(Vector2 box, float wantedSize, bool wraps)
     {
         for (FontSize = wantedSize; ; FontSize *= ShrinkStep)
         {
-            var splitsWords = !shrinks || FontSize < wantedSize * SplitWordsBelow;
+            var splitsWords = FontSize < wantedSize * SplitWordsBelow;
             BreakLines(wraps ? box.X / FontSize : float.PositiveInfinity, splitsWords);
 
             // One line is never too tall: builders size a label's height by eye.
             var fits = Extent.X <= box.X && (lines.Count <= 1 || Extent.Y <= box.Y);
-            if (fits || !shrinks || FontSize <= SmallestSize)
+            if (fits || FontSize <= SmallestSize)
                 return;
         }
     }

@@ -45,7 +45,7 @@ public sealed class VirtualPhone
         {
             PackageId = Settings.PackageId,
             Model = Settings.Model,
-            Locale = Settings.Locale ?? SystemLocale.Name,
+            Locale = SystemLocale.Drawable(Settings.Locale ?? SystemLocale.Name),
         };
         JavaBridge.Register("java.util.Locale", new JavaLocale(EngineHost.Device.Locale));
         JavaBridge.Register<PackageUrl>("java.net.URL");

@@ -4,7 +4,7 @@ namespace HoldTight.Scenes.Kit;
 internal static class Texts
 {
     // In ems.
-    private const float OutlineWidth = 0.1f;
+    private const float OutlineWidth = 0.11f;
     private const float Drop = 0.07f;
 
     extension(Component parent)

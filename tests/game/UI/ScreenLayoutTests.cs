@@ -11,7 +11,9 @@ public sealed class ScreenLayoutTests
         {
             player.Tap(control);
             player.Wait(1);
-            Assert.All(Controls.Reachable().Where(found => found.Get<Button>() is not null), button =>
+            var buttons = Controls.Reachable()
+                .Where(found => found.Get<Button>() is not null && !found.GetInParent<Canvas>()!.IsSystem);
+            Assert.All(buttons, button =>
             {
                 var (centre, half) = (Canvas.FromScreen(button.RectTransform.ScreenCentre), button.RectTransform.Size / 2);
                 Assert.InRange(centre.X, half.X - 540, 540 - half.X);

@@ -5,7 +5,6 @@ using HoldTight.Device.CrossPromotion;
 using HoldTight.Device.JavaTypes;
 using HoldTight.Device.Privacy;
 using HoldTight.Engine.Native;
-using HoldTight.Engine.UI;
 
 namespace HoldTight.Device;
 
@@ -45,12 +44,11 @@ public sealed class VirtualPhone
         {
             PackageId = Settings.PackageId,
             Model = Settings.Model,
-            Locale = SystemLocale.Drawable(Settings.Locale ?? SystemLocale.Name),
+            Locale = Settings.Locale ?? SystemLocale.Name,
         };
         JavaBridge.Register("java.util.Locale", new JavaLocale(EngineHost.Device.Locale));
         JavaBridge.Register<PackageUrl>("java.net.URL");
         JavaBridge.SetCurrentActivity(new Activity(Settings, Journal));
-        Fonts.Language = EngineHost.Device.Locale;
         Network.Handler = Backend;
         Addresses.Install();
         WorksheetRoute.AddTo(Backend);

@@ -12,9 +12,8 @@ public static class Fonts
 
     public static Typeface BuiltIn => Regular.Value;
 
-    /// <summary>Remembers no font that it finds, so it may be asked before the device's locale is settled.</summary>
-    public static bool CanDraw(string text) => text.EnumerateRunes().All(rune =>
-        Inter(FontWeight.Bold).Has(rune.Value) || SKFontManager.Default.MatchCharacter(rune.Value) is not null);
+    public static bool CanDraw(string text) =>
+        text.EnumerateRunes().All(rune => Find(rune.Value, FontWeight.Bold) is not null);
 
     /// <summary>With no font for the character this is Inter, which draws it as a box.</summary>
     internal static Typeface For(int codePoint, FontWeight weight) => Find(codePoint, weight) ?? Inter(weight);

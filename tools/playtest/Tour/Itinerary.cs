@@ -33,7 +33,7 @@ internal static class Itinerary
             Save = Stayer,
             Remote = new { collect_minigame = false, interstitials_mode = 1, interstitial_frequency = 1 },
         },
-        new("power-ups", Adverts.PowerUps) { Save = Regular },
+        new("power-ups", Adverts.PowerUps) { Save = Regular, Remote = new { VornRewardedInterval = 2 } },
         new("gauge", tourist => Rewards.Minigame(tourist, "Stop Gauge")) { Save = Newcomer },
         new("track", tourist => Rewards.Minigame(tourist, "Stop Cart")) { Save = Newcomer, Remote = new { collect_minigame_type = 1 } },
         new("unlock", Rewards.CartUnlock) { Save = Newcomer with { Others = new() { ["track_completion_count"] = 3 } } },

@@ -8,15 +8,16 @@ internal static class Adverts
     public static void Collects(Tourist tourist)
     {
         var player = tourist.Player;
-        player.ReachMenu();
-        player.WaitInRealTime(() => player.CanTap("Cross Promotion"), "the square");
-        tourist.Photograph("square-and-banner", afterSeconds: 2);
-
         var (before, earned) = RideForMoney(tourist);
         tourist.PhotographScreen("offer", "Level Complete/Collect");
         player.WatchVideo("Collect x3", whileShowing: () => PhotographAdvert(tourist, "video"));
         RideAgain(tourist);
         tourist.Expect(player.Money == before + Math.Ceiling(earned * 3));
+
+        // The menu asks for the square once as it opens, and the first menu may open before the download has ended.
+        player.ReachMenu();
+        player.WaitInRealTime(() => player.CanTap("Cross Promotion"), "the square");
+        tourist.Photograph("square-and-banner", afterSeconds: 2);
 
         (before, earned) = RideForMoney(tourist);
         player.WatchVideo("Collect x3", toTheEnd: false, () => PhotographAdvert(tourist, "video-closed-early"));

@@ -18,13 +18,14 @@ internal static class TitleCardScreen
         var logo = card.AddTitle("Logo", 230, Palette.Gold).Localised("general.name", upperCase: true)
             .At(0, 540).Sized(900, 520).Wrapped().Turned(5);
         logo.Shade = Color.Hex(0xFFA060);
-        var art = card.AddIcon("title-art").At(0, -20).Sized(820, 600);
+        card.AddIcon("title-art").At(0, -20).Sized(820, 600);
 
         var ribbon = card.AddRibbon("Ribbon", Palette.Red).At(0, -380).Sized(1000, 220);
         screen.Behaviour.title = ribbon.AddRibbonTitle();
         screen.Behaviour.levelNumber = card.AddTitle("Level", 76).At(0, -560).Sized(800, 100);
 
-        Component[] parts = [logo, art, ribbon, screen.Behaviour.levelNumber];
+        // The logo and the art are whole from the first frame, where the privacy popup may pause the game.
+        Component[] parts = [ribbon, screen.Behaviour.levelNumber];
         AddFade(screen, "Fade", SlowHold, stagger: 0.12f, parts);
         AddFade(screen, "Fade-Fast", FastHold, stagger: 0.03f, parts);
     }

@@ -42,6 +42,7 @@ public class LevelManagerTests
 
         Assert.Equal(["bonus"], SceneLoader.LoadedPaths);
         Assert.Equal(["second"], finished);
+        Assert.Empty(engine.Errors);
     });
 
     private static LevelManager AddManager() =>

@@ -10,7 +10,7 @@ namespace HoldTight.Engine.Physics;
 internal static class Solver
 {
     /// <summary>With fewer, a ragdoll that lands at full speed is pulled half its length apart.</summary>
-    private const int Substeps = 2;
+    public const int Substeps = 2;
 
     private static readonly World World = CreateWorld();
     private static readonly List<(Collider First, Collider Second)> NewContacts = [];

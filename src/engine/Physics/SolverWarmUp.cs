@@ -13,13 +13,25 @@ internal static class SolverWarmUp
 {
     private const int Steps = 40;
 
+    /// <summary>The runtime optimises code in stages, each after it has been used again following a pause.</summary>
+    private const int Rounds = 6;
+
+    private static readonly TimeSpan Pause = TimeSpan.FromSeconds(0.4);
+
     private static Task? run;
 
-    public static void Start() => run ??= Task.Run(Drop);
+    public static void Start() => run ??= Task.Run(async () =>
+    {
+        for (var round = 0; round < Rounds; round++)
+        {
+            Drop();
+            await Task.Delay(Pause);
+        }
+    });
 
     private static void Drop()
     {
-        using var world = new World();
+        using var world = new World { SubstepCount = Solver.Substeps };
         var ground = Add(world, new BoxShape(20), height: -10.5f);
         ground.MotionType = MotionType.Static;
 

@@ -17,7 +17,7 @@ public static class CameraFlash
         {
             Burst = 1,
             Lifetime = 0.3f,
-            Size = 5,
+            Size = 2.4f,
             Growth = 1.6f,
             Colors = Fading,
             Additive = true,
@@ -26,7 +26,7 @@ public static class CameraFlash
         {
             Burst = 2,
             Lifetime = 0.35f,
-            Size = new(3.5f, 5),
+            Size = new(4.5f, 6),
             Growth = 1.4f,
             Colors = Fading,
             Texture = ParticleShapes.Star,

@@ -20,9 +20,9 @@ public static class WaterSplash
         water.splashObj.Transform.SetPose(point, Quaternion.Identity);
 
         var splash = water.splashParticles = OneShot.Build("Particles", water.splashObj, Vectors.Up, Seconds);
-        splash.Add(Drops(60, speed: new(7, 15), size: new(0.7f, 1.5f), cone: new(12, 38), Deep));
-        splash.Add(Drops(70, speed: new(8, 19), size: new(0.35f, 1), cone: new(5, 35), Spray));
-        splash.Add(Drops(36, speed: new(6, 10), size: new(1, 1.9f), cone: new(45, 68), Spray));
+        splash.Add(Drops(70, speed: new(9, 17), size: new(0.5f, 0.9f), cone: new(8, 30), Deep));
+        splash.Add(Drops(90, speed: new(10, 22), size: new(0.25f, 0.6f), cone: new(4, 26), Spray));
+        splash.Add(Drops(50, speed: new(7, 11), size: new(0.5f, 1), cone: new(35, 55), Spray));
     }
 
     private static ParticleEmitter Drops(int count, Spread speed, Spread size, Spread cone, Gradient colors) => new()
@@ -34,7 +34,8 @@ public static class WaterSplash
         Cone = cone,
         Radius = 1.8f,
         Gravity = 18,
-        Growth = 0.45f,
+        Growth = 0.3f,
+        Stretch = 0.1f,
         Colors = colors,
         Texture = ParticleShapes.Disc,
     };

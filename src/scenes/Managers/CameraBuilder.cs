@@ -5,12 +5,16 @@ namespace HoldTight.Scenes.Managers;
 
 internal static class CameraBuilder
 {
+    /// <summary>Per second. Any lazier, and a rider thrown at full speed slips out of the narrow view.</summary>
+    private const float TurnRate = 12;
+
     public static RollercoasterCamera Build()
     {
         var rig = new SceneObject("Camera");
         rig.Add<StepSmoothing>();
         return rig.Add(new RollercoasterCamera
         {
+            rotationSpeed = TurnRate,
             camera = rig.Add(new Camera
             {
                 FieldOfView = CameraFraming.FieldOfView,

@@ -1,3 +1,4 @@
+using HoldTight.Engine.Particles;
 using HoldTight.Engine.Physics;
 
 namespace HoldTight.Engine.Tests.Physics;
@@ -107,6 +108,24 @@ public class BodyTests
 
         Assert.Equal(trunk.Transform.Position, limb.Transform.Position);
         Assert.InRange(Vectors.Angle(Rotations.Euler(-70, 0, 0) * Vectors.Up, limb.Transform.Up), 0, 4);
+    });
+
+    [Fact]
+    public void Steady_frames_allocate_nothing() => TestEngine.Run(engine =>
+    {
+        Props.Ground();
+        Props.Place("zone", default, new BoxCollider { Size = new(900), IsTrigger = true });
+        var rolling = Props.Ball(Vectors.Up * Props.BallRadius);
+        rolling.Velocity = Vectors.Right * 5;
+        Props.Limb(Props.Ball(Vectors.Up * 5, kinematic: true), new JointRange(Rotations.Euler(90, 0, 0), 40));
+        rolling.Owner.Add(new ParticleEmitter { Rate = 60, Lifetime = 0.5f });
+        engine.Wait(2);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        engine.Wait(1);
+
+        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+        Assert.True(rolling.Velocity.X > 1);
     });
 
     [Fact]

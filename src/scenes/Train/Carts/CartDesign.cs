@@ -48,7 +48,7 @@ internal abstract class CartDesign
         foreach (var z in (ReadOnlySpan<float>)[-0.45f, 0.45f])
         {
             using var _ = Pen.At(new(RailOffset, 0.2f, z), Rotations.Euler(0, 0, -90));
-            Pen.Paint(Ink).Lathe([new(0.15f, -0.08f), new(0.15f, 0.08f), new(0.09f, 0.11f)], sides: 9);
+            Pen.Paint(Ink).Lathe([new(0, -0.1f), new(0.15f, -0.08f), new(0.15f, 0.08f), new(0.09f, 0.11f)], sides: 9);
             Pen.Paint(Steel).Lathe([new(0.09f, 0.11f), new(0, 0.13f)], sides: 9);
         }
     }

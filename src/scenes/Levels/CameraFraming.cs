@@ -6,16 +6,19 @@ namespace HoldTight.Scenes.Levels;
 /// </summary>
 public static class CameraFraming
 {
-    public const float FieldOfView = 55;
+    public const float FieldOfView = 40;
 
-    /// <summary>Degrees below the horizon; shallow enough to leave a band of sky.</summary>
-    private const float Pitch = 20;
+    /// <summary>Degrees by which the lens looks above what it follows, to leave room for the sky and flying riders.</summary>
+    public const float Tilt = 2.5f;
+
+    /// <summary>Degrees below the horizon.</summary>
+    private const float Pitch = 19;
 
     /// <summary>Degrees to the right of the station's heading.</summary>
-    internal const float Yaw = 42;
+    internal const float Yaw = 38;
 
-    private const float DistanceToOneCart = 10;
-    private const float DistancePerCart = 1.7f;
+    private const float DistanceToOneCart = 14;
+    private const float DistancePerCart = 2.25f;
 
     public static Vector3 Direction { get; } = Rotations.Euler(Pitch, Yaw, 0) * Vectors.Forward;
 

@@ -8,10 +8,10 @@ internal static class CoasterPreview
     private const float Margin = 46;
 
     /// <summary>Hills are drawn this much taller than they are, or a long track would look flat.</summary>
-    private const float HeightStretch = 1.5f;
+    private const float HeightStretch = 1.7f;
 
     /// <summary>How much of a distance across the track shows as height in the picture.</summary>
-    private const float Tilt = 0.62f;
+    private const float Tilt = 0.5f;
 
     private static readonly Vector2 Size = new(640, 400);
 
@@ -25,13 +25,24 @@ internal static class CoasterPreview
         float scale = MathF.Min((Size.X - 2 * Margin) / bounds.Size.X, (Size.Y - 2 * Margin) / bounds.Size.Y);
         using var pen = new SKPaint { IsAntialias = true, StrokeCap = SKStrokeCap.Round };
 
-        Trace(feet, file.Scenery.Patch.Darker(0.3f), 64, drop: 10);
-        Trace(feet, file.Scenery.Patch, 64);
+        Color ground = file.Scenery.Ground ?? Paints.Lime;
+        Island(ground.Darker(0.3f), drop: 12);
+        Island(ground, drop: 0);
+        Trace(feet, file.Scenery.Patch, 22);
         for (int i = 0; i < track.Length; i += 2)
             Line(track[i], feet[i], Paints.White, 4);
         Trace(track, Paints.Ink, 17);
         Trace(track, file.Scenery.Trim, 10);
         Trace(track, file.Scenery.Trim.Lighter(0.55f), 3, drop: -2);
+
+        void Island(Color color, float drop)
+        {
+            Trace(feet, color, 2 * Margin - 26, drop);
+            using var inside = new SKPathBuilder();
+            inside.AddPoly([.. feet.Select(foot => OnCanvas(foot, drop))]);
+            using var shape = inside.Detach();
+            canvas.DrawPath(shape, pen);
+        }
 
         void Trace(Vector3[] points, Color color, float width, float drop = 0)
         {
@@ -54,7 +65,7 @@ internal static class CoasterPreview
 
     private static Vector2 Project(Vector3 point)
     {
-        Vector3 turned = Rotations.Euler(0, -68, 0) * point;
+        Vector3 turned = Rotations.Euler(0, -58, 0) * point;
         return new Vector2(turned.X, -turned.Y * HeightStretch - turned.Z * Tilt);
     }
 }

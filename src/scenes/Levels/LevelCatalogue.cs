@@ -9,9 +9,10 @@ public sealed class LevelCatalogue
     public required Entry[] Coasters { get; init; }
     public required Entry[] BonusTracks { get; init; }
 
-    public static LevelCatalogue Read() => Content.ReadJson<LevelCatalogue>(Path) is { Coasters: [_, ..], BonusTracks: [_, ..] } read
-        ? read
-        : throw new ContentException(Path, "it needs at least one coaster and one bonus track.");
+    public static LevelCatalogue Read() =>
+        Content.ReadJson<LevelCatalogue>(Path) is { Coasters: [_, ..], BonusTracks: [_, ..] } read
+            ? read
+            : throw new ContentException(Path, "it needs at least one coaster and one bonus track.");
 
     /// <summary>Registers every level's scene and fills the manager's lists.</summary>
     public static void Bind(LevelManager manager)

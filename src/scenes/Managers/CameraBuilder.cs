@@ -12,10 +12,12 @@ internal static class CameraBuilder
     {
         var rig = new SceneObject("Camera");
         rig.Add<StepSmoothing>();
+        var lens = new SceneObject("Lens", rig);
+        lens.Transform.LocalEulerAngles = new Vector3(-CameraFraming.Tilt, 0, 0);
         return rig.Add(new RollercoasterCamera
         {
             rotationSpeed = TurnRate,
-            camera = rig.Add(new Camera
+            camera = lens.Add(new Camera
             {
                 FieldOfView = CameraFraming.FieldOfView,
                 LayerMask = ~(1 << CartShopManager.PreviewLayer),

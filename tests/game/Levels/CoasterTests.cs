@@ -11,8 +11,11 @@ public class CoasterTests
     private const float RideCameraDistance = 29;
     private const float HeadHeight = 1.2f;
 
+    private static readonly float PortraitHalfWidth = float.TanPi(CameraFraming.FieldOfView / 360) * 9 / 16;
+
     /// <summary>The corners and the middle of what a cart and its riders' hands sweep, right and up from the rails.</summary>
-    private static readonly Vector2[] TrainOutline = [new(-0.65f, 0.4f), new(0.65f, 0.4f), new(-0.7f, 1.7f), new(0.7f, 1.7f), new(0, 1)];
+    private static readonly Vector2[] TrainOutline =
+        [new(-0.65f, 0.4f), new(0.65f, 0.4f), new(-0.7f, 1.7f), new(0.7f, 1.7f), new(0, 1)];
 
     public static TheoryData<string> Tracks =>
         [.. Content.List("coasters").Select(path => Path.GetFileNameWithoutExtension(path))];
@@ -41,15 +44,22 @@ public class CoasterTests
     {
         var (train, drawn) = Build(name);
         var everything = new Obstacles(drawn);
-        var scenery = new Obstacles(drawn.Where(renderer => renderer.Owner.Name is not ("Mesh" or "Arrow" or "Station" or "Handle")));
+        var scenery = new Obstacles(
+            drawn.Where(renderer => renderer.Owner.Name is not ("Mesh" or "Arrow" or "Station" or "Handle")));
 
         foreach (var (last, offset) in CameraFraming.PlatformOffsets.Index())
         {
             Vector3 camera = Cart(train.startDistance, last / 2).position + offset * new Vector3(-1, 1, -1);
-            Assert.All(Enumerable.Range(0, last + 1), cart => Assert.Null(everything.Between(camera, Head(train.startDistance, cart))));
+            Assert.All(Enumerable.Range(0, last + 1).Select(cart => Head(train.startDistance, cart)), head =>
+            {
+                Vector3 seen = Quaternion.Inverse(Rotations.Look(CameraFraming.Direction)) * (head - camera);
+                Assert.InRange(MathF.Abs(seen.X) / seen.Z, 0, PortraitHalfWidth);
+                Assert.Null(everything.Between(camera, head));
+            });
         }
 
-        int[] ride = [.. Enumerable.Range((int)train.startDistance, (int)(train.path.totalLength - (train.path.loop ? 0 : train.startDistance)))];
+        float rideLength = train.path.totalLength - (train.path.loop ? 0 : train.startDistance);
+        int[] ride = [.. Enumerable.Range((int)train.startDistance, (int)rideLength)];
         Vector3[] rails = [.. new TrackSurvey(train.path).Frames.Select(frame => frame.position)];
         Assert.All(ride, front =>
         {
@@ -59,8 +69,8 @@ public class CoasterTests
         });
 
         // A loop's own rails and pillars pass in front of it; they must stay a flicker.
-        float hiddenShare = ride.Count(front => everything.Between(Camera(front), Head(front, 0)) is not null) / (float)ride.Length;
-        Assert.InRange(hiddenShare, 0, 0.1f);
+        int hidden = ride.Count(front => everything.Between(Camera(front), Head(front, 0)) is not null);
+        Assert.InRange(hidden, 0, ride.Length / 10);
 
         DVK_CurveTools.Point Cart(float front, int cart) => train.FrameAt(front - Rollercoaster.CartSpacing * cart);
         Vector3 Head(float front, int cart) => Beside(Cart(front, cart), new(0, HeadHeight));
@@ -73,7 +83,8 @@ public class CoasterTests
     [InlineData("""{ "piece": "hill", "length": 20 }""", "tree", "height")]
     [InlineData("""{ "piece": "turn", "degrees": 90, "radius": 0 }""", "tree", "above zero")]
     [InlineData("""{ "piece": "straight", "length": 20, "to": 0 }""", "tree", "ground")]
-    [InlineData("""{ "piece": "ramp", "length": 9, "degrees": 20 }, { "piece": "loop", "height": 9 }""", "tree", "last piece")]
+    [InlineData(
+        """{ "piece": "ramp", "length": 9, "degrees": 20 }, { "piece": "loop", "height": 9 }""", "tree", "last piece")]
     [InlineData("""{ "piece": "straight", "length": 20 }""", "triffid", "triffid")]
     public void A_mistake_in_a_coaster_file_is_named(string pieces, string forest, string complaint)
     {

@@ -20,7 +20,8 @@ internal sealed class CampaignCommand(string? content)
         {
             prestiges, content,
         };
-        command.SetAction(parsed => new CampaignCommand(parsed.GetValue(content)).Run(Math.Max(1, parsed.GetValue(prestiges))));
+        command.SetAction(parsed =>
+            new CampaignCommand(parsed.GetValue(content)).Run(Math.Max(1, parsed.GetValue(prestiges))));
         return command;
     }
 

@@ -1,6 +1,6 @@
 namespace HoldTight.Playtest.Campaign;
 
-/// <summary>Buys upgrades as a sensible player does, saving the larger part of each ride's pay for the next coaster.</summary>
+/// <summary>Buys upgrades as a sensible player does, saving most of each ride's pay for the next coaster.</summary>
 internal sealed class Shopper(Player player)
 {
     private const double SpendingShare = 0.4;
@@ -42,10 +42,11 @@ internal sealed class Shopper(Player player)
     /// <summary>Whichever of a rider more and a higher fare pays for itself sooner.</summary>
     private static Upgrade? BestEarner()
     {
+        var fareStep = Upgrade.price.affectMultiplier * LevelManager.prestigeMultiplier;
         (Upgrade Upgrade, double Gain)[] offers =
         [
             (Upgrade.riders, Upgrade.riders.affectMultiplier * GameBalance.GetMoneyPerPassenger()),
-            (Upgrade.price, Upgrade.price.affectMultiplier * LevelManager.prestigeMultiplier * GameBalance.GetNumberOfPassengers()),
+            (Upgrade.price, fareStep * GameBalance.GetNumberOfPassengers()),
         ];
         return offers.Where(offer => IsOnSale(offer.Upgrade))
             .OrderBy(offer => offer.Upgrade.GetCost() / offer.Gain)
@@ -59,6 +60,6 @@ internal sealed class Shopper(Player player)
         player.Tap(player.Reach(button));
         player.Wait(SecondsToATap);
         if (upgrade.level != level + 1)
-            throw new PlaytestFailure($"A tap on {button} took it from level {level} to {upgrade.level}. {player.Describe()}");
+            throw new PlaytestFailure($"A tap on {button} took it from level {level} to {upgrade.level}.");
     }
 }

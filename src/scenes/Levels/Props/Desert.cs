@@ -32,7 +32,9 @@ internal static class Desert
     public static void Obelisk(Sketch s)
     {
         s.Post(Clay, default, 1.2f, 0.6f, sides: 4);
-        s.Banded([Cream, Teal, Cream, Yellow], default, 4, new(0.8f, 0.6f), new(0.65f, 3), new(0.62f, 3.5f), new(0.5f, 5), new(0, 6));
+        s.Banded(
+            [Cream, Teal, Cream, Yellow], default, 4, new(0.8f, 0.6f), new(0.65f, 3), new(0.62f, 3.5f), new(0.5f, 5),
+            new(0, 6));
     }
 
     public static void Cactus(Sketch s)
@@ -48,7 +50,8 @@ internal static class Desert
         s.Solid(0.5f, 3.2f);
 
         void Limb(Vector3 foot, float radius, float height) => s.Turned(
-            green, foot, 6, new(radius * 0.9f, 0), new(radius, height - radius), new(radius * 0.6f, height - radius * 0.25f), new(0, height));
+            green, foot, 6, new(radius * 0.9f, 0), new(radius, height - radius),
+            new(radius * 0.6f, height - radius * 0.25f), new(0, height));
     }
 
     public static void SmallCactus(Sketch s)

@@ -76,7 +76,9 @@ internal static class Farm
     public static void Pumpkins(Sketch s) => s.Around(2, 0.6f, _ =>
     {
         using var sized = s.At(default, scale: new(s.Between(0.7f, 1.2f)));
-        s.Striped([Orange, Orange.Darker(0.12f)], default, 8, new(0.35f, 0), new(0.58f, 0.35f), new(0.35f, 0.7f), new(0, 0.65f));
+        s.Striped(
+            [Orange, Orange.Darker(0.12f)], default, 8, new(0.35f, 0), new(0.58f, 0.35f), new(0.35f, 0.7f),
+            new(0, 0.65f));
         s.Cone(Forest, new(0, 0.62f, 0), 0.1f, 0.35f, sides: 3);
     });
 

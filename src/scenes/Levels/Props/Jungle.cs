@@ -7,7 +7,9 @@ internal static class Jungle
     public static void Volcano(Sketch s)
     {
         float height = s.Between(12, 15);
-        s.Banded([Forest, Basalt, Basalt.Darker(0.15f)], default, 10, new(16, 0), new(13, 2), new(7, height * 0.55f), new(3.6f, height));
+        s.Banded(
+            [Forest, Basalt, Basalt.Darker(0.15f)], default, 10, new(16, 0), new(13, 2), new(7, height * 0.55f),
+            new(3.6f, height));
         s.Banded([Red, Yellow], default, 10, new(3.7f, height - 0.2f), new(3, height + 0.5f), new(0, height + 0.2f));
         s.Around(5, 0, _ =>
         {
@@ -30,7 +32,9 @@ internal static class Jungle
     {
         Color hide = s.OneOf(Teal, Purple, Lime, Blue);
         s.Ball(hide, new(0, 3.6f, 0), new Vector3(3.4f, 2, 1.9f), sides: 8);
-        s.Around(2, 1, _ => s.BothSides(() => s.Rod(hide.Darker(0.1f), new(1.7f, 0, 0), new(1.6f, 3.2f, 0), 0.7f, sides: 6)));
+        s.Around(
+            2, 1,
+            _ => s.BothSides(() => s.Rod(hide.Darker(0.1f), new(1.7f, 0, 0), new(1.6f, 3.2f, 0), 0.7f, sides: 6)));
         s.Rod(hide, new(2.4f, 3.6f, 0), new(7, 1.5f, 0), 1.25f, 0, sides: 6);
         s.Rod(hide, new(-2.2f, 3.8f, 0), new(-4.2f, 9, 0), 1.2f, 0.6f, sides: 6);
         s.Ball(hide, new(-4.8f, 9.2f, 0), new Vector3(1.5f, 0.9f, 0.9f), sides: 8);

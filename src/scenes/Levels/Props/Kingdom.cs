@@ -41,7 +41,8 @@ internal static class Kingdom
         using var placed = s.At(foot);
         s.Banded(
             [Stone.Lighter(0.3f), Slate, Stone], default, 8,
-            new(radius, 0), new(radius * 0.9f, height - 1.2f), new(radius * 1.15f, height - 0.8f), new(radius * 1.15f, height));
+            new(radius, 0), new(radius * 0.9f, height - 1.2f), new(radius * 1.15f, height - 0.8f),
+            new(radius * 1.15f, height));
         s.Cone(roof, new(0, height, 0), radius * 1.35f, radius * 2, sides: 8);
         s.Around(4, radius * 0.86f, _ => s.Block(Ink, new(0, height - 2.6f, 0), new(0.45f, 0.95f, 0.25f)));
         Funfair.Pennant(s, Yellow, new(0, height + radius * 1.8f, 0), 1.6f);

@@ -21,7 +21,8 @@ internal static class PropCatalogue
         Space.Rocket, Space.Planet, Space.Saucer, Space.Dish, Space.Dome, Space.Alien, Space.Crystal, Space.Crater,
         Space.MoonRock,
         Jungle.Volcano, Jungle.Dinosaur, Jungle.Fern, Jungle.LavaRock, Jungle.LavaPool, Jungle.Egg,
-    }.ToDictionary(draw => draw.Method.Name, draw => new Lazy<Prop[]>(() => DrawVariants(draw)), StringComparer.OrdinalIgnoreCase);
+    }.ToDictionary(
+        draw => draw.Method.Name, draw => new Lazy<Prop[]>(() => DrawVariants(draw)), StringComparer.OrdinalIgnoreCase);
 
     public static bool Has(string name) => Props.ContainsKey(name);
 

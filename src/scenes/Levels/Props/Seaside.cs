@@ -9,7 +9,9 @@ internal static class Seaside
         using (s.At(default, scale: new(2.5f, 1, 2.6f)))
             Woodland.Pond(s);
         using (s.At(default, scale: new(2.6f, 1, 1)))
-            s.Banded([Bark, Yellow, Bark, Timber], default, 10, new(1.5f, 0), new(2.3f, 1.7f), new(2.35f, 2), new(2.4f, 2.8f), new(0, 2.6f));
+            s.Banded(
+                [Bark, Yellow, Bark, Timber], default, 10, new(1.5f, 0), new(2.3f, 1.7f), new(2.35f, 2),
+                new(2.4f, 2.8f), new(0, 2.6f));
         s.Block(Red, new(3.6f, 2.6f, 0), new(2.8f, 1.5f, 2.8f));
         s.Rod(Bark, new(-5.5f, 2.6f, 0), new(-8.2f, 3.8f, 0), 0.2f, 0.05f);
         for (int port = -1; port <= 1; port++)
@@ -30,14 +32,16 @@ internal static class Seaside
             }
 
             Vector3 SailEdge(int band) =>
-                new(2.1f - band * 0.12f, float.Lerp(4, height - 1.3f, band / 5f), -0.25f - MathF.Sin(band * MathF.PI / 5) * 0.7f);
+                new(2.1f - band * 0.12f, float.Lerp(4, height - 1.3f, band / 5f), -0.25f - float.SinPi(band / 5f) * 0.7f);
         }
     }
 
     public static void Lighthouse(Sketch s)
     {
         s.Dome(Slate, default, 4, 1.8f);
-        s.Banded([White, Red], default, 10, [.. Enumerable.Range(0, 6).Select(i => new Vector2(2.2f - 0.18f * i, 1 + 2 * i))]);
+        s.Banded(
+            [White, Red], default, 10,
+            [.. Enumerable.Range(0, 6).Select(i => new Vector2(2.2f - 0.18f * i, 1 + 2 * i))]);
         s.Post(Ink, new(0, 11, 0), 1.9f, 0.35f, sides: 10);
         s.Post(Yellow, new(0, 11.35f, 0), 1, 1.4f, sides: 8);
         s.Cone(Red, new(0, 12.75f, 0), 1.6f, 1.4f, sides: 8);
@@ -74,7 +78,8 @@ internal static class Seaside
 
     public static void Barrel(Sketch s) => s.Banded(
         [Timber, Slate], default, 7,
-        new(0.45f, 0), new(0.55f, 0.3f), new(0.57f, 0.4f), new(0.57f, 0.85f), new(0.55f, 0.95f), new(0.45f, 1.25f), new(0, 1.25f));
+        new(0.45f, 0), new(0.55f, 0.3f), new(0.57f, 0.4f), new(0.57f, 0.85f), new(0.55f, 0.95f), new(0.45f, 1.25f),
+        new(0, 1.25f));
 
     public static void Starfish(Sketch s)
     {

@@ -46,7 +46,9 @@ internal sealed class Sketch(Dice dice)
         mesh.Paint(color).Ellipsoid(centre, radii, sides, smooth: false);
 
     public void Dome(Color color, Vector3 foot, float radius, float height, int sides = 7) =>
-        Turned(color, foot, sides, new(radius, 0), new(radius * 0.87f, height * 0.5f), new(radius * 0.5f, height * 0.87f), new(0, height));
+        Turned(
+            color, foot, sides, new(radius, 0), new(radius * 0.87f, height * 0.5f),
+            new(radius * 0.5f, height * 0.87f), new(0, height));
 
     public void Post(Color color, Vector3 foot, float radius, float height, int sides = 6) =>
         Turned(color, foot, sides, new(radius, 0), new(radius, height), new(0, height));

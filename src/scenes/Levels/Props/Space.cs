@@ -12,7 +12,9 @@ internal static class Space
         s.Banded(
             [Ink, White, trim, White, trim, trim], default, 10,
             new(1.2f, 1), new(1.4f, 2.2f), new(2.1f, 5), new(2.15f, 6), new(1.8f, 11), new(1, 13.3f), new(0, 14.8f));
-        s.Around(4, 0, _ => s.Sheet(trim, new(1, 2.2f, 1), new(1.3f, 5.5f, 1.3f), new(2.7f, 3, 2.7f), new(2.8f, 0.5f, 2.8f)));
+        s.Around(
+            4, 0,
+            _ => s.Sheet(trim, new(1, 2.2f, 1), new(1.3f, 5.5f, 1.3f), new(2.7f, 3, 2.7f), new(2.8f, 0.5f, 2.8f)));
         s.Ball(Slate, new(0, 8.6f, -1.8f), new Vector3(1, 1, 0.3f), sides: 8);
         s.Ball(Water, new(0, 8.6f, -1.95f), new Vector3(0.72f, 0.72f, 0.3f), sides: 8);
         s.Solid(2, 14);
@@ -24,7 +26,7 @@ internal static class Space
         using var tilted = planet.At(default, roll: 20);
         planet.Banded(
             [color, color.Lighter(0.4f)], default, 12,
-            [.. Enumerable.Range(0, 8).Select(i => 3.2f * new Vector2(MathF.Sin(i * MathF.PI / 7), -MathF.Cos(i * MathF.PI / 7)))]);
+            [.. Enumerable.Range(0, 8).Select(i => 3.2f * new Vector2(float.SinPi(i / 7f), -float.CosPi(i / 7f)))]);
         planet.Turned(Yellow, default, 16, new(4.2f, -0.1f), new(5.8f, 0), new(4.2f, 0.1f));
     });
 
@@ -75,7 +77,9 @@ internal static class Space
     public static void Crater(Sketch s)
     {
         using var sized = s.At(default, scale: new(s.Between(0.7f, 1.4f)));
-        s.Banded([Stone, Slate, Slate.Darker(0.12f)], default, 9, new(2, 0), new(1.5f, 0.45f), new(1.1f, 0.16f), new(0, 0.16f));
+        s.Banded(
+            [Stone, Slate, Slate.Darker(0.12f)], default, 9, new(2, 0), new(1.5f, 0.45f), new(1.1f, 0.16f),
+            new(0, 0.16f));
     }
 
     public static void MoonRock(Sketch s) => Woodland.Boulders(s, Slate);

@@ -14,7 +14,8 @@ internal static class Sweets
             using var stacked = s.At(new(0, 0.35f + 2.7f * tier, 0));
             s.Banded(
                 [sponge, Cream, sponge, White, White], default, 14,
-                new(radius, 0), new(radius, 0.8f), new(radius, 1.2f), new(radius, 2.1f), new(radius + 0.15f, 2.7f), new(0, 2.7f));
+                new(radius, 0), new(radius, 0.8f), new(radius, 1.2f), new(radius, 2.1f), new(radius + 0.15f, 2.7f),
+                new(0, 2.7f));
             s.Around(10 - 2 * tier, radius - 0.6f, _ => s.Ball(Red, new(0, 3, 0), 0.42f, sides: 5));
         }
 
@@ -49,7 +50,8 @@ internal static class Sweets
         Vector3[] bends =
         [
             .. Enumerable.Range(0, 5).Select(i => new Vector3(0, 0.65f * i, 0)),
-            .. Enumerable.Range(0, 6).Select(i => new Vector3(0.6f, 3.25f, 0) + Rotations.Euler(0, 0, -40 * i) * new Vector3(-0.6f, 0, 0)),
+            .. Enumerable.Range(0, 6).Select(i =>
+                new Vector3(0.6f, 3.25f, 0) + Rotations.Euler(0, 0, -40 * i) * new Vector3(-0.6f, 0, 0)),
         ];
         for (int i = 1; i < bends.Length; i++)
             s.Rod(i % 2 == 0 ? White : stripe, bends[i - 1], Vector3.Lerp(bends[i - 1], bends[i], 1.15f), 0.22f, sides: 5);

@@ -11,7 +11,8 @@ internal static class Winter
         s.Solid(8, 10);
 
         void Peak(Vector3 foot, float radius, float height) => s.Banded(
-            [Color.Lerp(Slate, Blue, 0.25f), White], foot, 7, new(radius, 0), new(radius * 0.46f, height * 0.56f), new(0, height));
+            [Color.Lerp(Slate, Blue, 0.25f), White], foot, 7, new(radius, 0), new(radius * 0.46f, height * 0.56f),
+            new(0, height));
     }
 
     public static void SnowPine(Sketch s) => Woodland.Conifer(s, Forest, tips: White);

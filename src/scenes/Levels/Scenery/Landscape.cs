@@ -18,7 +18,7 @@ internal static class Landscape
     private const float TiledMargin = 90;
 
     private const float PatchHeight = 0.04f;
-    private const float BedRadius = 3.6f;
+    private const float BedRadius = 2.8f;
     private const float HillDistance = 135;
     private const int HillCount = 34;
     private const int CloudCount = 22;
@@ -59,7 +59,9 @@ internal static class Landscape
             {
                 bool isOuter = x == 1 || z == 1 || x == xs.Length - 1 || z == zs.Length - 1;
                 Color shade = (color ?? Color.White).Darker(CheckContrast * (isOuter ? 0.5f : (x + z) % 2));
-                s.Face(shade, new(xs[x - 1], 0, zs[z - 1]), new(xs[x - 1], 0, zs[z]), new(xs[x], 0, zs[z]), new(xs[x], 0, zs[z - 1]));
+                s.Face(
+                    shade, new(xs[x - 1], 0, zs[z - 1]), new(xs[x - 1], 0, zs[z]), new(xs[x], 0, zs[z]),
+                    new(xs[x], 0, zs[z - 1]));
             }
         }
 
@@ -120,7 +122,8 @@ internal static class Landscape
         {
             float radius = s.Between(30, 55);
             Vector3 foot = OnHorizon(park, i / (float)HillCount, HillDistance + s.Between(0, 70));
-            using var sized = s.At(foot, yaw: s.Between(0, 360), scale: new(radius, radius * s.Between(0.22f, 0.42f), radius));
+            var size = new Vector3(1, s.Between(0.16f, 0.32f), 1) * radius;
+            using var sized = s.At(foot, yaw: s.Between(0, 360), scale: size);
             s.Turned(
                 color.Darker(s.Between(0, 0.12f)), default, 11,
                 new(1, 0), new(0.68f, 0.36f), new(0.42f, 0.76f), new(0.2f, 0.95f), new(0, 1));
@@ -131,8 +134,8 @@ internal static class Landscape
     {
         for (int i = 0; i < CloudCount; i++)
         {
-            Vector3 centre = OnHorizon(park, i / (float)CloudCount, s.Between(55, 130)) with { Y = s.Between(19, 30) };
-            using var placed = s.At(centre, CameraFraming.Yaw, scale: new(s.Between(0.8f, 1.4f)));
+            Vector3 centre = OnHorizon(park, i / (float)CloudCount, s.Between(70, 140)) with { Y = s.Between(16, 25) };
+            using var placed = s.At(centre, CameraFraming.Yaw, scale: new(s.Between(0.7f, 1.1f)));
             s.Dome(Color.White, default, 4, 3.8f, sides: 8);
             s.BothSides(() => s.Dome(Color.White, new(4.2f, 0, 0), s.Between(2.4f, 3.4f), s.Between(1.8f, 2.6f), sides: 8));
             s.Ball(Paints.Ice.Lighter(0.5f), default, new Vector3(7, 0.7f, 4), sides: 8);

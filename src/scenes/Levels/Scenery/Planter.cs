@@ -16,7 +16,7 @@ internal sealed class Planter(SceneObject level, SitePlan site, Dice dice)
     /// <summary>Props stand this many times their height from the track at most: small ones are lost further off.</summary>
     private const float ReachPerHeight = 8;
 
-    private const float LeastReach = 20;
+    private const float LeastReach = 13;
     private const int GroveCount = 22;
     private const int GroveSize = 7;
     private const float GroveRadius = 11;

@@ -7,8 +7,8 @@ namespace HoldTight.Scenes.Levels;
 internal static class LandingField
 {
     private const int ZoneCount = 18;
-    private const float ZoneLength = 10;
-    private const float Width = 12;
+    private const float ZoneLength = 8;
+    private const float Width = 16;
 
     /// <summary>A rider belongs to the last zone that it was this near the ground in.</summary>
     private const float ZoneHeight = 3;
@@ -19,8 +19,8 @@ internal static class LandingField
 
     private static readonly Color[] Rainbow = [Blue, Water, Teal, Lime, Yellow, Orange, Red, Pink, Purple];
     private static readonly Vector3 SignFoot = new(Width / 2 + 1.2f, 0, 0);
-    private static readonly Vector3 Board = new(5, 2.2f, 0.25f);
-    private static readonly Vector3 BoardCentre = new(0, 2.4f, 0);
+    private static readonly Vector3 Board = new(4.2f, 1.8f, 0.25f);
+    private static readonly Vector3 BoardCentre = new(0, 1.9f, 0);
 
     public static void Build(SceneObject level, Vector3 lip, SitePlan site)
     {
@@ -45,11 +45,18 @@ internal static class LandingField
         zone.Transform.LocalPosition = centre;
 
         // Far wider than the paint, so that a rider who rolls off its side still scores.
-        zone.Add(new BoxCollider { IsTrigger = true, Center = new(0, ZoneHeight / 2, 0), Size = new(5 * Width, ZoneHeight, ZoneLength) });
+        zone.Add(new BoxCollider
+        {
+            IsTrigger = true,
+            Center = new(0, ZoneHeight / 2, 0),
+            Size = new(4 * Width, ZoneHeight, ZoneLength),
+        });
 
         var sign = Canvas.InWorld("Sign", zone, LabelUnitsPerMetre);
-        sign.Transform.SetPose(centre + SignFoot + CameraFraming.Facing * (BoardCentre with { Z = -Board.Z }), CameraFraming.Facing);
-        Label amount = sign.AddLabel("Amount", "", fontSize: 80).Sized((Board.X - 0.5f) * LabelUnitsPerMetre, Board.Y * LabelUnitsPerMetre);
+        Vector3 face = CameraFraming.Facing * (BoardCentre with { Z = -Board.Z });
+        sign.Transform.SetPose(centre + SignFoot + face, CameraFraming.Facing);
+        Label amount = sign.AddLabel("Amount", "", fontSize: 66)
+            .Sized((Board.X - 0.5f) * LabelUnitsPerMetre, Board.Y * LabelUnitsPerMetre);
         (amount.Outline, amount.OutlineColor) = (0.12f, Ink);
         zone.Add(new BonusZone { zoneID = rank, amountText = amount });
     }
@@ -59,10 +66,10 @@ internal static class LandingField
         s.Block(White, default, new(Width + 0.8f, 0.08f, ZoneLength));
         s.Block(color, default, new(Width, MatHeight, ZoneLength - 0.4f));
         s.BothSides(() => s.Face(
-            color.Lighter(0.3f), new(0, 0.14f, 0), new(0, 0.14f, 2.6f), new(4, 0.14f, -0.2f), new(4, 0.14f, -2.8f)));
+            color.Lighter(0.3f), new(0, 0.14f, 0), new(0, 0.14f, 2.2f), new(4, 0.14f, -0.2f), new(4, 0.14f, -2.4f)));
 
         using var facing = s.At(SignFoot, CameraFraming.Yaw);
-        s.BothSides(() => s.Rod(White, new(1.8f, 0, 0), new(1.8f, BoardCentre.Y, 0), 0.12f));
+        s.BothSides(() => s.Rod(White, new(1.5f, 0, 0), new(1.5f, BoardCentre.Y, 0), 0.12f));
         s.Block(White, BoardCentre - new Vector3(0, Board.Y / 2 + 0.15f, -0.05f), Board + new Vector3(0.3f, 0.3f, 0));
         s.Block(color, BoardCentre - new Vector3(0, Board.Y / 2, 0), Board);
     }
@@ -77,7 +84,7 @@ internal static class LandingField
     /// <summary>Stops whoever outflies the last zone, inside it.</summary>
     private static void AddCushion(SceneObject level, Vector3 foot)
     {
-        const int Ribs = 8;
+        const int Ribs = 10;
         const float RibRadius = Width / Ribs * 0.75f;
         SceneObject cushion = level.AddPainted("Cushion", Sketch.Draw(s =>
         {
@@ -89,6 +96,10 @@ internal static class LandingField
             }
         }));
         cushion.Transform.LocalPosition = foot + Vectors.Forward * RibRadius;
-        cushion.Add(new BoxCollider { Center = new(0, CushionHeight / 2, 0), Size = new(Width + 2, CushionHeight, 2 * RibRadius) });
+        cushion.Add(new BoxCollider
+        {
+            Center = new(0, CushionHeight / 2, 0),
+            Size = new(Width + 2, CushionHeight, 2 * RibRadius),
+        });
     }
 }

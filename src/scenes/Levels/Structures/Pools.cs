@@ -17,7 +17,8 @@ internal static class Pools
 
     private const int Sides = 20;
 
-    private static readonly Material WaterMaterial = new() { Color = Water.WithAlpha(0.72f), IsTransparent = true, Gloss = 1 };
+    private static readonly Material WaterMaterial =
+        new() { Color = Water.WithAlpha(0.72f), IsTransparent = true, Gloss = 1 };
 
     public static void Build(SceneObject level, TrackSurvey track, SitePlan site)
     {

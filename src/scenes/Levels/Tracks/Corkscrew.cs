@@ -13,9 +13,10 @@ public sealed class Corkscrew : Straight
 
     protected override Vector3 ShapeAt(float t) => base.ShapeAt(t) + (Vector3.UnitY - TowardAxis(t)) * Radius;
 
+    /// <summary>It climbs on the right and comes down on the left; the other way, the camera sees it edge on.</summary>
     private static Vector3 TowardAxis(float t)
     {
         var (sin, cos) = MathF.SinCos(Ease(t) * MathF.Tau);
-        return new Vector3(sin, cos, 0);
+        return new Vector3(-sin, cos, 0);
     }
 }

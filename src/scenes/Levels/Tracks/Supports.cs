@@ -41,7 +41,8 @@ internal static class Supports
                 continue;
 
             Vector3 foot = top + down * (top.Y / -down.Y);
-            if (track.Frames.All(other => TrackSurvey.DistanceToSegment(TrackSurvey.TrainCentre(other), top, foot) > Clearance))
+            var train = track.Frames.Select(TrackSurvey.TrainCentre);
+            if (train.All(centre => TrackSurvey.DistanceToSegment(centre, top, foot) > Clearance))
                 return new Support(distance, lean, top, foot);
         }
 

@@ -40,7 +40,13 @@ internal static class TrackGeometry
         curve.pillars = [.. supports.Select(support => Pillar(support, curve.totalLength))];
         curve.distributers =
         [
-            new() { name = "Sleepers", meshes = [Sketch.Draw(Sleeper)], spacing = SleeperSpacing, submeshIndex = SupportSubmesh },
+            new()
+            {
+                name = "Sleepers",
+                meshes = [Sketch.Draw(Sleeper)],
+                spacing = SleeperSpacing,
+                submeshIndex = SupportSubmesh,
+            },
         ];
         curve.instantiators =
         [
@@ -94,14 +100,28 @@ internal static class TrackGeometry
         s.BothSides(() => s.Face(Color.White, right, right + back, keel + back, keel));
     }
 
+    /// <summary>One between the rails and one outside each, since the top of a crest is hidden from the side.</summary>
+    private static void Chevrons(Sketch s)
+    {
+        Chevron(new(0, RailRadius, 0), roll: 0, halfWidth: 0.36f);
+        s.BothSides(() => Chevron(new(Gauge / 2 + RailRadius + 0.02f, 0, 0), roll: -90, halfWidth: 0.2f));
+
+        void Chevron(Vector3 centre, float roll, float halfWidth)
+        {
+            using var placed = s.At(centre, roll: roll);
+            s.BothSides(() =>
+                s.Face(
+                    Color.White, new(0, 0, -0.15f), new(0, 0, 0.5f), new(halfWidth, 0, 0.15f),
+                    new(halfWidth, 0, -0.5f)));
+        }
+    }
+
     private static SceneObject Arrow()
     {
-        Mesh chevron = Sketch.Draw(s => s.BothSides(() => s.Face(
-            Color.White, new(0, 0.06f, -0.1f), new(0, 0.06f, 0.45f), new(0.36f, 0.06f, 0.05f), new(0.36f, 0.06f, -0.5f))));
         var arrow = new SceneObject("Arrow");
         arrow.Add(new MeshRenderer
         {
-            Mesh = chevron,
+            Mesh = Sketch.Draw(Chevrons),
             Material = new Material { IsLit = false, IsDoubleSided = true },
             CastsShadows = false,
         });

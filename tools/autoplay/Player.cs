@@ -112,6 +112,12 @@ public sealed class Player
     /// <returns>Whether the finger came down and lifted on the control.</returns>
     public bool TryTap(SceneObject control)
     {
+        if (Input.PointerHeld)
+        {
+            Release();
+            Step();
+        }
+
         if (Controls.PointOn(control) is not { } point)
             return false;
 

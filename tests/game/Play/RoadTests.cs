@@ -65,7 +65,7 @@ public sealed class RoadTests : IDisposable
         Play(player =>
         {
             player.ReachMenu();
-            player.WaitInRealTime(() => player.CanTap("Cross Promotion"), "the caches to fill");
+            player.WaitInRealTime(() => Directory.GetFiles(data.Path, "*.meta", SearchOption.AllDirectories).Length > 3, "the caches to fill");
         });
 
         foreach (var file in Directory.GetFiles(data.Path, "*", SearchOption.AllDirectories))

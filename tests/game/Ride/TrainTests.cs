@@ -93,7 +93,7 @@ public sealed class TrainTests
 
             Assert.Equal(GameState.FAILED, GameEvents.state);
         },
-        arrange: () => Upgrade.riders.level = 4);
+        arrange: () => StoredSettings.SetInt("upgrade.riders", 4));
 
     [Fact]
     public void A_slow_frame_at_the_end_of_a_bonus_track_launches_the_carts_and_the_next_level_clears_them() => Launch.Menu(player =>
@@ -128,5 +128,5 @@ public sealed class TrainTests
             Assert.Equal(8, Rollercoaster.allPassengers.Count);
             Assert.Equal(1, boardings);
         },
-        arrange: () => Upgrade.riders.level = 7);
+        arrange: () => StoredSettings.SetInt("upgrade.riders", 7));
 }

@@ -32,11 +32,6 @@ internal static class Rewards
     public static void BonusLevel(Tourist tourist)
     {
         var player = tourist.Player;
-
-        // The offer needs a video, which is not ready at the first menu of a run.
-        player.StartRide();
-        player.Wait(3);
-        player.Tap("Retry");
         tourist.PhotographScreen("offer", "Play Bonus");
         player.WatchVideo("Play Bonus");
         tourist.PhotographScreen("station", "Start");

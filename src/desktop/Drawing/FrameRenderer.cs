@@ -100,14 +100,12 @@ internal sealed unsafe class FrameRenderer
     private void DrawWorld(Camera camera, in Viewpoint view)
     {
         Gl.Clear(Gl.DepthBufferBit);
-        if (camera.Background is { } background)
-            Clear(background);
-
-        var calls = meshes.Prepare(camera, view);
-        meshes.Draw(calls, transparent: false);
+        Clear(camera.Background ?? Lighting.HazeColor);
         if (camera.Background is null)
             sky.Draw(view);
 
+        var calls = meshes.Prepare(camera, view);
+        meshes.Draw(calls, transparent: false);
         BeginBlending();
         meshes.Draw(calls, transparent: true);
         particles.Draw(camera, view);

@@ -2,7 +2,7 @@ using HoldTight.Desktop.Graphics;
 
 namespace HoldTight.Desktop.Drawing;
 
-/// <summary>Fills whatever solid things have left uncovered with sky.</summary>
+/// <summary>Paints the sky above the horizon. The picture has been cleared to haze, which serves below it.</summary>
 internal sealed unsafe class SkyPass
 {
     private readonly ShaderProgram shader = new("sky");
@@ -20,6 +20,8 @@ internal sealed unsafe class SkyPass
         shader.Set("skyColour", Lighting.SkyColor);
         shader.Set("hazeColour", Lighting.HazeColor);
         Gl.BindVertexArray(noVertices);
+        Gl.Enable(Gl.ClipDistance);
         Gl.DrawArrays(Gl.Triangles, 0, 3);
+        Gl.Disable(Gl.ClipDistance);
     }
 }

@@ -4,7 +4,7 @@ internal static partial class Gl
 {
     public const uint Triangles = 0x0004;
     public const uint CullFace = 0x0B44, DepthTest = 0x0B71, Blend = 0x0BE2;
-    public const uint PolygonOffsetFill = 0x8037;
+    public const uint PolygonOffsetFill = 0x8037, ClipDistance = 0x3000;
     public const uint DepthBufferBit = 0x0100, ColorBufferBit = 0x4000;
     public const uint None = 0, One = 1, OneMinusSourceAlpha = 0x0303, LessOrEqual = 0x0203;
     public const uint UnsignedByte = 0x1401, UnsignedShort = 0x1403, UnsignedInt = 0x1405, Float = 0x1406;

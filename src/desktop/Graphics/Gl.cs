@@ -24,8 +24,8 @@ internal static unsafe partial class Gl
         (delegate* unmanaged<float, float, void>)Find("glPolygonOffset");
     public static readonly delegate* unmanaged<uint, uint, void> BlendFunc =
         (delegate* unmanaged<uint, uint, void>)Find("glBlendFunc");
-    public static readonly delegate* unmanaged<void> Finish =
-        (delegate* unmanaged<void>)Find("glFinish");
+    public static readonly delegate* unmanaged<void> Flush =
+        (delegate* unmanaged<void>)Find("glFlush");
     public static readonly delegate* unmanaged<int, uint*, void> GenBuffers =
         (delegate* unmanaged<int, uint*, void>)Find("glGenBuffers");
     public static readonly delegate* unmanaged<int, uint*, void> DeleteBuffers =

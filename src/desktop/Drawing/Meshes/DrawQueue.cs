@@ -43,12 +43,12 @@ internal sealed unsafe class DrawQueue(Stage stage)
                     renderer, material, part.IsBroad,
                     isFigure ? stage.PosedVertices : mesh.Uploaded,
                     isFigure ? Matrix4x4.Identity : exhibit.Placement,
-                    first, indices.Count - first, OrderOf(exhibit.Bounds, material)));
+                    first, indices.Count - first, OrderOf(exhibit.Bounds, material, part)));
             }
         }
     }
 
-    /// <returns>Solid things from near to far, then see-through ones from far to near.</returns>
+    /// <returns>Broad solids, fine solids, and then see-through things from far to near.</returns>
     public ReadOnlySpan<DrawCall> Finish()
     {
         stage.UploadPoses();
@@ -64,12 +64,11 @@ internal sealed unsafe class DrawQueue(Stage stage)
         Gl.DrawElements(Gl.Triangles, call.Count, Gl.UnsignedInt, call.First * sizeof(int));
     }
 
-    /// <summary>Solid things go by their far side, which puts the ground after what stands on it.</summary>
-    private float OrderOf(Sphere bounds, Material material)
+    /// <summary>Broad surfaces give a software rasteriser's threads plenty to do while this one goes through the rest.</summary>
+    private float OrderOf(Sphere bounds, Material material, MeshPart part)
     {
-        var distance = Vector3.Distance(view.Eye.AsVector3(), bounds.Centre);
-        var nearness = 1 / (1 + distance + bounds.Radius);
-        return material.IsTransparent ? nearness : -nearness;
+        var nearness = 1 / (1 + Vector3.Distance(view.Eye.AsVector3(), bounds.Centre));
+        return material.IsTransparent ? nearness : -nearness - (part.IsBroad ? 1 : 0);
     }
 
     private void AddFigure(ref Exhibit exhibit, MeshPart part, Material material)

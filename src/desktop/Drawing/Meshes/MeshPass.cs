@@ -4,8 +4,11 @@ using HoldTight.Desktop.Graphics;
 namespace HoldTight.Desktop.Drawing.Meshes;
 
 /// <summary>Draws a camera's meshes, sunlit, shadowed and hazed.</summary>
-internal sealed class MeshPass(Stage stage, SunShadows shadows, ResourceCache<Texture, GpuTexture> textures)
+internal sealed unsafe class MeshPass(Stage stage, SunShadows shadows, ResourceCache<Texture, GpuTexture> textures)
 {
+    /// <summary>A software rasteriser's threads stay idle until they are handed what has been drawn so far.</summary>
+    private const int IndicesBetweenFlushes = 3 * 6000;
+
     private readonly ShaderProgram[] shaders =
         [new("mesh"), new("mesh", "TEXTURED"), new("mesh", "BROAD"), new("mesh", "BROAD", "TEXTURED")];
 
@@ -29,10 +32,20 @@ internal sealed class MeshPass(Stage stage, SunShadows shadows, ResourceCache<Te
 
     public void Draw(ReadOnlySpan<DrawCall> calls, bool transparent)
     {
-        foreach (ref readonly var call in calls)
+        var waiting = 0;
+        for (var i = 0; i < calls.Length; i++)
         {
-            if (call.Material.IsTransparent == transparent)
-                Draw(call);
+            if (calls[i].Material.IsTransparent != transparent)
+                continue;
+
+            Draw(calls[i]);
+            waiting += calls[i].Count;
+            var endsBroad = !transparent && calls[i].IsBroad && i + 1 < calls.Length && !calls[i + 1].IsBroad;
+            if (endsBroad || waiting > IndicesBetweenFlushes)
+            {
+                Gl.Flush();
+                waiting = 0;
+            }
         }
     }
 

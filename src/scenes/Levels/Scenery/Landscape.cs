@@ -19,6 +19,7 @@ internal static class Landscape
 
     private const float PatchHeight = 0.04f;
     private const float BedRadius = 2.8f;
+    private const float EdgeWidth = 0.45f;
     private const float HillDistance = 135;
     private const int HillCount = 34;
     private const int CloudCount = 22;
@@ -80,40 +81,45 @@ internal static class Landscape
         (Vector3 Centre, float Radius)[] drifts = [.. Enumerable.Range(0, theme.Patches).Select(_ =>
             (dice.Pick(bed) + (dice.Direction() with { Y = 0 }) * 34 + SitePlan.Away * s.Between(-8, 50), s.Between(6, 17)))];
 
-        // The upper layer goes first, so that what it hides of the lower is never shaded.
-        Layer(theme.Patch, PatchHeight, spread: 0);
-        Layer(theme.Patch.Darker(0.1f), PatchHeight / 2, spread: 0.45f);
+        // The edges are hollow because a software renderer shades even what is hidden.
+        Layer(theme.Patch.Darker(0.1f), PatchHeight / 2, radius => (radius - EdgeWidth, radius + EdgeWidth));
+        Layer(theme.Patch, PatchHeight, radius => (0, radius));
 
-        void Layer(Color color, float height, float spread)
+        void Layer(Color color, float height, Func<float, (float Inner, float Outer)> band)
         {
             using var raised = s.At(new(0, height, 0));
             foreach (var (centre, radius) in drifts)
-                s.Disc(color, centre, radius + spread, sides: 24);
-            Ribbon(s, color, bed, BedRadius + spread);
+                s.Turned(color, centre, 24, new(band(radius).Outer, 0), new(band(radius).Inner, 0));
+            Ribbon(s, color, bed, band(BedRadius).Inner, band(BedRadius).Outer);
         }
     }
 
-    /// <summary>A flat band, mitred at gentle bends so as not to overlap itself, and rounded at sharp ones and its ends.</summary>
-    private static void Ribbon(Sketch s, Color color, Vector3[] points, float radius)
+    /// <summary>
+    /// Covers what lies between two distances from a line. It is mitred at gentle bends, so as not to overlap itself,
+    /// and rounded at sharp ones and at its ends.
+    /// </summary>
+    private static void Ribbon(Sketch s, Color color, Vector3[] points, float inner, float outer)
     {
+        (float Left, float Right)[] strips = inner > 0 ? [(-outer, -inner), (inner, outer)] : [(-outer, outer)];
         for (int i = 0; i < points.Length; i++)
         {
             if (!IsGentle(i))
-                s.Disc(color, points[i], radius, sides: 16);
+                s.Turned(color, points[i], 16, new(outer, 0), new(inner, 0));
             if (i == 0)
                 continue;
 
             var (from, to) = (points[i - 1], points[i]);
             var (near, far) = (Across(i - 1, to - from), Across(i, to - from));
-            s.Face(color, from - near, to - far, to + far, from + near);
+            foreach (var (left, right) in strips)
+                s.Face(color, from + near * left, to + far * left, to + far * right, from + near * right);
         }
 
         bool IsGentle(int i) => i > 0 && i < points.Length - 1
-            && Vectors.Angle(points[i] - points[i - 1], points[i + 1] - points[i]) * Maths.DegreesToRadians * radius
+            && Vectors.Angle(points[i] - points[i - 1], points[i + 1] - points[i]) * Maths.DegreesToRadians * BedRadius
             < MathF.Min(Vector3.Distance(points[i], points[i - 1]), Vector3.Distance(points[i], points[i + 1]));
 
         Vector3 Across(int i, Vector3 heading) =>
-            Vector3.Cross(Vectors.Up, IsGentle(i) ? points[i + 1] - points[i - 1] : heading).Normalized() * radius;
+            Vector3.Cross(Vectors.Up, IsGentle(i) ? points[i + 1] - points[i - 1] : heading).Normalized();
     }
 
     private static void Hills(Sketch s, Color color, Bounds park)

@@ -16,20 +16,27 @@ internal static class BenchCommand
 
     private static void Run()
     {
-        List<Figure> figures = [.. MeasureFrames(), ProcessTrials.StartOverBareWindow(), ProcessTrials.PeakMegabytes()];
+        var values = new Dictionary<string, double>();
+        Console.WriteLine($"{"figure",-20}{"value",8}{"at most",8}");
+        MeasureFrames(Report);
+        Report(ProcessTrials.StartOverBareWindow());
+        Report(ProcessTrials.PeakMegabytes());
+        Console.WriteLine(JsonSerializer.Serialize(values));
 
-        Console.WriteLine($"\n{"figure",-20}{"value",8}{"at most",8}");
-        figures.ForEach(figure => Console.WriteLine(figure.Row));
-        Console.WriteLine(JsonSerializer.Serialize(figures.ToDictionary(figure => figure.Key, figure => Math.Round(figure.Value, 2))));
+        void Report(Figure figure)
+        {
+            Console.WriteLine(figure.Row);
+            values[figure.Key] = Math.Round(figure.Value, 2);
+        }
     }
 
-    private static List<Figure> MeasureFrames()
+    private static void MeasureFrames(Action<Figure> report)
     {
         using var data = new TempFolder();
         Rides.Save.WriteTo(data.Path);
         using var window = new GameWindow();
-        var figures = new FrameTrials(Player.Start(data.Path), window).Run();
+        foreach (var figure in new FrameTrials(Player.Start(data.Path), window).Run())
+            report(figure);
         EngineHost.Quit();
-        return figures;
     }
 }

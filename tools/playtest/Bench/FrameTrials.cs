@@ -8,42 +8,47 @@ namespace HoldTight.Playtest.Bench;
 internal sealed class FrameTrials(Player player, GameWindow window)
 {
     private const int MostRiders = 60, FewRiders = 6;
-    private const int EmptyFrames = 90;
+    private const int EmptyFrames = 240;
+    private const int SampleEvery = 12;
     private const double LandingSeconds = 5;
 
     private readonly Rides rides = new(player);
 
-    public List<Figure> Run()
+    public IEnumerable<Figure> Run()
     {
         player.ReachMenu();
-        var (coaster, drawn, empty) = Enumerable.Range(1, Rides.CoasterCount)
-            .Select(DrawCoaster)
-            .MaxBy(trial => trial.Drawn.Milliseconds() / trial.Empty);
-        var (sixty, six) = (Simulate(coaster, MostRiders), Simulate(coaster, FewRiders));
-        var (reckless, thrown) = DrawRecklessRide(coaster);
-        var (median, worst) = (reckless.Milliseconds(), reckless.Milliseconds(percentile: 99));
-        var landing = LandBonusRiders();
-        var (work, solver) = (landing.Average(frame => frame.Whole), landing.Average(frame => frame.Solver));
-        return
-        [
-            new("frameOverPhysics", work / solver, 2, $"{work:F2} ms over {solver:F2} ms"),
-            new("sixtyOverSix", sixty / six, 10, $"{sixty:F2} ms over {six:F2} ms"),
-            new("bytesPerFrame", drawn.Select(frame => (double)frame.Bytes).Percentile(50), 0,
-                $"{drawn.Count(frame => frame.Bytes == 0)} of {drawn.Count} frames allocated nothing"),
-            new("drawnOverEmpty", drawn.Milliseconds() / empty, 4, $"{drawn.Milliseconds():F1} ms over {empty:F1} ms, coaster {coaster}"),
-            new("worstOverMedian", worst / median, 2, $"{worst:F1} ms over {median:F1} ms, {thrown} riders thrown"),
-        ];
-    }
+        var coaster = Enumerable.Range(1, Rides.CoasterCount).MaxBy(Weigh);
 
-    /// <summary>The empty frame is timed beside each ride, so that both meet the same load on the machine.</summary>
-    private (int Coaster, List<FrameCost> Drawn, double Empty) DrawCoaster(int coaster)
-    {
+        var (sixty, six) = (Simulate(coaster, MostRiders), Simulate(coaster, FewRiders));
+        yield return new("sixtyOverSix", sixty / six, 10, $"{sixty:F2} ms over {six:F2} ms");
+
         rides.Depart(coaster, MostRiders);
         var drawn = RideCarefully(window.Draw);
-        var empty = DrawSkyAndGround();
-        Console.WriteLine(FormattableString.Invariant(
-            $"coaster {coaster,2}: {drawn.Milliseconds(),5:F1} ms a drawn frame, {empty:F1} ms for its sky and ground"));
-        return (coaster, drawn, empty);
+        var (full, empty) = (drawn.Milliseconds(), DrawSkyAndGround());
+        var bytes = drawn.ConvertAll(frame => (double)frame.Bytes);
+        yield return new("bytesPerFrame", bytes.Percentile(50), 0, $"none in {bytes.Count(0.0.Equals)} of {bytes.Count} frames");
+        yield return new("drawnOverEmpty", full / empty, 4, $"{full:F1} ms over {empty:F1} ms, on coaster {coaster}");
+
+        var (reckless, thrown) = DrawRecklessRide(coaster);
+        var (median, worst) = (reckless.Milliseconds(), reckless.Milliseconds(percentile: 99));
+        yield return new("worstOverMedian", worst / median, 2, $"{worst:F1} ms over {median:F1} ms, {thrown} riders thrown");
+
+        var landing = LandBonusRiders();
+        var (work, solver) = (landing.Average(frame => frame.Whole), landing.Average(frame => frame.Solver));
+        yield return new("frameOverPhysics", work / solver, 2, $"{work:F2} ms over {solver:F2} ms");
+    }
+
+    /// <returns>The median cost of drawing a coaster, from a sample of its frames.</returns>
+    private double Weigh(int coaster)
+    {
+        rides.Depart(coaster, MostRiders);
+        var count = 0;
+        var frames = RideCarefully(() =>
+        {
+            if (count++ % SampleEvery == 0)
+                window.Draw();
+        });
+        return frames.Where((_, index) => index % SampleEvery == 0).ToList().Milliseconds();
     }
 
     private double DrawSkyAndGround()

@@ -108,6 +108,21 @@ public class GeometryTests
             });
         });
 
+    [Fact]
+    public void Objects_far_along_a_track_still_face_along_it() => TestEngine.Run(_ =>
+    {
+        Quaternion heading = Rotations.Euler(0, 30, 0);
+        DVK_CurveTools curve = Line(400, heading);
+        curve.instantiators = [new() { templateObjects = [new SceneObject("Arrow")], spacing = 7 }];
+
+        curve.Execute(force: true);
+        curve.Spawn();
+
+        Assert.All(
+            curve.meshGO!.GetAllInChildren<DVK_InstantiatedObjectData>(),
+            marker => Assert.InRange(Vectors.Angle(marker.Transform.Forward, heading * Vectors.Forward), 0, 0.5f));
+    });
+
     private static Mesh Sweep(DVK_CurveTools curve, DVK_CurveTools.Extruder extruder)
     {
         curve.extruders = [extruder];

@@ -36,24 +36,31 @@ public sealed partial class DVK_CurveTools
         int segments = loop ? points.Count : points.Count - 1;
         distanceToSplineTime = new KeyframeCurve { Repeats = loop };
         polyLine = new Vector4[segments * (sampleTimes.Length + 1) + 1];
-        int sampleCount = 0;
-        Vector3 previous = points[0].position;
+        int indexCounter = 0;
+        Vector3 pOld = points[0].position;
 
         for (int segment = 0; segment < segments; segment++)
+            Do(segment);
+        SampleIndex(segments);
+        SetCurveLinear(distanceToSplineTime);
+
+        void Do(int segment)
         {
-            AddSample(points[segment].position, segment);
+            SampleIndex(segment);
             foreach (float fraction in sampleTimes)
-                AddSample(SamplePoint(segment + fraction), segment + fraction);
+                SampleInterpolant(segment + fraction);
         }
 
-        AddSample(points[segments % points.Count].position, segments);
-        SetCurveLinear(distanceToSplineTime);
+        // A loop's last sample is its first point again.
+        void SampleIndex(int index) => AddSample(points[index % points.Count].position, index);
+
+        void SampleInterpolant(float time) => AddSample(SamplePoint(time), time);
 
         void AddSample(Vector3 position, float time)
         {
-            totalLength += Vector3.Distance(position, previous);
-            polyLine[sampleCount++] = new Vector4(position, totalLength);
-            previous = position;
+            totalLength += Vector3.Distance(position, pOld);
+            polyLine[indexCounter++] = new Vector4(position, totalLength);
+            pOld = position;
             distanceToSplineTime.Add(totalLength, time);
         }
     }

@@ -119,7 +119,9 @@ public sealed partial class DVK_CurveTools
             newest = GetPoint(along, GeometrySeparation);
         }
 
-        Point last = extruder.endOffset == 0 ? FrameOf(loop ? points[0] : points[^1]) : GetPoint(end, GeometrySeparation);
+        Point last = extruder.endOffset == 0
+            ? FrameOf(loop ? points[0] : points[^1])
+            : GetPoint(end, GeometrySeparation);
         rings.Add(new Ring(last, along));
         return rings;
     }

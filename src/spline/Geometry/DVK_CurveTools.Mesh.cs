@@ -49,7 +49,7 @@ public sealed partial class DVK_CurveTools
             UpdateMesh();
     }
 
-    /// <summary>Makes the mesh's object beside the curve's. It stands at the origin: vertices are world positions.</summary>
+    /// <summary>Makes the mesh's object beside the curve's, at the origin: vertices are world positions.</summary>
     public void CreateMeshGO()
     {
         meshGO = new SceneObject("DVK_Mesh");

@@ -80,13 +80,16 @@ public sealed class DVK_Animator : Component
         if (error)
             return;
 
-        float totalPull = 0;
+        float meanPull = 0;
         foreach (Wagon wagon in wagons)
-            totalPull += Vector3.Dot(PhysicsWorld.Gravity, UpdateTransform(wagon.transform, wagon.distanceOffset).forward);
+        {
+            Vector3 heading = UpdateTransform(wagon.transform, wagon.distanceOffset).forward;
+            meanPull += Vector3.Dot(PhysicsWorld.Gravity, heading) / wagons.Length;
+        }
 
         if (useGravity)
         {
-            currentSpeed += totalPull / wagons.Length * Clock.Delta;
+            currentSpeed += meanPull * Clock.Delta;
             currentSpeed -= currentSpeed * drag * Clock.Delta;
         }
         else

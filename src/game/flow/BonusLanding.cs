@@ -1,6 +1,6 @@
 namespace HoldTight.Game.Flow;
 
-/// <summary>The end of a bonus level: the flight, the landing, and the pan along the riders while they are counted.</summary>
+/// <summary>The end of a bonus level: the flight, the landing, and the pan that counts the riders.</summary>
 internal static class BonusLanding
 {
     private const float SettleSeconds = 5;

@@ -112,11 +112,8 @@ internal static class GameCycle
 
     public static void ApplyUpgrade(Upgrade upgrade)
     {
-        // A level won by video can arrive after the ride has started; the next level load applies it.
-        if (GameEvents.state != GameEvents.GameState.MAIN_MENU)
-            return;
-
-        if (upgrade.id == Upgrade.RidersId)
+        // A rider won by video can arrive after the ride has started, and then boards at the next level load.
+        if (upgrade.id == Upgrade.RidersId && GameEvents.state == GameEvents.GameState.MAIN_MENU)
         {
             EngineLog.Info("upgrade riders");
             BuildTrain();

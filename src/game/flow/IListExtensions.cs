@@ -3,7 +3,8 @@ namespace HoldTight.Game.Flow;
 public static class IListExtensions
 {
     /// <summary>Draws from the shared dice unless given others; pass the cosmetic ones for looks and sounds.</summary>
-    public static T RandomItem<T>(this IList<T> list, Dice? dice = null) => list[(dice ?? Dice.Shared).Range(0, list.Count)];
+    public static T RandomItem<T>(this IList<T> list, Dice? dice = null) =>
+        list[(dice ?? Dice.Shared).Range(0, list.Count)];
 
     public static void Shuffle<T>(this IList<T> list)
     {

@@ -80,7 +80,7 @@ public sealed class FXManager : Component
     /// <summary>Copies each emoji once, so that the first one of a ride finds everything it needs loaded.</summary>
     protected override void OnStart()
     {
-        SceneObject[] emojis = [.. emojiExcitement1Templates, .. emojiExcitement2Templates, .. emojiExcitement3Templates];
+        var emojis = emojiExcitement1Templates.Concat(emojiExcitement2Templates).Concat(emojiExcitement3Templates);
         foreach (var template in emojis)
             template.Clone(Owner).Active = false;
     }

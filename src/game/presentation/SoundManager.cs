@@ -43,6 +43,7 @@ public sealed class SoundManager : Component
     /// <summary>The output of every looping source.</summary>
     public AudioMixer audioMixerGroup = new();
 
+    private Transform? cam;
     private AudioSource? bgm;
     private float musicVolume = 1;
     private AudioSource? rolling;
@@ -62,7 +63,7 @@ public sealed class SoundManager : Component
     public static AudioSource CreateLoopingSound(SoundEventType soundEventType)
     {
         var entry = instance.Pick(soundEventType);
-        var source = new SceneObject("Audio-" + soundEventType, Camera.Main?.Owner).Add(new AudioSource
+        var source = new SceneObject("Audio-" + soundEventType, instance.cam?.Owner).Add(new AudioSource
         {
             Clip = entry.sound,
             Volume = entry.volume,
@@ -105,9 +106,12 @@ public sealed class SoundManager : Component
     }
 
     /// <summary>The music plays on in silence.</summary>
-    public void FadeOutBGM(float duration) => FadeMusic(duration, (volume, progress) => Maths.Lerp(volume, 0, progress));
+    public void FadeOutBGM(float duration) =>
+        FadeMusic(duration, (volume, progress) => Maths.Lerp(volume, 0, progress));
 
     protected override void OnWake() => instance = this;
+
+    protected override void OnStart() => cam = Camera.Main?.Transform;
 
     private SoundEvent Pick(SoundEventType type) =>
         soundEvents.FindAll(entry => entry.soundEventType == type).RandomItem(Dice.Cosmetic);

@@ -7,13 +7,15 @@ public static class GameBalance
 
     private static GameManager Tuning => GameManager.instance;
 
-    public static int GetNumberOfLaps() => GameEvents.isBonusLevel ? 1 : Tuning.defaultNumLaps + LevelManager.prestige - 1;
+    public static int GetNumberOfLaps() =>
+        GameEvents.isBonusLevel ? 1 : Tuning.defaultNumLaps + LevelManager.prestige - 1;
 
     public static int GetNumberOfPassengers() => Tuning.vipLevelUsesFixedNumberOfCarts && GameEvents.isBonusLevel
         ? Tuning.vipNumberCarts * RollercoasterCart.Seats
         : (int)MathF.Floor(Upgrade.riders.GetAffect()) + 1;
 
-    public static int GetNumberOfCarts() => (int)MathF.Ceiling(GetNumberOfPassengers() / (float)RollercoasterCart.Seats);
+    public static int GetNumberOfCarts() =>
+        (int)MathF.Ceiling(GetNumberOfPassengers() / (float)RollercoasterCart.Seats);
 
     public static double GetBaseMoney() =>
         LevelManager.currentLevel.baseIncome * GetNumberOfLaps() * LevelManager.prestigeMultiplier;

@@ -45,4 +45,17 @@ public class CInvokerTests
         engine.Wait(2);
         Assert.False(ran);
     });
+
+    [Fact]
+    public void A_callback_can_cancel_another_that_is_due_in_the_same_tick() => TestEngine.Run(engine =>
+    {
+        var calls = "";
+        CInvoker.InvokeDelayed(() => calls += CInvoker.CancelInvoke("reveal") ? "a" : "?", 0);
+        CInvoker.InvokeDelayed(() => calls += "b", 0, "reveal");
+        CInvoker.InvokeDelayed(() => calls += "c", 0);
+
+        engine.Step(3);
+
+        Assert.Equal("ac", calls);
+    });
 }

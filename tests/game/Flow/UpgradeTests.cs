@@ -33,14 +33,17 @@ public class UpgradeTests
     });
 
     [Fact]
-    public void A_rider_won_after_the_start_does_not_send_the_train_back() => Launch.Menu(player =>
+    public void Upgrades_won_after_the_start_refuel_but_do_not_send_the_train_back() => Launch.Menu(player =>
     {
         player.Tap("Start");
         player.Hold(seconds: 1);
         var distance = Rollercoaster.instance.track.distance;
+        var fuel = UIFuelMeter.fuel;
 
         Upgrade.riders.AddProgress(1);
+        Upgrade.electricity.AddProgress(1);
 
         Assert.Equal(distance, Rollercoaster.instance.track.distance);
+        Assert.True(UIFuelMeter.fuel > fuel);
     });
 }

@@ -57,6 +57,9 @@ public sealed class CartShopManager : Component
         ItemFor(defaultCart).SetOwned();
     }
 
-    protected override void OnStart() =>
+    protected override void OnStart()
+    {
         GameEvents.onGameShowMainMenu += () => CInvoker.InvokeDelayed(() => RefreshShopItem(), 0);
+        GameEvents.onGameBeginPlaying += static () => { };
+    }
 }

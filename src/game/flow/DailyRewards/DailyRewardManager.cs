@@ -59,7 +59,8 @@ public sealed class DailyRewardManager : Component
         var days = DaysSinceCollection();
         if (days != 1)
         {
-            EngineLog.Info(days > 1 ? "Cant collect - more than 1 day expired" : "Cant collect - already collected today");
+            EngineLog.Info(
+                days > 1 ? "Cant collect - more than 1 day expired" : "Cant collect - already collected today");
             return;
         }
 

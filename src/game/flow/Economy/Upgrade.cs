@@ -1,6 +1,6 @@
 namespace HoldTight.Game.Flow;
 
-/// <summary>Something bought level by level on the main menu. Its effect grows linearly, its cost by a power law.</summary>
+/// <summary>Bought level by level on the main menu. Its effect grows linearly, its cost by a power law.</summary>
 public class Upgrade : Component
 {
     public const string ElectricityId = "electricity";
@@ -57,7 +57,8 @@ public class Upgrade : Component
         return true;
     }
 
-    public virtual float GetAffect() => affectMultiplier * level * (id == PriceId ? LevelManager.prestigeMultiplier : 1);
+    public virtual float GetAffect() =>
+        affectMultiplier * level * (id == PriceId ? LevelManager.prestigeMultiplier : 1);
 
     public virtual double GetCost()
     {

@@ -9,6 +9,7 @@ public sealed class CInvoker : Component
 
     private readonly List<InvokableItem> invokeList = [];
     private readonly List<InvokableItem> invokeListPendingAddition = [];
+    private readonly List<InvokableItem> invokeListExecuted = [];
     private float fRealTimeLastFrame;
     private float fRealDeltaTime;
 
@@ -44,18 +45,20 @@ public sealed class CInvoker : Component
         invokeList.AddRange(invokeListPendingAddition);
         invokeListPendingAddition.Clear();
 
-        for (var index = 0; index < invokeList.Count;)
+        // By index, because a callback may cancel an item further on.
+        for (var index = 0; index < invokeList.Count; index++)
         {
             var item = invokeList[index];
-            if (item.executeAtTime > Clock.RealTime)
+            if (item.executeAtTime <= Clock.RealTime)
             {
-                index++;
-                continue;
+                Run(item.func);
+                invokeListExecuted.Add(item);
             }
-
-            invokeList.RemoveAt(index);
-            Run(item.func);
         }
+
+        foreach (var item in invokeListExecuted)
+            invokeList.Remove(item);
+        invokeListExecuted.Clear();
     }
 
     /// <summary>A callback that throws does not hold up the others that are due.</summary>

@@ -141,7 +141,8 @@ public sealed class RollercoasterCamera : Component
             smoothness = FallSmoothness;
         };
         GameEvents.onGameFinishLoading += () => updateMode = UpdateMode.UPDATE;
-        RemoteParameters.WhenReady(() => camera.FieldOfView = RemoteParameters.GetParameter("camera_fov", camera.FieldOfView));
+        RemoteParameters.WhenReady(
+            () => camera.FieldOfView = RemoteParameters.GetParameter("camera_fov", camera.FieldOfView));
     }
 
     // Late, so that the train has moved already and never shakes against the picture.
@@ -171,7 +172,8 @@ public sealed class RollercoasterCamera : Component
     private Vector3 BackAlong(Vector3 axis) =>
         target.Position - axis * GameManager.instance.cameraDistance + target.Up * GameManager.instance.cameraHeight;
 
-    private Vector3 CentreOfTargets() => targets.Aggregate(Vector3.Zero, (sum, next) => sum + next.Position) / targets.Count;
+    private Vector3 CentreOfTargets() =>
+        targets.Aggregate(Vector3.Zero, (sum, next) => sum + next.Position) / targets.Count;
 
     private IEnumerator<Wait> Pan(float targetZ, float time)
     {

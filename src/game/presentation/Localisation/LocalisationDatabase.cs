@@ -47,8 +47,8 @@ public sealed class LocalisationDatabase
         var language = ColumnLanguages.FirstOrDefault(known => known.ToString() == name, SystemLanguage.Unknown);
         if (language == SystemLanguage.Unknown && !ColumnsWithoutLanguage.Contains(name))
         {
-            EngineLog.Info(
-                $"WARNING: Could not auto detect language for the column '{name}'! You can manually enter it in the database");
+            EngineLog.Info($"WARNING: Could not auto detect language for the column '{name}'! "
+                + "You can manually enter it in the database");
         }
 
         return language;

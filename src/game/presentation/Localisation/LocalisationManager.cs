@@ -23,8 +23,8 @@ public sealed class LocalisationManager : Component
     public LocalisationDatabase database = new();
     public bool makeErrorsForMissingKeys;
 
-    /// <summary>Used in place of the device's language when set, to try a translation.</summary>
-    public SystemLanguage? testLanguage;
+    /// <summary>The language that an editor previews; the game goes by the device's.</summary>
+    public SystemLanguage testLanguage = SystemLanguage.English;
 
     private float onlineLanguageVersion;
 
@@ -127,11 +127,12 @@ public sealed class LocalisationManager : Component
     }
 
     /// <summary>A stray character is no reason to drop a language, but a script without a font is.</summary>
-    private static bool CanBeDrawn(LanguageDatabase table) => 2 * table.values.Count(Fonts.CanDraw) >= table.values.Count;
+    private static bool CanBeDrawn(LanguageDatabase table) =>
+        2 * table.values.Count(Fonts.CanDraw) >= table.values.Count;
 
     private LanguageDatabase ChooseLanguage()
     {
-        var language = testLanguage ?? SystemLanguages.OfLocale(EngineHost.Device.Locale);
+        var language = SystemLanguages.OfLocale(EngineHost.Device.Locale);
         if (database.TableFor(language) is { } table && CanBeDrawn(table))
             return table;
 

@@ -6,7 +6,8 @@ namespace HoldTight.Game.Presentation;
 public sealed class SpreadsheetReader(string server)
 {
     /// <summary>Calls back on the main thread, and not at all when the worksheet cannot be read.</summary>
-    public void Read(string sheetId, string worksheet, Action<Worksheet> onRead) => _ = ReadAsync(sheetId, worksheet, onRead);
+    public void Read(string sheetId, string worksheet, Action<Worksheet> onRead) =>
+        _ = ReadAsync(sheetId, worksheet, onRead);
 
     private async Task ReadAsync(string sheetId, string worksheet, Action<Worksheet> onRead)
     {

@@ -1,6 +1,6 @@
 namespace HoldTight.Game.Ride;
 
-/// <summary>A stretch of a bonus level's landing field, which pays for each rider who comes to rest in it.</summary>
+/// <summary>A stretch of a bonus level's landing field, which pays for each rider who enters it last.</summary>
 public sealed class BonusZone : Component
 {
     private const double FareSharePerRank = 0.25;

@@ -2,7 +2,7 @@ using HoldTight.Engine.Physics;
 
 namespace HoldTight.Game.Ride;
 
-/// <summary>On each body of a rider launched off a bonus track: notes the first landing and the last zone entered.</summary>
+/// <summary>On each body launched off a bonus track: notes the first landing and the last zone entered.</summary>
 public sealed class DetectLanding : Component, IContactListener, ITriggerListener
 {
     public static readonly List<DetectLanding> objects = [];

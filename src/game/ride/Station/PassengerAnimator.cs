@@ -5,7 +5,7 @@ namespace HoldTight.Game.Ride;
 /// <summary>Moves a walker along the station's walkway, and through its jump into or out of a seat.</summary>
 public sealed class PassengerAnimator : Component
 {
-    /// <summary>The jump out of the seat is this much of its way along for each unit of <see cref="distance"/>.</summary>
+    /// <summary>The share of the jump out of the seat for each unit of <see cref="distance"/>.</summary>
     private const float UnboardJumpRate = 0.1f;
 
     /// <summary>The share of the walkway after which a leaving walker is out of sight.</summary>
@@ -149,8 +149,11 @@ public sealed class PassengerAnimator : Component
             mode = Mode.EXITED;
     }
 
-    private Vector3 Jump(Vector3 from, Vector3 to, float progress) =>
-        Vectors.Lerp(from, to, progress) + Vectors.Up * MathF.Sin(Maths.Clamp01(progress) * MathF.PI) * boardingJumpHeight;
+    private Vector3 Jump(Vector3 from, Vector3 to, float progress)
+    {
+        var height = MathF.Sin(Maths.Clamp01(progress) * MathF.PI) * boardingJumpHeight;
+        return Vectors.Lerp(from, to, progress) + Vectors.Up * height;
+    }
 
     /// <returns>The point of the walkway, without the offset.</returns>
     private Vector3 StandOnWalkway(Transform walker)

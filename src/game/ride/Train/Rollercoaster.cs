@@ -34,7 +34,8 @@ public sealed class Rollercoaster : Component
 
     public static List<RollercoasterPassenger> allPassengers => [.. instance.Seats.Where(rider => rider.Owner.Active)];
 
-    public static List<RollercoasterPassenger> nonEjectedPassengers => [.. instance.Seats.Where(rider => rider.IsAboard)];
+    public static List<RollercoasterPassenger> nonEjectedPassengers =>
+        [.. instance.Seats.Where(rider => rider.IsAboard)];
 
     private IEnumerable<RollercoasterPassenger> Seats => track.wagons.SelectMany(wagon => wagon.cart.passengers);
 
@@ -101,8 +102,9 @@ public sealed class Rollercoaster : Component
 
     protected override void OnFrame()
     {
+        var lookAhead = ArrowLookAhead + UIFuelMeter.displaySpeed / SpeedPerExtraLookAhead;
         if (track.wagons is [var front, ..])
-            HideArrows(front.cart.distanceAloneSpline + ArrowLookAhead + UIFuelMeter.displaySpeed / SpeedPerExtraLookAhead);
+            HideArrows(front.cart.distanceAloneSpline + lookAhead);
     }
 
     private static List<RollercoasterPassenger> ThrownRidersNearestFirst() =>
@@ -162,7 +164,8 @@ public sealed class Rollercoaster : Component
             var bend = arrow == arrows[^1]
                 ? 0
                 : Vectors.SignedAngle(arrow.Transform.Up, arrow.next.Transform.Up, arrow.Transform.Right);
-            arrow.Owner.GetInChildren<MeshRenderer>()!.ColorOverride = arrowGradient.Evaluate(Maths.Clamp01(bend / BendShownRed));
+            var colour = arrowGradient.Evaluate(Maths.Clamp01(bend / BendShownRed));
+            arrow.Owner.GetInChildren<MeshRenderer>()!.ColorOverride = colour;
         }
     }
 

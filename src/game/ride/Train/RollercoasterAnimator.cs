@@ -3,14 +3,14 @@ using HoldTight.Engine.Physics;
 
 namespace HoldTight.Game.Ride;
 
-/// <summary>Moves the train along the track. The train is one distance; each cart trails it by a fixed offset.</summary>
+/// <summary>Moves the train along the track. The train is one distance, which each cart trails by an offset.</summary>
 public sealed partial class RollercoasterAnimator : Component
 {
     /// <summary>A lap counts only this far beyond the last, so rocking over the line earns nothing.</summary>
     private const float ShortestLap = 5;
 
     /// <summary>Drag alone never quite stops a train on level track, so this slow counts as standing.</summary>
-    private const float StandstillSpeed = 0.5f;
+    private const float StandstillSpeed = 0.1f;
 
     private const float LaunchMargin = 2;
     private const float LaunchWobble = 0.1f;
@@ -34,8 +34,12 @@ public sealed partial class RollercoasterAnimator : Component
     /// <summary>The front's distance along the track. It keeps growing from lap to lap.</summary>
     public float distance;
 
+    /// <summary>Where the last step left the front, within one lap.</summary>
     public float lastFrameDistance;
+
+    /// <summary>The <see cref="distance"/> at which the last lap was counted.</summary>
     public float lastLapDistance;
+
     public bool autoUpdate = true;
 
     /// <summary>The station: the lap line, and where the train waits.</summary>
@@ -96,7 +100,8 @@ public sealed partial class RollercoasterAnimator : Component
 
     public void AutoUpdate()
     {
-        if (GameEvents.state is not (GameEvents.GameState.PLAYING or GameEvents.GameState.BONUS_EJECTED) || wagons.Count == 0)
+        var isRiding = GameEvents.state is GameEvents.GameState.PLAYING or GameEvents.GameState.BONUS_EJECTED;
+        if (!isRiding || wagons.Count == 0)
             return;
 
         var seconds = Clock.SmoothDelta;

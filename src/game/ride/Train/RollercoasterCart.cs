@@ -103,9 +103,10 @@ public sealed class RollercoasterCart : Component
 
         var tuning = GameManager.instance;
         var isCrestingTooFast = Pitch * animator.currentSpeed > tuning.ejectionForce;
-        var isHangingTooSlowly = -point.up.Y > UpsideDownCosine && animator.currentSpeed < tuning.upsideDownEjectionMinSpeed;
+        var isUpsideDown = -point.up.Y > UpsideDownCosine;
+        var isHangingTooSlowly = isUpsideDown && animator.currentSpeed < tuning.upsideDownEjectionMinSpeed;
         if (isCrestingTooFast || isHangingTooSlowly)
-            DoEjection(animator, point);
+            DoEjection(point);
     }
 
     private void ShowSparks(bool on)
@@ -116,12 +117,14 @@ public sealed class RollercoasterCart : Component
             emitter.Rate = on ? GlowsPerSecond : 0;
     }
 
-    private void DoEjection(RollercoasterAnimator train, DVK_CurveTools.Point point)
+    private void DoEjection(DVK_CurveTools.Point point)
     {
-        if (GameEvents.isBonusLevel || GameEvents.isStickyModeEnabled || Clock.Time - lastEjectionEvent <= EjectionCooldownSeconds)
+        var isCoolingDown = Clock.Time - lastEjectionEvent <= EjectionCooldownSeconds;
+        if (GameEvents.isBonusLevel || GameEvents.isStickyModeEnabled || isCoolingDown)
             return;
 
         lastEjectionEvent = Clock.Time;
+        var train = animator!;
         var candidates = passengers.FindAll(rider => rider.IsAboard);
         candidates.Shuffle();
         var thrown = candidates[..Math.Min(RidersPerEjection, candidates.Count)];

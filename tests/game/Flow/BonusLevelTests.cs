@@ -1,0 +1,52 @@
+namespace HoldTight.Game.Tests;
+
+public class BonusLevelTests
+{
+    [Fact]
+    public void The_offer_comes_from_the_third_coaster_and_then_after_enough_counted_visits() => Launch.Menu(_ =>
+    {
+        var tuning = GameManager.instance;
+        SharedController.adsDisabled = true;
+        (tuning.vipLevelFrequency, tuning.vipUponSuccess) = (2, true);
+
+        LevelManager.level = 2;
+        Assert.False(VisitBringsOffer());
+        LevelManager.level = 3;
+        Assert.True(VisitBringsOffer());
+
+        tuning.receivedFirstVIPOffer = true;
+        Assert.False(VisitBringsOffer());
+        GameEvents.isManualRetry = true;
+        Assert.False(VisitBringsOffer());
+        GameEvents.isLevelFailRetry = true;
+        Assert.False(VisitBringsOffer());
+        Assert.True(VisitBringsOffer());
+
+        static bool VisitBringsOffer()
+        {
+            UIBonusLevelOfferScreen.instance.HideInstant();
+            GameEvents.state = GameState.INIT;
+            GameEvents.GameShowMainMenu();
+            return UIBonusLevelOfferScreen.instance.isVisible;
+        }
+    });
+
+    [Fact]
+    public void Every_rider_is_counted_by_the_time_the_money_can_be_collected() => Launch.Menu(player =>
+    {
+        GameEvents.LoadVIPLevel();
+        player.StartRide();
+        player.HoldOn();
+
+        // Slow frames, so that waiting a whole frame for each rider would outlast the count.
+        while (!player.CanTap("Collect") && Clock.RealTime < 120)
+            player.Step(secondsEach: 0.06);
+        var earned = RollercoasterPassenger.ejectedPassengersThisAttempt
+            .Sum(rider => rider.head.Owner.Get<DetectLanding>()!.money);
+        player.Tap("Collect");
+        player.ReachMenu();
+
+        Assert.True(earned > 0);
+        Assert.Equal(Math.Ceiling(earned), player.Money);
+    });
+}

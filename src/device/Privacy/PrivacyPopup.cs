@@ -48,7 +48,8 @@ internal sealed class PrivacyPopup(DeviceJournal journal)
         popup = Overlay.Modal("Privacy popup", OverlayLayer.Dialog, LightScrim, pausesGame);
 
         // Low on the screen, so that the game's title stays in view at the first start.
-        var card = popup.Root.AddCard(Canvas.ScreenSize.X, CardHeight).At(Anchor.Bottom, y: CardHeight / 2 - CardOverhang);
+        var card = popup.Root.AddCard(Canvas.ScreenSize.X, CardHeight)
+            .At(Anchor.Bottom, y: CardHeight / 2 - CardOverhang);
         card.AddImage("Shield", shield).Sized(130).At(Anchor.TopLeft, 135, -115);
         card.AddLabel("Title", title, 64, OverlayColors.Ink).Aligned(TextAlignment.Left)
             .Sized(780, 90).At(Anchor.Top, 80, -115);

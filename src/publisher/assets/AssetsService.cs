@@ -54,7 +54,8 @@ public class AssetsService : CoreService, AssetsModule
         Action<float>? progressChangedTo = null,
         Action<IAssetFileDownloadRequest>? succeeded = null,
         Action<IAssetFileDownloadRequest>? failed = null) =>
-        AssetsDownloader.Download(Find(resourceIdentifier, variantIdentifier), new(progressChangedTo, succeeded, failed));
+        AssetsDownloader.Download(
+            Find(resourceIdentifier, variantIdentifier), new(progressChangedTo, succeeded, failed));
 
     public void DownloadTemporaryResource(
         string url,
@@ -178,9 +179,7 @@ public class AssetsService : CoreService, AssetsModule
     private ConfiguredFile Find(string resourceIdentifier, string? variantIdentifier)
     {
         var resource = Node.FindResource(resourceIdentifier);
-        var variant = variantIdentifier is null
-            ? resource.GetVariant(defaultVariants)
-            : resource.GetVariant(variantIdentifier);
+        var variant = variantIdentifier is null ? resource.GetVariant() : resource.GetVariant(variantIdentifier);
         return new ConfiguredFile(Node, resource, variant);
     }
 

@@ -90,7 +90,7 @@ public static class Core
             if (success)
                 OnInitializationSucceeded();
             else
-                InitializationFailed?.Invoke();
+                OnInitializationFailed();
             callback?.Invoke(success);
         });
     }
@@ -134,6 +134,8 @@ public static class Core
         States?.StartUp();
         InitializationSucceeded?.Invoke();
     }
+
+    private static void OnInitializationFailed() => InitializationFailed?.Invoke();
 
     private static void BeginDeinitialization()
     {

@@ -73,6 +73,13 @@ internal sealed class AssetsRig
         return request;
     }
 
+    /// <summary>Lets transfers run to their end with no frame in which to report it.</summary>
+    public void FinishTransfersUnheard(int count)
+    {
+        Assert.True(SpinWait.SpinUntil(() => requests.Count == count, TimeSpan.FromSeconds(30)));
+        Thread.Sleep(TimeSpan.FromSeconds(0.5));
+    }
+
     private IAssetFileDownloadRequest Await(Action<Action<IAssetFileDownloadRequest>> start)
     {
         var ended = new TaskCompletionSource<IAssetFileDownloadRequest>();

@@ -40,6 +40,7 @@ public sealed class CacheTests
         Entry("Temp/torn_3", PngSidecar[..20]);
         Entry("Temp/blank_4", "");
         Entry("Temp/garbled_5", "{:\"}");
+        data.Write("Temp/draft" + Web.FileDownloadRequest.UnfinishedExtension, "half a pict");
 
         AssetsRig.Run(rig =>
         {
@@ -73,6 +74,17 @@ public sealed class CacheTests
             Assert.True(rig.DownloadTemporary(url).IsSuccessful);
             Assert.True(rig.Assets.IsTemporaryResourceUpToDate(url, 1));
         });
+
+    [Fact]
+    public void Deleting_a_resource_with_a_dot_in_its_name_spares_its_namesake() => AssetsRig.Run(rig =>
+    {
+        rig.Serve("ui", "application/zip", [1]);
+        rig.Download("ui");
+
+        rig.Assets.DeleteCachedResource("ui.v2");
+
+        Assert.True(rig.Assets.IsResourceUpToDate("ui"));
+    }, """[{ "identifier": "ui", "defaultVariant": { "serverRelativePath": "ui" } }, { "identifier": "ui.v2" }]""");
 
     [Fact]
     public void A_file_in_its_legacy_place_takes_the_place_of_an_older_one_without_a_download() => AssetsRig.Run(rig =>

@@ -65,6 +65,47 @@ public sealed class DownloadTests
     });
 
     [Fact]
+    public void Two_downloads_of_one_address_that_end_together_both_have_the_file() => AssetsRig.Run(rig =>
+    {
+        var url = rig.Serve("cat.png", "image/png", [1]);
+        List<IAssetFileDownloadRequest> ended = [];
+        rig.Assets.DownloadTemporaryResource(url, 1, null, ended.Add, ended.Add);
+        rig.Assets.DownloadTemporaryResource(url, 1, null, ended.Add, ended.Add);
+
+        rig.FinishTransfersUnheard(2);
+        rig.Engine.WaitUntil(() => ended.Count == 2);
+
+        Assert.All(ended, download => Assert.True(download.IsSuccessful && File.Exists(download.DestinationPath)));
+    });
+
+    [Fact]
+    public void A_request_cancelled_after_its_transfer_stays_cancelled() => AssetsRig.Run(rig =>
+    {
+        rig.Serve("art/logo-hd.png", "image/png", [1]);
+        rig.Assets.DownloadResource("logo", "hd");
+        var request = rig.Assets.GetCurrentDownloadRequest("logo", "hd")!;
+        rig.FinishTransfersUnheard(1);
+
+        request.CancelDownload();
+        rig.Engine.WaitUntil(() => !rig.Assets.IsDownloadingResource("logo", "hd"));
+
+        Assert.False(request.IsSuccessful);
+    }, Logo);
+
+    [Fact]
+    public void A_failed_update_orphans_no_file() => AssetsRig.Run(rig =>
+    {
+        var url = rig.Address("gone.png");
+        var basePath = Path.Combine(EngineHost.PersistentDataPath, AssetsUtility.GetTemporaryBasePath(url));
+        Utility.FileUtility.WriteTextFile(basePath + ".png", "old", Utility.TargetDirectory.Global);
+        Cache.SaveFileMeta(basePath, new() { fileVersion = 1, fileExtension = ".png" });
+
+        rig.DownloadTemporary(url, version: 2);
+
+        Assert.Empty(rig.CachedFiles);
+    });
+
+    [Fact]
     public void A_download_whose_sidecar_cannot_be_written_fails_as_unsaved() => AssetsRig.Run(rig =>
     {
         rig.Serve("art/logo-hd.png", "image/png", [1]);

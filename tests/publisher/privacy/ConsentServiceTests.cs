@@ -45,6 +45,19 @@ public class ConsentServiceTests
         Config([Entry<Granting>(PrivacyPolicy), Entry<Failing>(Analytics), Entry<TermsOnly>(Profiling)]));
 
     [Fact]
+    public void A_subscriber_that_throws_loses_no_answer_and_holds_no_ask_up() => Run(
+        engine =>
+        {
+            Consent.ConsentStatusChanged += (_, _) => throw new InvalidOperationException();
+
+            engine.WaitFor(Consent.AskForConsentAsync(PrivacyPolicy | Analytics));
+
+            Assert.Equal(ConsentStatus.Granted, Consent.GetConsentStatus(Analytics));
+            Assert.Equal(3, engine.Errors.Count);
+        },
+        Config([Entry<Granting>(PrivacyPolicy | Analytics)]));
+
+    [Fact]
     public void Only_undecided_automatic_types_are_asked_at_the_start() => Run(
         engine =>
         {

@@ -1,4 +1,5 @@
 using Hestral.Serialization.Json;
+using Hestral.Utility;
 using static Hestral.Assets.AssetsUtility;
 
 namespace Hestral.Assets;
@@ -10,12 +11,16 @@ namespace Hestral.Assets;
 public static class Cache
 {
     private const string MetaExtension = ".meta";
+    private const TargetDirectory Root = TargetDirectory.PersistentDataPath;
 
     /// <summary>Writes the sidecar of a file that has just been downloaded to <paramref name="relativePath"/>.</summary>
     public static void CreateFileMeta(string relativePath, uint version, string? mimeType, string fileExtension)
     {
         if (!Exists(relativePath))
-            throw new InvalidOperationException($"Meta file cannot be created for non existing file: \"{relativePath}\".");
+        {
+            throw new InvalidOperationException(
+                $"Meta file cannot be created for non existing file: \"{relativePath}\".");
+        }
 
         SaveFileMeta(relativePath, new() { fileVersion = version, mimeType = mimeType, fileExtension = fileExtension });
     }
@@ -42,7 +47,8 @@ public static class Cache
     }
 
     /// <summary>The base path with the extension that its sidecar records.</summary>
-    public static string GetCachedFilePath(string relativePath) => relativePath + LoadFileMeta(relativePath)?.fileExtension;
+    public static string GetCachedFilePath(string relativePath) =>
+        relativePath + LoadFileMeta(relativePath)?.fileExtension;
 
     public static bool ContainsFile(string relativePath) => FindEntry(relativePath) is not null;
 
@@ -124,6 +130,10 @@ public static class Cache
     /// <summary>Turns a finished download into the entry at its base path and returns the cached file's path.</summary>
     internal static string Store(string basePath, uint version, string? mimeType)
     {
+        // Two downloads of one address that end within a frame leave one file, which the first has stored already.
+        if (!Exists(basePath) && FindEntry(basePath) is { } stored && stored.fileVersion == version)
+            return basePath + stored.fileExtension;
+
         // The older file goes first: no interruption may leave its bytes under the new version.
         if (LoadFileMeta(basePath) is { fileExtension.Length: > 0 } older)
             Delete(basePath + older.fileExtension);
@@ -152,14 +162,18 @@ public static class Cache
         }
     }
 
-    internal static List<string> GetBasePathsInDirectory(string folder)
+    internal static List<string> GetBasePathsInDirectory(string folder) =>
+        FindFiles(folder, MetaExtension).ConvertAll(sidecar => sidecar[..^MetaExtension.Length]);
+
+    /// <summary>The files with an extension at any depth below the folder.</summary>
+    internal static List<string> FindFiles(string folder, string extension)
     {
         var root = GetAbsolutePath(folder);
         if (!Directory.Exists(root))
             return [];
 
-        return Directory.EnumerateFiles(root, "*" + MetaExtension, SearchOption.AllDirectories)
-            .Select(sidecar => Path.Join(folder, Path.GetRelativePath(root, sidecar)[..^MetaExtension.Length]))
+        return Directory.EnumerateFiles(root, "*" + extension, SearchOption.AllDirectories)
+            .Select(file => Path.Join(folder, Path.GetRelativePath(root, file)))
             .ToList();
     }
 
@@ -181,18 +195,9 @@ public static class Cache
         return meta.fileVersion >= requiredVersion;
     }
 
-    private static bool Exists(string relativePath) => File.Exists(GetAbsolutePath(relativePath));
+    private static bool Exists(string relativePath) => FileUtility.FileExists(relativePath, Root);
 
-    private static void Delete(string relativePath)
-    {
-        if (Exists(relativePath))
-            File.Delete(GetAbsolutePath(relativePath));
-    }
+    private static void Delete(string relativePath) => FileUtility.DeleteFile(relativePath, Root);
 
-    private static void Replace(string source, string destination)
-    {
-        var path = GetAbsolutePath(destination);
-        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
-        File.Move(GetAbsolutePath(source), path, overwrite: true);
-    }
+    private static void Replace(string from, string to) => FileUtility.ReplaceFile(from, to, Root);
 }

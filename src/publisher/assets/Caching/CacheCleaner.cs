@@ -1,3 +1,5 @@
+using Hestral.Web;
+
 namespace Hestral.Assets;
 
 /// <summary>Clears the cache, at each start, of what is broken, no longer configured or long unused.</summary>
@@ -5,14 +7,15 @@ internal static class CacheCleaner
 {
     public static void ClearCache(AssetsConfigNode node)
     {
-        RemoveUnreadableEntries(AssetsUtility.ResourcesFolder);
-        RemoveUnreadableEntries(AssetsUtility.TemporaryFolder);
+        RemoveBrokenEntries(AssetsUtility.ResourcesFolder);
+        RemoveBrokenEntries(AssetsUtility.TemporaryFolder);
         RemoveUndefinedResources(node.resources);
         RemoveUnusedTemporaryFiles(node.TemporaryResourcesRetention);
     }
 
-    private static void RemoveUnreadableEntries(string folder)
+    private static void RemoveBrokenEntries(string folder)
     {
+        Cache.FindFiles(folder, FileDownloadRequest.UnfinishedExtension).ForEach(Cache.Purge);
         foreach (var basePath in Cache.GetBasePathsInDirectory(folder).Where(path => Cache.LoadFileMeta(path) is null))
         {
             Log.Info($"Removing assets file with an unreadable meta file from the cache: {basePath}");

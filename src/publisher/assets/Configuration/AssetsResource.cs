@@ -23,12 +23,13 @@ public sealed class AssetsResource
         ?? throw new ArgumentException(
             $"Variant with identifier \"{variantIdentifier}\" does not exist in \"{identifier}\" resource.");
 
-    /// <summary>The first variant, in this resource's own order, that is among the defaults.</summary>
-    public AssetsResourceVariant GetVariant(ICollection<string> defaultVariants)
+    /// <summary>The first variant, in this resource's own order, that is among the service's defaults.</summary>
+    public AssetsResourceVariant GetVariant()
     {
         if (!HasVariants)
             return defaultVariant;
 
+        var defaultVariants = Core.Assets!.GetDefaultVariants();
         return variants.Find(variant => defaultVariants.Contains(variant.identifier))
             ?? throw new ArgumentException(
                 $"Resource with identifier \"{identifier}\" contains at least one variant. "

@@ -11,7 +11,7 @@ internal static class AssetsDownloader
         else if (file.Variant.IsDownloading)
             callbacks.AnswerAtOnce(url, file.CachedPath, AssetsRequestStatusCode.AlreadyDownloading);
         else
-            DownloadVariant(file, callbacks);
+            Start(new AssetRequest(), file, static (request, _) => request.Succeed(), callbacks);
     }
 
     public static void Download(TemporaryFile file, DownloadCallbacks callbacks)
@@ -33,17 +33,26 @@ internal static class AssetsDownloader
     }
 
     /// <summary>Runs the variant's one download on behalf of <paramref name="request"/>.</summary>
-    public static void Start(AssetRequest request, ConfiguredFile file, DownloadCallbacks callbacks)
+    public static void Start(
+        AssetRequest request,
+        ConfiguredFile file,
+        Action<AssetRequest, string> useFile,
+        DownloadCallbacks callbacks = default)
     {
         var download = file.CreateDownload();
         Log.Info($"Downloading resource {file.Label} from remote server...");
         file.Variant.DownloadRequest = request;
-        Start(request, download, callbacks, ended: () => file.Variant.DownloadRequest = null);
+        Start(request, download, useFile, callbacks, release: () => file.Variant.DownloadRequest = null);
     }
 
-    /// <summary>The request follows the download's progress and its failure; success is left to the callbacks.</summary>
+    /// <summary>The request follows the download's progress and its failure.</summary>
+    /// <param name="useFile">Takes the request on from the downloaded file's absolute path.</param>
     public static void Start(
-        AssetRequest request, IAssetFileDownloadRequest download, DownloadCallbacks callbacks, Action? ended = null)
+        AssetRequest request,
+        IAssetFileDownloadRequest download,
+        Action<AssetRequest, string> useFile,
+        DownloadCallbacks callbacks = default,
+        Action? release = null)
     {
         request.State = AssetRequestState.Downloading;
         request.FileDownloadRequest = download;
@@ -58,22 +67,18 @@ internal static class AssetsDownloader
 
         void OnSucceeded(IAssetFileDownloadRequest finished)
         {
-            ended?.Invoke();
+            // A cancellation can come too late to stop the transfer; the request stays cancelled.
+            if (!request.IsDone)
+                Guard.Run(() => useFile(request, finished.DestinationPath));
+            release?.Invoke();
             callbacks.Succeeded?.Invoke(finished);
         }
 
         void OnFailed(IAssetFileDownloadRequest finished)
         {
-            ended?.Invoke();
+            release?.Invoke();
             request.Fail(finished.StatusCode, finished.Error);
             callbacks.Failed?.Invoke(finished);
         }
-    }
-
-    private static void DownloadVariant(ConfiguredFile file, DownloadCallbacks callbacks)
-    {
-        var request = new AssetRequest();
-        Action<IAssetFileDownloadRequest> finishRequest = _ => request.Succeed();
-        Start(request, file, callbacks with { Succeeded = finishRequest + callbacks.Succeeded });
     }
 }

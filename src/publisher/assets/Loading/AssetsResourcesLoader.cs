@@ -117,20 +117,13 @@ public static class AssetsResourcesLoader
     }
 
     private static void DownloadResourceFromRemoteAndLoad(AssetRequest request, ConfiguredFile file) =>
-        AssetsDownloader.Start(request, file, LoadWhenDownloaded(request));
+        AssetsDownloader.Start(request, file, LoadDownloadedFile);
 
     private static void DownloadResourceFromRemoteAndLoad(AssetRequest request, TemporaryFile file) =>
-        AssetsDownloader.Start(request, file.CreateDownload(), LoadWhenDownloaded(request));
+        AssetsDownloader.Start(request, file.CreateDownload(), LoadDownloadedFile);
 
-    private static DownloadCallbacks LoadWhenDownloaded(AssetRequest request) => new()
-    {
-        Succeeded = download =>
-        {
-            // A cancellation can come too late to stop the transfer; the caller has been told and wants no load.
-            if (!request.IsDone)
-                LoadResourceFromFile(request, download.DestinationPath, TargetDirectory.Global);
-        },
-    };
+    private static void LoadDownloadedFile(AssetRequest request, string absolutePath) =>
+        LoadResourceFromFile(request, absolutePath, TargetDirectory.Global);
 
     private static void LoadShippedCopy(AssetRequest request, ConfiguredFile file)
     {

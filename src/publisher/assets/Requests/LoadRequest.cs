@@ -1,6 +1,6 @@
 namespace Hestral.Assets;
 
-/// <summary>A request that announces its progress and its end, handing itself over as a <typeparamref name="T"/>.</summary>
+/// <summary>Announces its progress and its end, handing itself over as a <typeparamref name="T"/>.</summary>
 public abstract class LoadRequest<T> : AssetRequest
     where T : IAssetRequest
 {

@@ -177,7 +177,9 @@ internal sealed class JsonParser
 
     private InvalidJsonFormatException Unexpected() => Error(Current == ':'
         ? "Read a ':' character, but there is no key before it."
-        : $"Read a '{Current}' character, but because currently not parsing neither key, nor value, this is not allowed.");
+        : $"Read a '{Current}' character, but because currently not parsing neither key, nor value, " +
+            "this is not allowed.");
 
-    private InvalidJsonFormatException Error(string problem) => new($"JSON error at '{position}' '{Excerpt}': {problem}");
+    private InvalidJsonFormatException Error(string problem) =>
+        new($"JSON error at '{position}' '{Excerpt}': {problem}");
 }

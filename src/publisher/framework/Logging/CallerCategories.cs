@@ -8,13 +8,13 @@ namespace Hestral.FilteredLogger;
 /// </summary>
 internal static class CallerCategories
 {
-    private static readonly Type[] OwnTypes = [typeof(Log), typeof(Logger), typeof(CallerCategories)];
-
-    public static string[] Generate()
+    /// <param name="skippedClassNames">Full names of the classes that only pass the message on.</param>
+    public static string[] Generate(params string[] skippedClassNames)
     {
         var caller = new StackTrace(fNeedFileInfo: false).GetFrames()
             .Select(frame => frame.GetMethod())
-            .FirstOrDefault(method => method?.DeclaringType is { } type && !OwnTypes.Contains(type));
+            .FirstOrDefault(method => method?.DeclaringType is { } type &&
+                type != typeof(CallerCategories) && !skippedClassNames.Contains(type.FullName));
         if (caller is null)
             return [];
 

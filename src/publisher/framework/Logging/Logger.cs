@@ -8,6 +8,8 @@ internal sealed class Logger
 {
     public const uint DefaultPriority = 0;
 
+    private readonly string logClassName = typeof(Log).FullName!;
+    private readonly string loggerClassName = typeof(Logger).FullName!;
     private readonly OutputConfiguration builtInOutputConfiguration;
     private readonly List<ILoggerOutputConfigLoader> loaders = [];
 
@@ -21,7 +23,7 @@ internal sealed class Logger
     }
 
     /// <summary>Whether a message's categories are derived from the name of the method that logs it.</summary>
-    public bool AutogenerateCategories { get; set; } = true;
+    public bool AutogenerateCategories { get; set; }
 
     private OutputConfiguration DefaultOutputConfiguration =>
         outputConfigurations.FirstOrDefault(configuration => configuration.Config.DisableBuiltInOutput)
@@ -30,14 +32,13 @@ internal sealed class Logger
     /// <summary>Adds the configuration of every loader in the program, and follows their changes.</summary>
     public void LoadOutputs()
     {
-        foreach (var type in ReflectionUtility.GetInheritingTypes(typeof(ILoggerOutputConfigLoader)))
+        var loaderTypes = ReflectionUtility.GetInheritingTypes(typeof(ILoggerOutputConfigLoader));
+        AutogenerateCategories = loaderTypes.Count == 0;
+        foreach (var type in loaderTypes)
         {
             try
             {
-                var loader = (ILoggerOutputConfigLoader)ReflectionUtility.CreateInstance(type);
-                loaders.Add(loader);
-                loader.LoggerOutputConfigChangedFrom += ReplaceConfig;
-                ReplaceConfig(loader.Load(), oldConfig: null);
+                AddLoader((ILoggerOutputConfigLoader)ReflectionUtility.CreateInstance(type));
             }
             catch (Exception failure)
             {
@@ -112,8 +113,19 @@ internal sealed class Logger
         if (!configuration.HasCategories || !AutogenerateCategories)
             return true;
 
-        categories ??= CallerCategories.Generate();
+        categories ??= CallerCategories.Generate(logClassName, loggerClassName);
         return configuration.FindCategory(categories)?.Accepts(priority, severity) ?? true;
+    }
+
+    private void AddLoader(ILoggerOutputConfigLoader loader)
+    {
+        loaders.Add(loader);
+        loader.LoggerOutputConfigChangedFrom += ReplaceConfig;
+        if (loader.Load() is not { } config)
+            return;
+
+        AddConfig(config);
+        AutogenerateCategories |= loader.AutogenerateCategories;
     }
 
     private void ReplaceConfig(ILoggerOutputConfig? newConfig, ILoggerOutputConfig? oldConfig)

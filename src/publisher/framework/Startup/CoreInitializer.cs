@@ -126,8 +126,8 @@ internal sealed class CoreInitializer<TService, TSlotInitializer, TSlotAttribute
 
         var types =
             ReflectionUtility.GetInheritingTypes(typeof(TService), includeAbstract: true, includeInterfaces: true);
-        var slotTypes = types.FindAll(type => type.IsDefined(typeof(TSlotAttribute), inherit: false));
-        var order = new ServiceOrder(CreateInitializers(types, slotTypes), slotTypes);
+        var typeConfiguredServiceTypes = types.FindAll(type => type.IsDefined(typeof(TSlotAttribute), inherit: false));
+        var order = new ServiceOrder(CreateInitializers(types, typeConfiguredServiceTypes), typeConfiguredServiceTypes);
         coreServiceInitializers = order.Sort();
         if (!order.CanInitialize)
         {
@@ -160,8 +160,8 @@ internal sealed class CoreInitializer<TService, TSlotInitializer, TSlotAttribute
 
     private void InitializeSequential()
     {
-        if (currentlyInitializedServiceIndex < coreServiceInitializers.Count)
-            coreServiceInitializers[currentlyInitializedServiceIndex].InitializeService(OnServiceInitializationFinished);
+        if (coreServiceInitializers.ElementAtOrDefault(currentlyInitializedServiceIndex) is { } service)
+            service.InitializeService(OnServiceInitializationFinished);
         else
             OnInitializationFinished(success: true);
     }

@@ -1,7 +1,7 @@
 namespace Hestral;
 
 /// <summary>Puts services in the order that their declared dependencies ask for.</summary>
-internal sealed class ServiceOrder(List<CoreServiceInitializer> services, List<Type> slotTypes)
+internal sealed class ServiceOrder(List<CoreServiceInitializer> services, List<Type> coreServicesIdentifyingTypes)
 {
     /// <summary>False once <see cref="Sort"/> has met a required service that is missing or present twice.</summary>
     public bool CanInitialize { get; private set; } = true;
@@ -27,7 +27,7 @@ internal sealed class ServiceOrder(List<CoreServiceInitializer> services, List<T
     {
         var after = Matching(service.InitializeAfterServices?.Select(reference => reference.Type) ?? []);
         if (service.RequiredServices is not { } required)
-            return service.InitializeAfterServices is null ? Matching(slotTypes) : after;
+            return service.InitializeAfterServices is null ? Matching(coreServicesIdentifyingTypes) : after;
 
         if (required.Any(reference => Matching([reference.Type]).Count != 1))
         {

@@ -7,5 +7,6 @@ namespace Hestral;
 /// </summary>
 internal readonly record struct ServiceReference(string Name, Type? Type)
 {
-    public static ServiceReference Resolve(string name) => new(name, ReflectionUtility.GetTypeIncludingFormerNames(name));
+    public static ServiceReference Resolve(string name) =>
+        new(name, ReflectionUtility.GetTypeIncludingFormerNames(name));
 }

@@ -26,7 +26,8 @@ internal sealed class TypeConfigurableCoreServiceInitializer(Type serviceIdentif
         if (ServiceIdentifyingType.GetCustomAttribute<ServiceTypeKeyAttribute>() is not { } slot)
         {
             Log.ErrorFormat(
-                "Cannot Initialize Service of type {0}. No 'ServiceTypeKeyAttribute' found on it.", ServiceIdentifyingType);
+                "Cannot Initialize Service of type {0}. No 'ServiceTypeKeyAttribute' found on it.",
+                ServiceIdentifyingType);
             return null;
         }
 

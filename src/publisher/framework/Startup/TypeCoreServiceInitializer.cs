@@ -7,7 +7,8 @@ internal sealed class TypeCoreServiceInitializer : CoreServiceInitializer
     {
         ServiceType = serviceType;
         ServiceIdentifyingType = serviceType.GetInterfaces()
-            .FirstOrDefault(type => type.IsDefined(typeof(ServiceIdentifyingTypeAttribute), inherit: false)) ?? serviceType;
+            .FirstOrDefault(type => type.IsDefined(typeof(ServiceIdentifyingTypeAttribute), inherit: false))
+            ?? serviceType;
         ReadDependencies(serviceType);
     }
 

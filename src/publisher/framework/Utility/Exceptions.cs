@@ -33,6 +33,5 @@ public static class Exceptions
         EngineLog.Error("Exception has not been thrown! " + exception);
     }
 
-    // A null is what an undone patch leaves where the configuration said nothing.
-    private static void Apply(string value) => throwExceptions = value.ToLowerInvariant() is "true" or "null";
+    private static void Apply(string value) => throwExceptions = value.ToLowerInvariant() == "true";
 }

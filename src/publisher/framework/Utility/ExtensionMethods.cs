@@ -3,7 +3,7 @@ namespace Hestral;
 public static class ExtensionMethods
 {
     /// <summary>Lists every item after its dependencies; independent items keep their order.</summary>
-    /// <exception cref="InvalidOperationException">There is a cycle and <paramref name="throwOnCycle"/> is set.</exception>
+    /// <exception cref="InvalidOperationException">A cycle, if <paramref name="throwOnCycle"/> is set.</exception>
     public static List<T> TopologicalSort<T>(
         this IEnumerable<T> source, Func<T, IEnumerable<T>> dependencies, bool throwOnCycle)
         where T : notnull

@@ -32,7 +32,8 @@ public static class ThreadUtility
         {
             Log.Warning(
                 "The main thread dispatcher method was never called. Make sure that the method " +
-                "ThreadUtility.InvokeAwaitingCallbacks is invoked, or that FrameHost service is installed for the engine.");
+                "ThreadUtility.InvokeAwaitingCallbacks is invoked, or that FrameHost service is installed for the " +
+                "engine.");
         }
 
         callback();

@@ -17,7 +17,8 @@ internal sealed class CoreWebClient
 
     /// <summary>Reports a percentage after each chunk; 0 while the length is unknown.</summary>
     /// <exception cref="FileSaveException">The disk refused the file.</exception>
-    public async Task DownloadFileAsync(string url, string path, Action<int> reportProgress, CancellationToken cancellation)
+    public async Task DownloadFileAsync(
+        string url, string path, Action<int> reportProgress, CancellationToken cancellation)
     {
         using var client = Network.CreateClient();
         client.Timeout = System.Threading.Timeout.InfiniteTimeSpan;
@@ -28,12 +29,12 @@ internal sealed class CoreWebClient
             ContentType = contentType.ToString();
 
         PendingFile file = null!;
-        OnDisk(() => file = new PendingFile(path));
+        FileSaveException.Wrap(() => file = new PendingFile(path));
         using (file)
         {
             await CopyBodyAsync(response.Content, file.Stream, reportProgress, cancellation);
             cancellation.ThrowIfCancellationRequested();
-            OnDisk(file.Commit);
+            FileSaveException.Wrap(file.Commit);
         }
     }
 
@@ -46,24 +47,12 @@ internal sealed class CoreWebClient
         long received = 0;
         while (await body.ReadAsync(chunk, cancellation) is > 0 and var count)
         {
-            OnDisk(() => file.Write(chunk, 0, count));
+            FileSaveException.Wrap(() => file.Write(chunk, 0, count));
             received += count;
             reportProgress(announced > 0 ? (int)(100 * received / announced.Value) : 0);
         }
 
         if (received < announced)
             throw new IOException($"The response ended after {received} of its {announced} bytes.");
-    }
-
-    private static void OnDisk(Action operation)
-    {
-        try
-        {
-            operation();
-        }
-        catch (Exception failure) when (failure.IsFileError() || failure is ArgumentException)
-        {
-            throw new FileSaveException(failure);
-        }
     }
 }

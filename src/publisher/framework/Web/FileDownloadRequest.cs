@@ -9,6 +9,9 @@ namespace Hestral.Web;
 /// </summary>
 public sealed class FileDownloadRequest
 {
+    /// <summary>Marks a transfer's draft beside its destination. A process that ends meanwhile leaves it.</summary>
+    public const string UnfinishedExtension = ".unfinished-download";
+
     private const int WatchIntervalMilliseconds = 500;
 
     private readonly string fileUrl;
@@ -78,7 +81,15 @@ public sealed class FileDownloadRequest
             return;
         }
 
-        _ = Task.Run(TransferAsync);
+        try
+        {
+            FileSaveException.Wrap(() => FileUtility.CreateParentDirectory(destinationPath));
+            _ = Task.Run(TransferAsync);
+        }
+        catch (FileSaveException failure)
+        {
+            FailRequest(failure.Message, failure.StatusCode);
+        }
     }
 
     public void CancelDownload() => _ = cancellation.CancelAsync();

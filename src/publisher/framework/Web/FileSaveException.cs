@@ -9,4 +9,17 @@ internal sealed class FileSaveException(Exception cause) : Exception(cause.Messa
     public int StatusCode => InnerException!.HResult is UnixNoSpace or WindowsDiskFull
         ? FileDownloaderStatusCode.NoSpaceOnDisk
         : FileDownloaderStatusCode.FileSaveFailed;
+
+    /// <summary>Runs a disk operation, and throws its failure as this type.</summary>
+    public static void Wrap(Action operation)
+    {
+        try
+        {
+            operation();
+        }
+        catch (Exception failure) when (failure.IsFileError() || failure is ArgumentException)
+        {
+            throw new FileSaveException(failure);
+        }
+    }
 }

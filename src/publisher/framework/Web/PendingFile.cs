@@ -12,7 +12,8 @@ internal sealed class PendingFile : IDisposable
     public PendingFile(string destination)
     {
         this.destination = destination;
-        var path = Path.Combine(FileUtility.CreateParentDirectory(destination), Path.GetRandomFileName() + ".part");
+        var name = Path.GetRandomFileName() + FileDownloadRequest.UnfinishedExtension;
+        var path = Path.Combine(FileUtility.CreateParentDirectory(destination), name);
 
         // Unbuffered, so that a full disk is reported by the write that meets it and never by the clean-up.
         Stream = new FileStream(path, FileMode.CreateNew, FileAccess.Write, FileShare.None, bufferSize: 0);

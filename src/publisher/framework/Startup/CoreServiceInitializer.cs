@@ -94,15 +94,11 @@ internal abstract class CoreServiceInitializer
 
     public void DeinitializeService(Action callback)
     {
-        // An asynchronous service that never started has nothing to report, and would be waited for for ever.
-        var isReportedLater = AsyncService is { IsInitialized: true };
-        deinitializationCallback = isReportedLater ? callback : null;
+        var reportsByEvent = AsyncService is not null;
+        deinitializationCallback = callback;
         Instance?.Deinitialize();
-        if (isReportedLater)
-            return;
-
-        IsServiceInitialized = false;
-        callback();
+        if (!reportsByEvent)
+            OnDeinitialized();
     }
 
     public override string ToString() => (ServiceType ?? ServiceIdentifyingType).ToString();

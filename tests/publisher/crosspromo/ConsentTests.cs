@@ -23,6 +23,21 @@ public sealed class ConsentTests
     }, new() { Analytics = ConsentStatus.Denied });
 
     [Theory]
+    [InlineData("/api/queue", "HTTP 400 Bad Request")]
+    [InlineData("/api/event", "failed server-side")]
+    public void The_advertising_identifier_is_never_logged_even_when_the_server_echoes_it(string path, string error) =>
+        PromoRig.Run(rig =>
+        {
+            var identifier = File.ReadAllText(Path.Combine(EngineHost.PersistentDataPath, "advertising-id.txt"));
+            rig.Server.Answers[path] = exchange => exchange.Reply("Unknown device " + identifier, 400);
+            if (path == "/api/event")
+                rig.Show(rig.Take<Banner>());
+            rig.WaitForLog(error);
+
+            Assert.DoesNotContain(rig.Engine.Log, line => line.Contains(identifier));
+        });
+
+    [Theory]
     [InlineData(false)]
     [InlineData(true)]
     public void With_tracking_off_only_the_zero_identifier_is_sent(bool wasOnInTheLastRun)

@@ -7,7 +7,10 @@ namespace Hestral.CrossPromo;
 /// <summary>A square video that the game draws in its own screens. It plays its placement's creatives in turn.</summary>
 public sealed class EmbeddedSquare(string assetUrl, bool isVideo, DisplayedAdInfo info) : Ad
 {
-    private Creative current = new(assetUrl, isVideo, info);
+    private string assetUrl = assetUrl;
+    private bool isVideo = isVideo;
+    private DisplayedAdInfo currentlyDisplayedAdInfo = info;
+    private Action<EmbeddedSquare>? hideElementDisplayingAd;
     private Stage? stage;
     private VideoPlayer? player;
     private Task? currentClickTask;
@@ -52,7 +55,8 @@ public sealed class EmbeddedSquare(string assetUrl, bool isVideo, DisplayedAdInf
         }
         else
         {
-            stage = new Stage(targetTexture, host, hideElementDisplayingAdHandler);
+            stage = new Stage(targetTexture, host);
+            hideElementDisplayingAd = hideElementDisplayingAdHandler;
             if (ThreadUtility.IsMainThread)
                 ShowInternal();
             else
@@ -67,9 +71,11 @@ public sealed class EmbeddedSquare(string assetUrl, bool isVideo, DisplayedAdInf
         {
             RaiseShowFailed();
         }
-        else if (Service?.GetAd<EmbeddedSquare>(current.Info.placementIdentifier) is { } next)
+        else if (Service?.GetAd<EmbeddedSquare>(currentlyDisplayedAdInfo.placementIdentifier) is { } next)
         {
-            current = next.current;
+            assetUrl = next.assetUrl;
+            isVideo = next.isVideo;
+            currentlyDisplayedAdInfo = next.currentlyDisplayedAdInfo;
             ShowInternal();
         }
         else
@@ -87,10 +93,11 @@ public sealed class EmbeddedSquare(string assetUrl, bool isVideo, DisplayedAdInf
         player?.Stop();
         player?.Destroy();
         player = null;
-        stage?.HideElementDisplayingAd(this);
+        hideElementDisplayingAd?.Invoke(this);
         stage = null;
         RaiseHidden();
         DropHiddenSubscribers();
+        hideElementDisplayingAd = null;
     }
 
     public override void Destroy() => Hide();
@@ -106,7 +113,7 @@ public sealed class EmbeddedSquare(string assetUrl, bool isVideo, DisplayedAdInf
         if (!EnsureAlive() || currentClickTask is not null)
             return false;
 
-        var tapped = current.Info;
+        var tapped = currentlyDisplayedAdInfo;
         if (!ReactToTap())
             return false;
 
@@ -118,7 +125,8 @@ public sealed class EmbeddedSquare(string assetUrl, bool isVideo, DisplayedAdInf
 
     private bool ReactToTap()
     {
-        var behaviourOnClick = CrossPromoConfigNode.Load().embeddedSquareConfiguration.behaviourOnClick;
+        var behaviourOnClick = CrossPromoConfigNode.Load().embeddedSquareConfiguration?.behaviourOnClick
+            ?? EmbeddedSquareBehaviourOnClick.ShowNextVideo;
         switch (behaviourOnClick)
         {
             case EmbeddedSquareBehaviourOnClick.DoNothing:
@@ -143,10 +151,10 @@ public sealed class EmbeddedSquare(string assetUrl, bool isVideo, DisplayedAdInf
         player ??= AddPlayer(stage.Host);
         player.ReachedEnd -= OnCreativeEnded;
         player.ReachedEnd += OnCreativeEnded;
-        player.Play(current.AssetUrl, stage.TargetTexture, loops: !AutoDisplayNextCreation && LoopCreationInManualMode);
+        player.Play(assetUrl, stage.TargetTexture, loops: !AutoDisplayNextCreation && LoopCreationInManualMode);
 
         RaiseShown();
-        Log.Info($"[CP] Show embedded square with promoted app id {current.Info.promotedAppId}.");
+        Log.Info($"[CP] Show embedded square with promoted app id {currentlyDisplayedAdInfo.promotedAppId}.");
         if (AutoExecuteImpression)
             ReportImpression();
     }
@@ -172,18 +180,15 @@ public sealed class EmbeddedSquare(string assetUrl, bool isVideo, DisplayedAdInf
     /// </summary>
     private void OnCreativeFailed()
     {
-        Service?.WithdrawSquareCreative(current.AssetUrl);
+        Service?.WithdrawSquareCreative(assetUrl);
         if (AutoDisplayNextCreation)
             Next();
         else
             Hide();
     }
 
-    private void ReportImpression() => Service?.ExecuteImpression(AdUnit.EmbeddedSquare, current.Info);
-
-    private sealed record Creative(string AssetUrl, bool IsVideo, DisplayedAdInfo Info);
+    private void ReportImpression() => Service?.ExecuteImpression(AdUnit.EmbeddedSquare, currentlyDisplayedAdInfo);
 
     /// <summary>What the caller has lent the square while it shows.</summary>
-    private sealed record Stage(
-        RenderTexture TargetTexture, SceneObject Host, Action<EmbeddedSquare> HideElementDisplayingAd);
+    private sealed record Stage(RenderTexture TargetTexture, SceneObject Host);
 }

@@ -9,6 +9,10 @@ public abstract class WebViewAd(AdUnit adUnit, string viewClassName, WebViewAdCo
     /// <summary>The name under which the host page looks for its creative.</summary>
     private const string CreativePathKey = "$asset_path_0$";
 
+    private readonly string identifier = content.Identifier;
+    private readonly string localHostAssetUrl = content.LocalHostAssetUrl;
+    private readonly string localContentAssetUrl = content.LocalContentAssetUrl;
+    private readonly DisplayedAdInfo currentlyDisplayedAdInfo = content.Info;
     private bool impressionTracked;
 
     public override void Destroy() => MarkDestroyed();
@@ -16,7 +20,7 @@ public abstract class WebViewAd(AdUnit adUnit, string viewClassName, WebViewAdCo
     public override void Impress()
     {
         if (!Interlocked.Exchange(ref impressionTracked, true))
-            CrossPromoService.Current.ExecuteImpression(adUnit, content.Info);
+            CrossPromoService.Current.ExecuteImpression(adUnit, currentlyDisplayedAdInfo);
     }
 
     /// <summary>The view's answer to a show call.</summary>
@@ -35,7 +39,7 @@ public abstract class WebViewAd(AdUnit adUnit, string viewClassName, WebViewAdCo
 
     protected override async Task<bool> ReportClick()
     {
-        await CrossPromoService.Current.ExecuteClickAsync(adUnit, content.Info);
+        await CrossPromoService.Current.ExecuteClickAsync(adUnit, currentlyDisplayedAdInfo);
         return true;
     }
 
@@ -44,10 +48,11 @@ public abstract class WebViewAd(AdUnit adUnit, string viewClassName, WebViewAdCo
         if (!EnsureAlive())
             return;
 
-        var (identifier, hostPage, creative, _) = content;
-        var contents = Json.SerializeToString(new Dictionary<string, string> { [CreativePathKey] = creative });
-        Log.Info($"[CP] Show {adUnit.LogName()} with id {identifier}.\nHost asset {hostPage}\nContents:{contents}");
-        CallView(method, [identifier, hostPage, contents, .. furtherArguments]);
+        var contents = Json.SerializeToString(
+            new Dictionary<string, string> { [CreativePathKey] = localContentAssetUrl });
+        Log.Info(
+            $"[CP] Show {adUnit.LogName()} with id {identifier}.\nHost asset {localHostAssetUrl}\nContents:{contents}");
+        CallView(method, [identifier, localHostAssetUrl, contents, .. furtherArguments]);
     }
 
     protected void CallView(string method, params object[] arguments)

@@ -22,5 +22,6 @@ public sealed class CrossPromoConfigNode : ConfigNode
 
     public override string Key => ConfigKey;
 
-    internal static CrossPromoConfigNode Load() => Core.Config.GetDeserializedPropertyTree<CrossPromoConfigNode>(ConfigKey);
+    internal static CrossPromoConfigNode Load() =>
+        Core.Config.GetDeserializedPropertyTree<CrossPromoConfigNode>(ConfigKey);
 }

@@ -40,7 +40,8 @@ public abstract class AdUnitControllerBase : IAdUnitController
         IsAvailable = true;
     }
 
-    public bool IsAdAvailableForPlacement(string? placement) => FindNextAd(placement, requireHostPage: false) is not null;
+    public bool IsAdAvailableForPlacement(string? placement) =>
+        FindNextAd(placement, requireHostPage: false) is not null;
 
     public void AdvanceQueue(string? placement)
     {

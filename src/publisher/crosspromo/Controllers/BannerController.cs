@@ -6,9 +6,12 @@ public sealed class BannerController : WebViewAdController<Banner>
 {
     private const string ReceiverName = "core_CrossPromo_banners";
 
+    private readonly Dictionary<string, Banner> banners = [];
     private BannerCommunication? bannerCommunication;
 
     public override AdUnit SupportedAdUnit => AdUnit.Banner;
+
+    protected override IDictionary<string, Banner> AdsByIdentifier => banners;
 
     /// <summary>In density-independent pixels.</summary>
     public static Vector2 GetSupportedBannerSize() => new(320, 50);
@@ -26,20 +29,21 @@ public sealed class BannerController : WebViewAdController<Banner>
         NativeProxyUtility.RemoveNativeProxy<BannerCommunication>(ReceiverName);
     }
 
-    public void OnBannerExecuted(string bannerId, bool success) => Find(bannerId)?.OnBannerExecuted(success);
+    public void OnBannerExecuted(string bannerId, bool success) =>
+        banners.GetValueOrDefault(bannerId)?.OnBannerExecuted(success);
 
-    public void OnBannerClicked(string bannerId) => Find(bannerId)?.Click();
+    public void OnBannerClicked(string bannerId) => banners.GetValueOrDefault(bannerId)?.Click();
 
     public void OnBannerOverriden(string bannerId)
     {
-        if (Find(bannerId) is not { } banner)
+        if (banners.GetValueOrDefault(bannerId) is not { } banner)
             return;
 
         Log.Warning("You've shown another banner w/o properly destroying previous banner.");
         banner.DestroyInternal();
     }
 
-    public void OnBannerUnloaded(string bannerId) => Forget(bannerId);
+    public void OnBannerUnloaded(string bannerId) => banners.Remove(bannerId);
 
     protected override Banner CreateAd(WebViewAdContent content) => new(content);
 }

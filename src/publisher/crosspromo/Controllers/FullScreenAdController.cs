@@ -1,3 +1,5 @@
+using System.Collections.Concurrent;
+
 namespace Hestral.CrossPromo;
 
 /// <summary>
@@ -6,6 +8,11 @@ namespace Hestral.CrossPromo;
 public abstract class FullScreenAdController<TAd> : WebViewAdController<TAd>
     where TAd : WebViewAd
 {
+    /// <summary>The main thread adds to it while the rewarded view's thread reads and removes.</summary>
+    private readonly ConcurrentDictionary<string, TAd> activeAds = [];
+
+    protected override IDictionary<string, TAd> AdsByIdentifier => activeAds;
+
     public void OnAdExecuted(string adId, bool success) => FindOrWarn(adId, "an 'executed'")?.OnAdExecuted(success);
 
     public void OnAdClicked(string adId) => FindOrWarn(adId, "a 'clicked'")?.Click();
@@ -16,13 +23,12 @@ public abstract class FullScreenAdController<TAd> : WebViewAdController<TAd>
             return;
 
         hide(ad);
-        Forget(adId);
+        activeAds.TryRemove(adId, out _);
     }
 
     private TAd? FindOrWarn(string adId, string eventName)
     {
-        var ad = Find(adId);
-        if (ad is null)
+        if (!activeAds.TryGetValue(adId, out var ad))
             Log.Warning($"Received {eventName} event for {SupportedAdUnit.LogName()} which is no longer available.");
         return ad;
     }

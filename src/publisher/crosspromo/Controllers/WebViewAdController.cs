@@ -1,5 +1,3 @@
-using System.Collections.Concurrent;
-
 namespace Hestral.CrossPromo;
 
 /// <summary>
@@ -8,8 +6,7 @@ namespace Hestral.CrossPromo;
 public abstract class WebViewAdController<TAd> : AdUnitControllerBase
     where TAd : WebViewAd
 {
-    /// <summary>The main thread adds to it while the rewarded view's thread reads and removes.</summary>
-    private readonly ConcurrentDictionary<string, TAd> activeAds = [];
+    protected abstract IDictionary<string, TAd> AdsByIdentifier { get; }
 
     public override IAd? GetAdForPlacement(string? placement)
     {
@@ -17,13 +14,9 @@ public abstract class WebViewAdController<TAd> : AdUnitControllerBase
             return null;
 
         var identifier = Guid.NewGuid().ToString();
-        return activeAds[identifier] =
+        return AdsByIdentifier[identifier] =
             CreateAd(new(identifier, ad.localHostAssetUrl!, ad.localContentAssetUrl!, ad.ToDisplayedInfo(placement!)));
     }
 
     protected abstract TAd CreateAd(WebViewAdContent content);
-
-    protected TAd? Find(string identifier) => activeAds.GetValueOrDefault(identifier);
-
-    protected void Forget(string identifier) => activeAds.TryRemove(identifier, out _);
 }

@@ -106,7 +106,8 @@ public sealed class AdQueue(string placementId, Func<AdFilterArgs, bool> canShow
     {
         for (var step = 0; step < queue.Count; step++)
         {
-            if (!notReadyElements.Contains(currentAdIndex) && IsAdReadyAtIndex(currentAdIndex, needs, addToNotReady: true))
+            var isWaiting = notReadyElements.Contains(currentAdIndex);
+            if (!isWaiting && IsAdReadyAtIndex(currentAdIndex, needs, addToNotReady: true))
                 return queue[currentAdIndex];
             currentAdIndex = (currentAdIndex + 1) % queue.Count;
         }

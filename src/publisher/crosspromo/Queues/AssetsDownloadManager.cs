@@ -32,19 +32,19 @@ public sealed class AssetsDownloadManager
         {
             if (!requests.TryGetValue(remoteUrl, out var request))
             {
-                requests[remoteUrl] = request = new AssetRequest(remoteUrl, isContent) { Priority = priority };
+                requests[remoteUrl] = request = new AssetRequest(remoteUrl, isContent, priority);
                 queue.Add(request);
             }
-            else if (request.LocalUrl is not null)
+            else if (request.localUrl is not null)
             {
-                SetLocalUrl(element, isContent, request.LocalUrl);
+                SetLocalUrl(element, isContent, request.localUrl);
             }
-            else if (!request.IsBeingDownloaded)
+            else if (!request.isBeingDownloaded)
             {
-                request.Priority = Math.Min(request.Priority, priority) / 2;
+                request.priority = Math.Min(request.priority, priority) / 2;
             }
 
-            request.Elements.Add(element);
+            request.elements.Add(element);
             ProcessNextQueueElement();
         }
     }
@@ -53,7 +53,7 @@ public sealed class AssetsDownloadManager
     public bool IsQueued(string assetUrl)
     {
         lock (requestLock)
-            return queue.Exists(request => request.RemoteUrl == assetUrl);
+            return queue.Exists(request => request.remoteUrl == assetUrl);
     }
 
     /// <summary>Drops the waiting downloads and lets the running ones finish.</summary>
@@ -73,13 +73,13 @@ public sealed class AssetsDownloadManager
 
     private void ProcessNextQueueElement()
     {
-        if (activeDownloads >= MaximumActiveDownloads || queue.MinBy(request => request.Priority) is not { } next)
+        if (activeDownloads >= MaximumActiveDownloads || queue.MinBy(request => request.priority) is not { } next)
             return;
 
         activeDownloads++;
         queue.Remove(next);
-        next.IsBeingDownloaded = true;
-        Core.Assets!.DownloadTemporaryResource(next.RemoteUrl, FileVersion, null, OnDownloaded, OnDownloadFailed);
+        next.isBeingDownloaded = true;
+        Core.Assets!.DownloadTemporaryResource(next.remoteUrl, FileVersion, null, OnDownloaded, OnDownloadFailed);
     }
 
     private void OnDownloaded(IAssetFileDownloadRequest download)
@@ -89,9 +89,9 @@ public sealed class AssetsDownloadManager
         {
             if (requests.TryGetValue(download.FileUrl, out var request))
             {
-                request.LocalUrl = download.DestinationPath;
-                foreach (var ad in request.Elements)
-                    SetLocalUrl(ad, request.IsContent, request.LocalUrl);
+                request.localUrl = download.DestinationPath;
+                foreach (var ad in request.elements)
+                    SetLocalUrl(ad, request.isContent, request.localUrl);
             }
             else
             {
@@ -113,20 +113,5 @@ public sealed class AssetsDownloadManager
     {
         activeDownloads--;
         ProcessNextQueueElement();
-    }
-
-    private sealed class AssetRequest(string remoteUrl, bool isContent)
-    {
-        public string RemoteUrl => remoteUrl;
-
-        public bool IsContent => isContent;
-
-        public float Priority { get; set; }
-
-        public bool IsBeingDownloaded { get; set; }
-
-        public string? LocalUrl { get; set; }
-
-        public HashSet<AdData> Elements { get; } = [];
     }
 }

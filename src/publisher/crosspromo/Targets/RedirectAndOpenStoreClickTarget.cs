@@ -2,7 +2,7 @@ using System.Net;
 
 namespace Hestral.CrossPromo;
 
-/// <summary>Resolves the click address's redirect itself, so that the store opens without a browser in between.</summary>
+/// <summary>Resolves the click address's redirect itself, so that the store opens with no browser between.</summary>
 public sealed class RedirectAndOpenStoreClickTarget : IClickTarget
 {
     private const string StorePageAddress = "market://details";

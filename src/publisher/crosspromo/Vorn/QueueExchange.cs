@@ -34,14 +34,15 @@ internal sealed class QueueExchange(HttpClient client, VornConfigNode node, Queu
         }
     }
 
-    private static async Task<string?> ReadFinalAnswer(HttpResponseMessage response, HttpContent sent)
+    private async Task<string?> ReadFinalAnswer(HttpResponseMessage response, HttpContent sent)
     {
         var text = await response.Content.ReadAsStringAsync();
         switch (response.StatusCode)
         {
             case HttpStatusCode.BadRequest:
+                var bodies = $"\nRequest sent:{await sent.ReadAsStringAsync()}\nResponse received:{text}";
                 Log.Error($"[vorn] {RequestPath} request returned HTTP 400 Bad Request. No retry attempts will be made."
-                    + $"\nRequest sent:{await sent.ReadAsStringAsync()}\nResponse received:{text}");
+                    + Tracking.Withhold(payload.idfa, bodies));
                 return null;
             case HttpStatusCode.NoContent:
                 Log.Info($"[vorn] {RequestPath} request was successful, but no content is available for this app.");

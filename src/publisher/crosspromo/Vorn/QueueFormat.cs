@@ -12,7 +12,8 @@ internal sealed record QueueFormat(
     private static readonly QueueFormat[] All =
     [
         new(AdUnit.Banner, "banner", "banners", node => node.queryForBanners, units => units.banner),
-        new(AdUnit.EmbeddedSquare, "video", "embedded squares", node => node.queryForEmbeddedSquare, units => units.video),
+        new(AdUnit.EmbeddedSquare, "video", "embedded squares", node => node.queryForEmbeddedSquare,
+            units => units.video),
         new(AdUnit.Interstitial, "interstitial", "interstitials", node => node.queryForInterstitials,
             units => units.interstitial),
         new(AdUnit.Rewarded, "rewarded", "rewarded", node => node.queryForRewarded, units => units.rewarded),

@@ -8,4 +8,10 @@ internal static class Tracking
     public const string NoConsentServiceWarning =
         "[vorn] Consent Service implementation is not available in project. "
         + "App might be liable for using IDFA w/o consent.";
+
+    /// <summary>Keeps the advertising identifier out of a log line: players pass their logs on in bug reports.</summary>
+    public static string Withhold(string? identifier, string text) =>
+        string.IsNullOrEmpty(identifier) || identifier == ZeroIdentifier
+            ? text
+            : text.Replace(identifier, "(withheld)", StringComparison.OrdinalIgnoreCase);
 }

@@ -4,7 +4,7 @@ using HoldTight.Engine.Native;
 
 namespace Hestral.CrossPromo.Vorn;
 
-/// <summary>Tells the ad server of each impression, unless analytics are denied. A lost event is not sent again.</summary>
+/// <summary>Tells the ad server of each impression, unless analytics are denied. A lost event stays lost.</summary>
 public sealed class VornImpressionTarget : IImpressionTarget
 {
     private const string RequestPath = "api/event";
@@ -13,15 +13,17 @@ public sealed class VornImpressionTarget : IImpressionTarget
     private VornConfigNode configNode = null!;
     private IConsentService? consent;
     private string? idfa = Tracking.ZeroIdentifier;
+    private string? idfv;
     private string appId = "";
 
     public int Priority => 100;
 
     public void Initialize()
     {
-        // Kept, because impressions also come from threads that may not read the configuration. Patches update it in place.
+        // Kept: impressions also come from threads that may not read the configuration. Patches update it in place.
         configNode = VornConfigNode.Load();
         appId = EngineHost.Device.PackageId;
+        idfv = null;
         consent = Core.GetService<IConsentService>();
         if (consent is null)
         {
@@ -45,6 +47,7 @@ public sealed class VornImpressionTarget : IImpressionTarget
         _ = Send(new EventPayload
         {
             idfa = ChooseIdentifier(),
+            idfv = idfv,
             appId = appId,
             eventType = "display",
             adUnitType = PlacementName(adUnit),
@@ -77,7 +80,8 @@ public sealed class VornImpressionTarget : IImpressionTarget
             Exceptions.Throw(new ArgumentOutOfRangeException(nameof(status), status, null));
     }
 
-    private void RequestAdvertisingIdentifier() => AdvertisingIdentifier.Request((identifier, _, _) => idfa = identifier);
+    private void RequestAdvertisingIdentifier() =>
+        AdvertisingIdentifier.Request((identifier, _, _) => idfa = identifier);
 
     private string? ChooseIdentifier()
     {
@@ -98,9 +102,9 @@ public sealed class VornImpressionTarget : IImpressionTarget
             using var response = await httpClient.PostAsync(configNode.GetAddress(RequestPath), body);
             if (!response.IsSuccessStatusCode)
             {
-                var message = await response.Content.ReadAsStringAsync();
-                Log.Error(
-                    $"[vorn] Impression event failed server-side.\nHttp code:{(int)response.StatusCode}\nMessage:\n{message}");
+                var message = Tracking.Withhold(payload.idfa, await response.Content.ReadAsStringAsync());
+                Log.Error("[vorn] Impression event failed server-side.\n"
+                    + $"Http code:{(int)response.StatusCode}\nMessage:\n{message}");
             }
         }
         catch (Exception error) when (error.IsTransportFailure())
@@ -109,8 +113,8 @@ public sealed class VornImpressionTarget : IImpressionTarget
         }
         catch (Exception error)
         {
-            Log.Error(
-                $"[vorn] Impression event failed client-side.\nException:{error.GetType().Name}\nMessage:\n{error.Message}");
+            Log.Error("[vorn] Impression event failed client-side.\n"
+                + $"Exception:{error.GetType().Name}\nMessage:\n{error.Message}");
         }
     }
 }

@@ -4,13 +4,14 @@ using HoldTight.Engine.Native;
 
 namespace Hestral.CrossPromo.Vorn;
 
-/// <summary>Asks the ad server for its lists of ads, once in a run, as soon as the tracking consent is settled.</summary>
+/// <summary>Asks the ad server for its ads, once in a run, as soon as the tracking consent is settled.</summary>
 public sealed class VornWaterfallSource : IWaterfallsSource
 {
     private readonly HttpClient client = Network.CreateClient();
     private VornConfigNode? configNode;
     private IConsentService? consent;
     private string idfa = Tracking.ZeroIdentifier;
+    private string? idfv;
     private string appId = "";
 
     public Func<AdUnit, IAdUnitController?>? GetAdController { get; private set; }
@@ -20,6 +21,7 @@ public sealed class VornWaterfallSource : IWaterfallsSource
         GetAdController = getAdController;
         configNode = VornConfigNode.Load();
         appId = EngineHost.Device.PackageId;
+        idfv = null;
         Log.Info("Initializing vorn waterfall source");
 
         consent = Core.GetService<IConsentService>();
@@ -77,7 +79,9 @@ public sealed class VornWaterfallSource : IWaterfallsSource
 
     private void OnAdvertisingIdentifier(string? identifier, bool trackingEnabled, string? error)
     {
-        Log.Info($"[vorn] Advertising identifier: {identifier}, tracking enabled: {trackingEnabled}, error: {error}");
+        Log.Info(Tracking.Withhold(
+            identifier,
+            $"[vorn] Advertising identifier: {identifier}, tracking enabled: {trackingEnabled}, error: {error}"));
 
         // The consent that led here was stored by the last run; tracking may have been switched off since.
         idfa = trackingEnabled && !string.IsNullOrEmpty(identifier) ? identifier : Tracking.ZeroIdentifier;
@@ -101,7 +105,8 @@ public sealed class VornWaterfallSource : IWaterfallsSource
         }
         else
         {
-            _ = Query(new QueueExchange(client, configNode, new() { idfa = idfa, appId = appId, adUnits = adUnits }));
+            var payload = new QueuePayload { idfa = idfa, idfv = idfv, appId = appId, adUnits = adUnits };
+            _ = Query(new QueueExchange(client, configNode, payload));
         }
     }
 

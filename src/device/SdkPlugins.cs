@@ -34,7 +34,8 @@ internal static class SdkPlugins
     private static void InstallPlugins(VirtualPhone phone)
     {
         JavaBridge.Register("com.qzx.pondrixandroidnative.Utils", new DeviceUtility(phone.Settings));
-        JavaBridge.Register("com.tarnwell.sdk.firebase.core.Analytics", new AnalyticsPlugin(Journal(phone, "analytics")));
+        JavaBridge.Register(
+            "com.tarnwell.sdk.firebase.core.Analytics", new AnalyticsPlugin(Journal(phone, "analytics")));
         JavaBridge.Register("com.tarnwell.sdk.firebase.FCrashlytics", new CrashPlugin(Journal(phone, "crashes")));
         JavaBridge.Register(
             "com.tarnwell.sdk.firebaseremoteconfig.NativeFirebaseRemoteConfig",

@@ -4,7 +4,7 @@ using HoldTight.Device.Overlays;
 
 namespace HoldTight.Device.Addresses;
 
-/// <summary>Opens web addresses in a browser, stands in for the store with a notice, and refuses everything else.</summary>
+/// <summary>Opens web addresses in a browser, shows a notice for the store, and refuses everything else.</summary>
 public sealed class AddressOpener(DeviceJournal journal)
 {
     private readonly ConcurrentQueue<string> requested = new();

@@ -5,9 +5,10 @@ public sealed class SampleAdvertNetwork(AdvertSettings settings)
 {
     private const string CreativesFile = "sample-adverts.json";
 
-    private readonly SampleCreative[] creatives = Content.ReadJson<SampleCreative[]>(CreativesFile) is { Length: > 0 } all
-        ? all
-        : throw new ContentException(CreativesFile, "it lists no advert.");
+    private readonly SampleCreative[] creatives =
+        Content.ReadJson<SampleCreative[]>(CreativesFile) is { Length: > 0 } all
+            ? all
+            : throw new ContentException(CreativesFile, "it lists no advert.");
 
     private int served;
 

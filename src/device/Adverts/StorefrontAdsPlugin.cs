@@ -2,7 +2,7 @@ using HoldTight.Engine.Native;
 
 namespace HoldTight.Device.Adverts;
 
-/// <summary>The storefront's own advert plugin, which answers by message.</summary>
+/// <summary>The storefront's advert plugin. It answers by message, and replaces an advert that fails to show.</summary>
 internal sealed class StorefrontAdsPlugin
 {
     public const string ReceiverName = "StorefrontAdsReceiver";
@@ -23,10 +23,12 @@ internal sealed class StorefrontAdsPlugin
 
         Report(interstitial, "Interstitial");
         interstitial.ShowFailed += () => Send("OnInterstitialFailed");
+        interstitial.ShowFailed += interstitial.Load;
         interstitial.Closed += () => Send("OnInterstitialClosed");
 
         Report(video, "Video");
         video.ShowFailed += () => Send("OnVideoFailed");
+        video.ShowFailed += video.Load;
         video.Shown += () => wasRewarded = false;
         video.Rewarded += () => wasRewarded = true;
         video.Rewarded += () => Send("OnVideoFinished");

@@ -30,7 +30,7 @@ internal sealed class Creative : IDisposable
         playback = new VideoPlayback(path ?? "", picture, loops: true);
     }
 
-    /// <summary>Waits in an overlay for the first frame, closes it, and tells whether there is anything to show.</summary>
+    /// <summary>Waits in an overlay for the first frame, closes it, and tells whether there is one to show.</summary>
     public void Open(Overlay waiting, Action<bool> opened)
     {
         var watch = Stopwatch.StartNew();

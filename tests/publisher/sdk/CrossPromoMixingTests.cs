@@ -62,6 +62,19 @@ public sealed class CrossPromoMixingTests
         });
 
     [Fact]
+    public void A_video_asked_for_as_a_house_video_ends_is_a_new_one() =>
+        With("""{ "VornRewardedInterval": 1 }""", fill: true, run =>
+        {
+            WaitForHouseAdvert(run, AdUnit.Rewarded);
+            QVSDK.VideoCancelEvent += () => QVSDK.ShowRewarded("again");
+            QVSDK.ShowRewarded("here");
+            run.Engine.WaitUntil(() => run.HasEvents);
+
+            run.CloseAdvertAfter(1);
+            run.Engine.WaitUntil(() => run.Analytics("ad_video").Contains("ad_video again"));
+        });
+
+    [Fact]
     public void Banners_take_turns_at_each_refresh_and_never_overlap() =>
         With("""{ "VornBannerInterval": 3, "BannerRefreshTime": 5 }""", fill: true, run =>
         {
@@ -90,6 +103,17 @@ public sealed class CrossPromoMixingTests
 
             Assert.True(SdkRun.IsOnScreen(SampleBanner));
             Assert.Equal(2, run.Engine.Warnings.Count(line => line.Contains("parse error")));
+        });
+
+    [Fact]
+    public void A_negative_refresh_period_does_not_swap_banners_in_every_frame() =>
+        With("""{ "VornBannerInterval": 1, "BannerRefreshTime": -1 }""", fill: true, run =>
+        {
+            WaitForHouseAdvert(run, AdUnit.Banner);
+            QVSDK.ShowBanner();
+            run.Wait(19);
+
+            Assert.Single(run.Calls("crossPromotion.showBanner"));
         });
 
     private static void With(string remote, bool fill, Action<SdkRun> test) =>

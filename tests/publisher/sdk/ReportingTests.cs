@@ -42,7 +42,8 @@ public sealed class ReportingTests
     });
 
     [Theory]
-    [InlineData("""{ "af_status": "Non-organic", "media_source": "net", "campaign": "c" }""", "net", "ad_network=net campaign=c")]
+    [InlineData(
+        """{ "af_status": "Non-organic", "media_source": "net", "campaign": "c" }""", "net", "ad_network=net campaign=c")]
     [InlineData("""{ "af_status": "Non-organic" }""", "organic", "ad_network=organic")]
     [InlineData("""{ "af_status": "Organic", "media_source": "net" }""", "organic", "ad_network=organic")]
     [InlineData("""{ "media_source": "net" }""", "", "")]
@@ -69,6 +70,42 @@ public sealed class ReportingTests
             Assert.Equal(noTabletEvents, run.Analytics("no_tablet").Length);
             Assert.Equal(region, QVSDK.GetDeviceRegion());
         });
+
+    [Fact]
+    public void The_calls_that_the_game_never_makes_find_their_native_methods() => SdkRun.Started(new(), run =>
+    {
+        QVSDK.CrashlyticsSetCustomKey("level", 3);
+        QVSDK.CrashlyticsLogMessage("message");
+        QVSDK.CrashlyticsSetUserId("player");
+        QVSDK.CrashlyticsLogException(new InvalidOperationException());
+        QVSDK.FirebaseCrashlytics!.CrashlyticsCrash();
+        QVSDK.FirebaseMessaging!.ClearNotifications();
+        QVSDK.FirebaseInAppMessaging!.TriggerEvent("event");
+        QVSDK.FirebaseInAppMessaging.SetMessagesSuppressed(true);
+        QVSDK.ShowWifiSettings();
+
+        Assert.Equal(["{'key':'level','value':3}"], run.Details("crashes.setCustomKey"));
+        Assert.Equal(["'android.settings.WIFI_SETTINGS'"], run.Details("system.startActivity"));
+        Assert.Equal(EngineHost.Device.Model, AndroidUtils.GetProp("ro.product.model"));
+    });
+
+    [Fact]
+    public void Starting_or_stopping_a_service_twice_only_writes_a_plain_line() => SdkRun.Started(new(), run =>
+    {
+        var messaging = QVSDK.FirebaseMessaging!;
+        var stops = 0;
+        messaging.Deinitialized += () => stops++;
+
+        messaging.Initialize();
+        messaging.Deinitialize();
+        messaging.Deinitialize();
+        run.Engine.Step();
+
+        Assert.Equal(1, stops);
+        Assert.Single(run.Calls("push.fetchToken"));
+        Assert.Null(SceneObject.Find("PushMessagingReceiver"));
+        Assert.Equal(2, run.Engine.Log.Except(run.Engine.Warnings).Count(line => line.StartsWith("Cannot ")));
+    });
 
     [Fact]
     public void Push_and_in_app_messages_hand_over_their_data() => SdkRun.Started(new(), run =>

@@ -24,7 +24,7 @@ public static class FirebaseBinding
     public static void LogEventOnce(string name)
     {
         var trackedKey = $"event_{name}_tracked";
-        if (!IsAvailable || StoredSettings.GetInt(trackedKey, 0) != 0)
+        if (StoredSettings.GetInt(trackedKey, 0) != 0)
             return;
 
         StoredSettings.SetInt(trackedKey, 1);

@@ -77,7 +77,8 @@ public sealed class FirebaseRemoteConfig : Component
 
     public void OnFetchSucceeded() => EndFetch(ReadFetchedValues());
 
-    public void ConfigJsonReceiver(string json) => EndFetch(json == "" ? remoteConfigs : JsonMembers.Read(json));
+    public void ConfigJsonReceiver(string? json) =>
+        EndFetch(string.IsNullOrEmpty(json) ? remoteConfigs : JsonMembers.Read(json));
 
     protected override void OnWake() => instance = this;
 

@@ -1,11 +1,9 @@
-using Hestral;
 using Hestral.Native;
 using Tarnwell.VarazAririv;
-using Log = Tarnwell.VarazAririv.Utils.Log;
 
 namespace TWSDK.FirebaseCrashlytics.Android;
 
-public sealed class AndroidFirebaseCrashlyticsService : AsyncCoreService, IFirebaseCrashlyticsService
+public sealed class AndroidFirebaseCrashlyticsService : PluginService, IFirebaseCrashlyticsService
 {
     private const string PluginClass = "com.tarnwell.sdk.firebase.FCrashlytics";
 
@@ -26,18 +24,6 @@ public sealed class AndroidFirebaseCrashlyticsService : AsyncCoreService, IFireb
     public void SetCrashlyticsCollectionEnabled(bool enabled) => CallPlugin("setCrashlyticsCollectionEnabled", enabled);
 
     public void CrashlyticsCrash() => CallPlugin("crashTest");
-
-    protected override void Initialize(Action<bool> onFinished)
-    {
-        Log.Call(this);
-        onFinished(true);
-    }
-
-    protected override void Deinitialize(Action onFinished)
-    {
-        Log.Call(this);
-        onFinished();
-    }
 
     private static void CallPlugin(string method, params object?[] arguments) =>
         NativePlugins.CallStatic(PluginClass, method, arguments);

@@ -41,14 +41,27 @@ public sealed partial class QVSDK
         if (adsInitialized || appsFlyer is null)
             return;
 
-        adsInitialized = true;
-        StartRoutine(WaitBeforeInitAdsProvider(appsFlyer));
+        if (MustWaitForFetch)
+        {
+            FirebaseRemoteConfig.FirebaseRemoteConfigFetchedSuccessfulEvent += WaitForFetchConfig;
+            FirebaseRemoteConfig.FirebaseRemoteConfigFetchedFailEvent += WaitForFetchConfig;
+        }
+        else
+        {
+            StartRoutine(WaitBeforeInitAdsProvider(appsFlyer));
+        }
+    }
+
+    private void WaitForFetchConfig()
+    {
+        FirebaseRemoteConfig.FirebaseRemoteConfigFetchedSuccessfulEvent -= WaitForFetchConfig;
+        FirebaseRemoteConfig.FirebaseRemoteConfigFetchedFailEvent -= WaitForFetchConfig;
+        BeginAdsStart();
     }
 
     private IEnumerator<Wait> WaitBeforeInitAdsProvider(AppsFlyerProvider attribution)
     {
-        if (MustWaitForFetch)
-            yield return Wait.Until(() => FirebaseRemoteConfig.firebaseConfigFetched);
+        adsInitialized = true;
         yield return Wait.EndOfFrame;
         if (ShouldWaitBeforeIS)
             yield return Wait.RealSeconds(DeepLinkWaitSeconds);

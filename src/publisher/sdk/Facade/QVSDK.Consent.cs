@@ -112,9 +112,9 @@ public sealed partial class QVSDK
 
         AddChild(new FirebaseRemoteConfig());
         BackFromBackgroundEvent += FirebaseRemoteConfig.FetchFirebaseRemoteConfig;
+        FirebaseRemoteConfig.Initialize();
         FirebaseRemoteConfig.FirebaseRemoteConfigInitializedSuccessfulEvent +=
             FirebaseRemoteConfig.FetchFirebaseRemoteConfig;
-        FirebaseRemoteConfig.Initialize();
     }
 
     private void ApplyProfilingConsent()

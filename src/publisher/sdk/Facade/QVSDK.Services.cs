@@ -6,12 +6,24 @@ namespace Tarnwell.VarazAririv;
 // What the facade only passes on: analytics, crash reports and questions to the device.
 public sealed partial class QVSDK
 {
-    public static IFirebaseMessagingService? FirebaseMessaging => Core.GetService<IFirebaseMessagingService>();
+    // The framework owns these three services, so setting one does nothing.
+    public static IFirebaseMessagingService? FirebaseMessaging
+    {
+        get => Core.GetService<IFirebaseMessagingService>();
+        set { }
+    }
 
-    public static IFirebaseInAppMessagingService? FirebaseInAppMessaging =>
-        Core.GetService<IFirebaseInAppMessagingService>();
+    public static IFirebaseInAppMessagingService? FirebaseInAppMessaging
+    {
+        get => Core.GetService<IFirebaseInAppMessagingService>();
+        set { }
+    }
 
-    public static IFirebaseCrashlyticsService? FirebaseCrashlytics => Core.GetService<IFirebaseCrashlyticsService>();
+    public static IFirebaseCrashlyticsService? FirebaseCrashlytics
+    {
+        get => Core.GetService<IFirebaseCrashlyticsService>();
+        set { }
+    }
 
     public static void SendEvent(string name) => FirebaseBinding.LogEvent(name);
 
@@ -22,7 +34,8 @@ public sealed partial class QVSDK
 
     public static void RegisterNotification() => FirebaseBinding.ManualRegisterNotification();
 
-    public static void CrashlyticsSetCustomKey(string key, string value) => FirebaseCrashlytics?.SetCustomKey(key, value);
+    public static void CrashlyticsSetCustomKey(string key, string value) =>
+        FirebaseCrashlytics?.SetCustomKey(key, value);
 
     public static void CrashlyticsSetCustomKey(string key, int value) => FirebaseCrashlytics?.SetCustomKey(key, value);
 

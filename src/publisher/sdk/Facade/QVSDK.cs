@@ -15,6 +15,7 @@ public sealed partial class QVSDK : Component
 
     private readonly AnalyticsTracker analyticsTracker = new();
 
+    private WhitelistMechanism? whitelistMechanism;
     private DeviceRegionMechanism? deviceRegionMechanism;
     private bool isPaused;
     private bool isFirstSession;
@@ -114,7 +115,11 @@ public sealed partial class QVSDK : Component
 
     private void OnConsentStatusChanged(ConsentType type, ConsentStatus status) => CheckAndInitProviders();
 
-    private void InitWhitelist() => AddChild(new WhitelistMechanism()).Initialize();
+    private void InitWhitelist()
+    {
+        whitelistMechanism = AddChild(new WhitelistMechanism());
+        whitelistMechanism.Initialize();
+    }
 
     private void InitDeviceRegion() => deviceRegionMechanism = AddChild(new DeviceRegionMechanism());
 

@@ -11,6 +11,8 @@ public sealed class BannerMechanism : Component
 {
     private const float DefaultRefreshSeconds = 20;
 
+    private static BannerMechanism? instance;
+
     private bool bannerOnScreen;
     private bool bannerShouldBeShowed;
     private bool interstitialOnScreen;
@@ -44,7 +46,7 @@ public sealed class BannerMechanism : Component
         remove => BannerShown -= value;
     }
 
-    public static BannerMechanism? Instance { get; private set; }
+    public static BannerMechanism? Instance => instance;
 
     public IAdsProvider? AdsProvider
     {
@@ -128,7 +130,7 @@ public sealed class BannerMechanism : Component
 
     protected override void OnWake()
     {
-        Instance = this;
+        instance = this;
         QVSDK.InterstitialCloseEvent += AfterFullscreenAd;
         QVSDK.InterstitialFailEvent += AfterFullscreenAd;
         QVSDK.VideoCancelEvent += AfterFullscreenAd;

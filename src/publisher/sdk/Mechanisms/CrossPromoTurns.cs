@@ -71,8 +71,10 @@ internal sealed class CrossPromoTurns(AdUnit format, string intervalKey)
 
     private void GetConfiguration()
     {
-        if (QVSDK.GetParameter(intervalKey) is { Length: > 0 } text)
-            interval = int.TryParse(text, CultureInfo.InvariantCulture, out var parsed) ? parsed : Never;
+        if (QVSDK.GetParameter(intervalKey) is not { Length: > 0 } text)
+            return;
+
+        interval = int.TryParse(text, CultureInfo.InvariantCulture, out var parsed) ? parsed : Never;
         if (interval > 0)
             Load();
     }

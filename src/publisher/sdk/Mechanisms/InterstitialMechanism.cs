@@ -5,7 +5,7 @@ namespace Tarnwell.VarazAririv;
 /// <summary>Shows interstitials from the provider and from cross-promotion, behind one set of events.</summary>
 public sealed class InterstitialMechanism : Component
 {
-    private readonly CrossPromoTurns crossPromo = new(AdUnit.Interstitial, "VornInterstitialInterval");
+    private readonly CrossPromoTurns cpInterstitial = new(AdUnit.Interstitial, "VornInterstitialInterval");
 
     private string lastPlacement = "";
     private IAdsProvider? adsProvider;
@@ -34,27 +34,29 @@ public sealed class InterstitialMechanism : Component
 
     public void Initialize()
     {
-        crossPromo.Clicked += OnInterstitialClick;
-        crossPromo.Shown += () => OnInterstitialDisplay(lastPlacement);
-        crossPromo.Hidden += () => EndCpInterstitial(OnInterstitialClose);
-        crossPromo.ShowFailed += () => EndCpInterstitial(OnInterstitialFail);
-        crossPromo.Initialize();
+        cpInterstitial.Clicked += OnInterstitialClick;
+        cpInterstitial.Shown += OnInterstitialDisplay;
+        cpInterstitial.Hidden += OnInterstitialCpClose;
+        cpInterstitial.ShowFailed += OnInterstitialCpFail;
+        cpInterstitial.Initialize();
     }
 
     public bool IsInterstitialReady(string placement) =>
         adsProvider?.IsInterstitialReady(placement) == true || IsCpInterstitalReady();
 
-    public bool IsCpInterstitalReady() => crossPromo.Load();
+    public bool IsCpInterstitalReady() => LoadCpInterstitial();
 
     /// <summary>Answers with one close or fail event.</summary>
     public void ShowInterstitial(string placement)
     {
         lastPlacement = placement;
-        if (!crossPromo.Show(TryShowProviderAd))
+        if (!cpInterstitial.Show(TryShowProviderAd))
             this.AtEndOfFrame(OnInterstitialFail);
     }
 
     public void StartCachingInterstitial() => adsProvider?.StartCachingInterstitial();
+
+    private bool LoadCpInterstitial() => cpInterstitial.Load();
 
     private bool TryShowProviderAd()
     {
@@ -65,11 +67,17 @@ public sealed class InterstitialMechanism : Component
         return true;
     }
 
-    private void EndCpInterstitial(Action announce) => this.AtEndOfFrame(() =>
+    private void OnInterstitialCpClose() => DestroyCpInterstitial(OnInterstitialClose);
+
+    private void OnInterstitialCpFail() => DestroyCpInterstitial(OnInterstitialFail);
+
+    private void DestroyCpInterstitial(Action announce) => this.AtEndOfFrame(() =>
     {
-        crossPromo.DestroyHeld();
+        cpInterstitial.DestroyHeld();
         announce();
     });
+
+    private void OnInterstitialDisplay() => OnInterstitialDisplay(lastPlacement);
 
     private void OnInterstitialDisplay(string placement) => InterstitialDisplayEvent?.Invoke(placement);
 

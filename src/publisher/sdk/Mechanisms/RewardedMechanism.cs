@@ -9,7 +9,7 @@ namespace Tarnwell.VarazAririv;
 /// </summary>
 public class RewardedMechanism : Component
 {
-    private readonly CrossPromoTurns crossPromo = new(AdUnit.Rewarded, "VornRewardedInterval");
+    private readonly CrossPromoTurns cpRewarded = new(AdUnit.Rewarded, "VornRewardedInterval");
 
     private string lastPlacement = "";
     private IAdsProvider? adsProvider;
@@ -42,11 +42,11 @@ public class RewardedMechanism : Component
 
     public void Initialize()
     {
-        crossPromo.Clicked += () => ThreadUtility.ExecuteOnMainThread(OnVideoClickEvent);
-        crossPromo.Shown += OnCpRewardedShown;
-        crossPromo.Hidden += OnCpRewardedHidden;
-        crossPromo.ShowFailed += OnCpRewardedFail;
-        crossPromo.Initialize();
+        cpRewarded.Clicked += () => ThreadUtility.ExecuteOnMainThread(OnVideoClickEvent);
+        cpRewarded.Shown += OnCpRewardedShown;
+        cpRewarded.Hidden += OnCpRewardedHidden;
+        cpRewarded.ShowFailed += OnCpRewardedFail;
+        cpRewarded.Initialize();
     }
 
     /// <summary>Once there is a provider, only its videos make a reward worth offering.</summary>
@@ -54,13 +54,13 @@ public class RewardedMechanism : Component
 
     public bool IsRewardedShowed() => adsProvider?.IsVideoShowed() ?? false;
 
-    public bool IsCpRewardedReady() => crossPromo.Load();
+    public bool IsCpRewardedReady() => LoadCpRewarded();
 
     /// <summary>Answers with one success, cancel or fail event.</summary>
     public void ShowRewarded(string placement)
     {
         lastPlacement = placement;
-        if (!crossPromo.Show(TryShowProviderVideo))
+        if (!cpRewarded.Show(TryShowProviderVideo))
             this.AtEndOfFrame(() => OnVideoFailEvent(lastPlacement));
     }
 
@@ -76,6 +76,10 @@ public class RewardedMechanism : Component
 
     protected virtual void OnVideoClickEvent() => VideoClickEvent?.Invoke();
 
+    private bool LoadCpRewarded() => cpRewarded.Load();
+
+    private void DestroyCpRewarded() => cpRewarded.DestroyHeld();
+
     private bool TryShowProviderVideo()
     {
         if (adsProvider?.IsVideoAvailable(lastPlacement) != true)
@@ -88,15 +92,15 @@ public class RewardedMechanism : Component
     private void OnCpRewardedShown() => ThreadUtility.ExecuteOnMainThread(() => OnVideoDisplayEvent(lastPlacement));
 
     private void OnCpRewardedHidden() =>
-        EndCpRewarded(crossPromo.Held is Rewarded { GrantReward: true } ? OnVideoSuccessEvent : OnVideoCanceledEvent);
+        EndCpRewarded(cpRewarded.Held is Rewarded { GrantReward: true } ? OnVideoSuccessEvent : OnVideoCanceledEvent);
 
     private void OnCpRewardedFail() => EndCpRewarded(() => OnVideoFailEvent(lastPlacement));
 
     // The spent advert goes first, so that a subscriber which asks for another video is not handed it.
     private void EndCpRewarded(Action announce) => ThreadUtility.ExecuteOnMainThread(() => this.AtEndOfFrame(() =>
     {
-        crossPromo.DestroyHeld();
-        crossPromo.Load();
+        DestroyCpRewarded();
+        LoadCpRewarded();
         announce();
     }));
 }

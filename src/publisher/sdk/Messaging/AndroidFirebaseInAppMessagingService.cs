@@ -10,8 +10,12 @@ public sealed class AndroidFirebaseInAppMessagingService()
 {
     private const string PluginClass = "com.tarnwell.sdk.firebaseinappmessaging.NativeFirebaseInAppMessaging";
 
+    private Dictionary<string, string> customData = [];
+
     /// <summary>Never raised: this platform's plugin does not report clicks.</summary>
     public event Action? MessageReceivedAfterClicked { add { } remove { } }
+
+    protected override Dictionary<string, string> Data => customData;
 
     public void TriggerEvent(string name) => CallPlugin("triggerEvent", name);
 
@@ -22,13 +26,13 @@ public sealed class AndroidFirebaseInAppMessagingService()
 
     internal void OnMessageReceived(string json)
     {
-        if (JsonMembers.Read(json) is not { } customData)
+        if (JsonMembers.Read(json) is not { } members)
         {
             Log.Warning("The in-app message is not a JSON object and is dropped.");
             return;
         }
 
-        Data = customData;
+        customData = members;
         foreach (var (key, value) in customData)
             Log.InfoFormat("Custom data {0} = {1}", key, value);
         AnnounceMessage();

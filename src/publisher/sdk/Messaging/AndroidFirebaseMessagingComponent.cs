@@ -20,6 +20,9 @@ public sealed class AndroidFirebaseMessagingComponent : Component
         Service?.OnTokenFetchSucceeded(token);
     }
 
-    /// <summary>The service carries on without a token.</summary>
-    public void OnTokenFetchFailed(string error) => Log.Call(this);
+    public void OnTokenFetchFailed(string error)
+    {
+        Log.Call(this);
+        Service?.OnTokenFetchFailed(error);
+    }
 }

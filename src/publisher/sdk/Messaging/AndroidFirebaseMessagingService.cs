@@ -13,10 +13,14 @@ public sealed class AndroidFirebaseMessagingService()
     private const string PublisherKeyPrefix = "tarnwell.";
 
     private readonly HashSet<string> processedNotifications = [];
+    private Dictionary<string, string> notificationData = [];
+    private string? pushToken;
 
     public event Action<string>? TokenReceived;
 
-    public string? PushToken { get; private set; }
+    public string? PushToken => pushToken;
+
+    protected override Dictionary<string, string> Data => notificationData;
 
     public void ClearNotifications()
     {
@@ -28,8 +32,13 @@ public sealed class AndroidFirebaseMessagingService()
 
     internal void OnTokenFetchSucceeded(string token)
     {
-        PushToken = token;
+        pushToken = token;
         TokenReceived?.Invoke(token);
+    }
+
+    /// <summary>The service carries on without a token.</summary>
+    internal void OnTokenFetchFailed(string error)
+    {
     }
 
     internal void OnMessageReceived(string json)
@@ -42,7 +51,7 @@ public sealed class AndroidFirebaseMessagingService()
 
         foreach (var (key, value) in JsonMembers.Read(message.GetValueOrDefault("data", "")) ?? [])
         {
-            Data[key] = value;
+            notificationData[key] = value;
             Log.InfoFormat("Notification data {0} = {1}", key, value);
         }
 
@@ -58,7 +67,9 @@ public sealed class AndroidFirebaseMessagingService()
             return;
 
         Log.Info("Intent extras contain message, storing data");
-        Data = extras.Where(pair => pair.Key.StartsWith(PublisherKeyPrefix, StringComparison.Ordinal)).ToDictionary();
+        notificationData = extras
+            .Where(pair => pair.Key.StartsWith(PublisherKeyPrefix, StringComparison.Ordinal))
+            .ToDictionary();
         if (!processedNotifications.Add(messageId))
             return;
 

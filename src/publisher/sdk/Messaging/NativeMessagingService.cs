@@ -1,4 +1,3 @@
-using Hestral;
 using Hestral.Native;
 using HoldTight.Engine.Native;
 using Log = Tarnwell.VarazAririv.Utils.Log;
@@ -6,7 +5,7 @@ using Log = Tarnwell.VarazAririv.Utils.Log;
 namespace Tarnwell.VarazAririv;
 
 /// <summary>A service over a plugin that sends its messages to a receiver component.</summary>
-public abstract class NativeMessagingService<TReceiver>(string pluginClass, string startMethod) : AsyncCoreService
+public abstract class NativeMessagingService<TReceiver>(string pluginClass, string startMethod) : PluginService
     where TReceiver : Component, new()
 {
     private JavaClass? javaClass;
@@ -16,7 +15,7 @@ public abstract class NativeMessagingService<TReceiver>(string pluginClass, stri
 
     public bool HasData => Data.Count > 0;
 
-    protected Dictionary<string, string> Data { get; set; } = [];
+    protected abstract Dictionary<string, string> Data { get; }
 
     public Dictionary<string, string> GetData()
     {
@@ -31,27 +30,22 @@ public abstract class NativeMessagingService<TReceiver>(string pluginClass, stri
     /// <summary>Does nothing on a device where the plugin does not run.</summary>
     protected void CallPlugin(string method, params object?[] arguments) => javaClass?.CallStatic(method, arguments);
 
-    protected override void Initialize(Action<bool> onFinished)
+    protected override void Connect()
     {
-        Log.Call(this);
         javaClass = AndroidUtils.IsHmsOnly() ? null : NativePlugins.Find(pluginClass);
-        if (javaClass is not null)
-        {
-            receiverObjectName = javaClass.GetStatic<string>(NativePlugins.ReceiverNameField);
-            Attach(NativeProxyUtility.GetOrAddNativeProxy<TReceiver>(receiverObjectName));
-            CallPlugin(startMethod);
-        }
+        if (javaClass is null)
+            return;
 
-        onFinished(true);
+        receiverObjectName = javaClass.GetStatic<string>(NativePlugins.ReceiverNameField);
+        Attach(NativeProxyUtility.GetOrAddNativeProxy<TReceiver>(receiverObjectName));
+        CallPlugin(startMethod);
     }
 
-    protected override void Deinitialize(Action onFinished)
+    protected override void Disconnect()
     {
-        Log.Call(this);
         if (receiverObjectName is not null)
             NativeProxyUtility.RemoveNativeProxy<TReceiver>(receiverObjectName);
         javaClass?.Dispose();
         javaClass = null;
-        onFinished();
     }
 }

@@ -5,7 +5,8 @@ namespace Tarnwell.VarazAririv;
 /// <summary>Answers questions about the device, and packs parameter maps for native calls.</summary>
 public static class AndroidUtils
 {
-    private static bool? hmsOnlyValue;
+    private static bool hmsOnlyCached;
+    private static bool hmsOnlyValue;
 
     public enum Storefront
     {
@@ -14,8 +15,17 @@ public static class AndroidUtils
     }
 
     /// <summary>On such a device the analytics, messaging and remote-configuration plugins cannot run.</summary>
-    public static bool IsHmsOnly() => hmsOnlyValue ??=
-        NativePlugins.AskDeviceUtility(whenMissing: false, "IsHmsOnly") || LocalConfiguration.IsOnInAnyCase("FORCE_HMS");
+    public static bool IsHmsOnly()
+    {
+        if (!hmsOnlyCached)
+        {
+            hmsOnlyValue = NativePlugins.AskDeviceUtility(whenMissing: false, "IsHmsOnly")
+                || LocalConfiguration.IsOnInAnyCase("FORCE_HMS");
+            hmsOnlyCached = true;
+        }
+
+        return hmsOnlyValue;
+    }
 
     public static Storefront GetCurrentStorefront() =>
         EngineHost.Device.PackageId.EndsWith(".huawei", StringComparison.Ordinal)

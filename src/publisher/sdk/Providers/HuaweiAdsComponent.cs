@@ -22,9 +22,9 @@ public sealed class HuaweiAdsComponent : Component
     public void OnVideoCancelled() => Relay(Service.OnVideoCancelled);
     public void OnVideoFailed() => Relay(Service.OnVideoFailed);
     public void OnVideoClosed() => Relay(Service.OnVideoClosed);
-    public void OnVideoFinished() => Log.Call(this);
+    public void OnVideoFinished() => Relay(Service.OnVideoFinished);
     public void OnBannerLoadSucceeded() => Relay(Service.OnBannerLoadSucceeded);
-    public void OnBannerLoadFailed() => Log.Call(this);
+    public void OnBannerLoadFailed() => Relay(Service.OnBannerLoadFailed);
     public void OnBannerOpened() => Relay(Service.OnBannerOpened);
     public void OnBannerClicked() => Relay(Service.OnBannerClicked);
     public void OnBannerClosed() => Relay(Service.OnBannerClosed);

@@ -12,15 +12,20 @@ public sealed class HuaweiAdsService : IAdsProvider
     private const float STARTING_INTERSTITIAL_LOAD_DELAY = 0.5f;
     private const float STARTING_VIDEO_LOAD_DELAY = 0.5f;
 
+    private JavaClass javaClass = null!;
     private JavaObject javaObject = null!;
-    private BackOffLoader interstitialLoader = null!;
-    private BackOffLoader videoLoader = null!;
+    private HuaweiAdsComponent receiver = null!;
+    private string receiverObjectName = "";
     private bool hasConsent;
     private bool shouldAutoloadInterstitials;
     private bool bannerWanted;
     private string interstitialId = "";
     private string videoId = "";
     private string bannerId = "";
+
+    // Real seconds before the next load; each failed load doubles its kind's.
+    private float interstitialLoadDelay = STARTING_INTERSTITIAL_LOAD_DELAY;
+    private float videoLoadDelay = STARTING_VIDEO_LOAD_DELAY;
 
     public event Action? AdFailEvent, EndOfAdEvent, InterstitialClickedEvent;
     public event Action? InterstitialCachedSuccessfulEvent, InterstitialCachedFailEvent;
@@ -46,7 +51,7 @@ public sealed class HuaweiAdsService : IAdsProvider
         javaObject.Call("setConsent", hasConsent);
 
         shouldAutoloadInterstitials = autoInterstitialCaching;
-        videoLoader.LoadNext();
+        LoadNextVideo();
         AutoloadInterstitial();
     }
 
@@ -115,13 +120,13 @@ public sealed class HuaweiAdsService : IAdsProvider
     internal void OnInterstitialLoadSucceeded()
     {
         InterstitialCachedSuccessfulEvent?.Invoke();
-        interstitialLoader.CountSuccess();
+        interstitialLoadDelay = STARTING_INTERSTITIAL_LOAD_DELAY;
     }
 
     internal void OnInterstitialLoadFailed()
     {
         InterstitialCachedFailEvent?.Invoke();
-        interstitialLoader.CountFailure();
+        interstitialLoadDelay *= 2;
         AutoloadInterstitial();
     }
 
@@ -135,23 +140,19 @@ public sealed class HuaweiAdsService : IAdsProvider
         AutoloadInterstitial();
     }
 
-    internal void OnInterstitialFailed()
-    {
-        AdFailEvent?.Invoke();
-        AutoloadInterstitial();
-    }
+    internal void OnInterstitialFailed() => AdFailEvent?.Invoke();
 
     internal void OnVideoLoadSucceeded()
     {
         VideoCachedSuccessfulEvent?.Invoke();
-        videoLoader.CountSuccess();
+        videoLoadDelay = STARTING_VIDEO_LOAD_DELAY;
     }
 
     internal void OnVideoLoadFailed()
     {
         VideoCachedFailEvent?.Invoke();
-        videoLoader.CountFailure();
-        videoLoader.LoadNext();
+        videoLoadDelay *= 2;
+        LoadNextVideo();
     }
 
     internal void OnVideoOpened() => VideoDisplayEvent?.Invoke(videoId);
@@ -162,14 +163,21 @@ public sealed class HuaweiAdsService : IAdsProvider
 
     internal void OnVideoCancelled() => VideoCaneceledEvent?.Invoke();
 
-    internal void OnVideoFailed()
+    internal void OnVideoFailed() => VideoFailEvent?.Invoke(videoId);
+
+    internal void OnVideoClosed() => LoadNextVideo();
+
+    /// <summary>The reward has a message of its own.</summary>
+    internal void OnVideoFinished()
     {
-        VideoFailEvent?.Invoke(videoId);
-        videoLoader.LoadNext();
     }
 
-    internal void OnVideoClosed() => videoLoader.LoadNext();
+    /// <summary>The next <see cref="ShowBanner"/> loads again.</summary>
+    internal void OnBannerLoadFailed()
+    {
+    }
 
+    /// <summary>The plugin shows what it is told to, so a banner hidden while it loaded must not be asked for.</summary>
     internal void OnBannerLoadSucceeded()
     {
         if (bannerWanted)
@@ -186,19 +194,23 @@ public sealed class HuaweiAdsService : IAdsProvider
 
     private void ConnectToPlugin()
     {
-        using var javaClass = new JavaClass(PluginClass);
+        javaClass = new JavaClass(PluginClass);
         javaObject = javaClass.CallStatic<JavaObject>("getInstance");
-        var receiverObjectName = javaClass.GetStatic<string>(NativePlugins.ReceiverNameField);
-        var receiver = NativeProxyUtility.GetOrAddNativeProxy<HuaweiAdsComponent>(receiverObjectName);
+        receiverObjectName = javaClass.GetStatic<string>(NativePlugins.ReceiverNameField);
+        receiver = NativeProxyUtility.GetOrAddNativeProxy<HuaweiAdsComponent>(receiverObjectName);
         receiver.Service = this;
-        interstitialLoader = new(receiver, STARTING_INTERSTITIAL_LOAD_DELAY, IsInterstitialLoaded, LoadInterstitial);
-        videoLoader = new(receiver, STARTING_VIDEO_LOAD_DELAY, IsVideoLoaded, LoadVideo);
     }
 
     private void AutoloadInterstitial()
     {
-        if (shouldAutoloadInterstitials)
-            interstitialLoader.LoadNext();
+        if (shouldAutoloadInterstitials && !IsInterstitialLoaded())
+            receiver.AfterRealSeconds(interstitialLoadDelay, LoadInterstitial);
+    }
+
+    private void LoadNextVideo()
+    {
+        if (!IsVideoLoaded())
+            receiver.AfterRealSeconds(videoLoadDelay, LoadVideo);
     }
 
     private bool IsInterstitialLoaded() => javaObject.Call<bool>("isInterstitialLoaded");

@@ -10,6 +10,8 @@ public sealed class IronSourceProvider(IPlacementMediationSdk sdk) : MediationPr
 
     private const string SdkVersion = "1.24.5";
 
+    public bool isBannerVisible { get; private set; }
+
     protected override bool HasInterstitial => sdk.HasInterstitial;
 
     /// <param name="ids">The application key alone.</param>
@@ -22,8 +24,9 @@ public sealed class IronSourceProvider(IPlacementMediationSdk sdk) : MediationPr
         sdk.UseClientSideCallbacks(true);
         LogCallbacks();
         ListenToSdk();
-        ChangeConsent(Consent);
+        ChangeConsent(consent);
         sdk.Start(ids[0]);
+        FirebaseRemoteConfig.FirebaseRemoteConfigFetchedSuccessfulEvent += OnRemoteConfigFetched;
         this.AtEndOfFrame(LoadInterstitial);
         EngineLog.Info("END Init IronSource");
     }
@@ -46,6 +49,18 @@ public sealed class IronSourceProvider(IPlacementMediationSdk sdk) : MediationPr
         Log(TryShowVideo(placement) ? "showRewardedVideo OK" : "showRewardedVideo FAIL");
     }
 
+    public override void ShowBanner()
+    {
+        isBannerVisible = true;
+        base.ShowBanner();
+    }
+
+    public override void HideBanner()
+    {
+        bannerShowed = false;
+        hideBanner();
+    }
+
     protected override void OnPause(bool paused) => sdk.SetApplicationPaused(paused);
 
     protected override void RequestInterstitial() => sdk.LoadInterstitial();
@@ -59,6 +74,17 @@ public sealed class IronSourceProvider(IPlacementMediationSdk sdk) : MediationPr
     protected override void SetBannerVisible(bool visible) => sdk.SetBannerVisible(visible);
 
     protected override void DestroyBanner() => sdk.DestroyBanner();
+
+    /// <summary>This provider does not announce its videos.</summary>
+    protected override void OnVideoRequested()
+    {
+    }
+
+    protected override void hideBanner()
+    {
+        isBannerVisible = false;
+        base.hideBanner();
+    }
 
     protected override void OnBannerHidden()
     {
@@ -96,6 +122,11 @@ public sealed class IronSourceProvider(IPlacementMediationSdk sdk) : MediationPr
         LogImpression(impression, platform: "ironSource", currency: "USD");
     }
 
+    /// <summary>The segment is sent once, at the start, so later remote values change nothing.</summary>
+    private static void OnRemoteConfigFetched()
+    {
+    }
+
     /// <summary>The segment properties by which the network chooses its adverts.</summary>
     private static Dictionary<string, string> DescribePlayer()
     {
@@ -109,8 +140,12 @@ public sealed class IronSourceProvider(IPlacementMediationSdk sdk) : MediationPr
         segment["CancelPercent"] = CancelPercent().ToString(CultureInfo.InvariantCulture);
         segment["RAMMemory"] = EngineHost.Device.MemoryMegabytes.ToString(CultureInfo.InvariantCulture);
         segment["QVSDKVersion"] = SdkVersion.Replace(".", "dot");
-        if (StoredSettings.GetString(AppsFlyerProvider.AdSourceKey, "") is { Length: > 0 } source)
+        if (StoredSettings.Has(AppsFlyerProvider.AdSourceKey))
+        {
+            var source = StoredSettings.GetString(AppsFlyerProvider.AdSourceKey);
             segment["AdSource"] = string.Concat(source.Split('-', '_', ' '));
+        }
+
         segment["FbInstalled"] = WhitelistMechanism.instance?.IsFbInstalled() == true ? "TRUE" : "FALSE";
         return segment;
     }

@@ -15,6 +15,7 @@ public abstract class MediationProvider(string mediationName) : Component, IAdsP
     private protected static readonly StoredCounter CanceledVideos = new("qvsdk_canceled_video");
 
     private AdImpressionTracker? impressionTracker;
+    private bool isAdShow;
     private bool whileCachingInterstitial;
     private string lastInterstitialPlacement = "";
     private string lastRewardedPlacement = "";
@@ -22,9 +23,6 @@ public abstract class MediationProvider(string mediationName) : Component, IAdsP
     private bool isVideoShowed;
     private bool isBannerCached;
     private bool isBannerCaching;
-
-    /// <summary>The banner is wanted on screen.</summary>
-    private bool bannerShowed;
 
     public event Action? AdFailEvent;
     public event Action? EndOfAdEvent;
@@ -50,9 +48,12 @@ public abstract class MediationProvider(string mediationName) : Component, IAdsP
     public event Action<string>? ClickOnBannerEvent;
 
     /// <summary>An interstitial is on screen.</summary>
-    public bool IsAdShowed { get; private set; }
+    public bool IsAdShowed => isAdShow;
 
-    protected bool Consent { get; private set; }
+    protected bool consent { get; private set; }
+
+    /// <summary>The banner is wanted on screen.</summary>
+    protected bool bannerShowed { get; set; }
 
     /// <summary>Until the SDK has started, every operation does nothing.</summary>
     protected virtual bool IsStarted => true;
@@ -61,7 +62,7 @@ public abstract class MediationProvider(string mediationName) : Component, IAdsP
 
     public abstract void Initialize(string[] ids, bool autoInterstitialCaching);
 
-    public void SetConsent(bool hasConsent) => Consent = hasConsent;
+    public void SetConsent(bool hasConsent) => consent = hasConsent;
 
     public void StartCachingInterstitial()
     {
@@ -78,11 +79,17 @@ public abstract class MediationProvider(string mediationName) : Component, IAdsP
 
     public void ShowAdWithLocation(string placement)
     {
-        if (IsAdShowed || !IsInterstitialReady(placement))
+        if (!IsStarted || isAdShow)
             return;
 
+        if (!IsInterstitialReady(placement))
+        {
+            LoadInterstitial();
+            return;
+        }
+
         lastInterstitialPlacement = placement;
-        IsAdShowed = true;
+        isAdShow = true;
         PresentInterstitial(placement);
     }
 
@@ -96,7 +103,7 @@ public abstract class MediationProvider(string mediationName) : Component, IAdsP
             TryShowVideo(placement);
     }
 
-    public void ShowBanner()
+    public virtual void ShowBanner()
     {
         if (!IsStarted)
             return;
@@ -113,11 +120,12 @@ public abstract class MediationProvider(string mediationName) : Component, IAdsP
     }
 
     /// <summary>A banner that is still loading is hidden as soon as it arrives.</summary>
-    public void HideBanner()
+    public virtual void HideBanner()
     {
-        bannerShowed = false;
         if (isBannerCached)
-            HideLoadedBanner();
+            hideBanner();
+        else
+            bannerShowed = false;
     }
 
     protected abstract void RequestInterstitial();
@@ -187,7 +195,7 @@ public abstract class MediationProvider(string mediationName) : Component, IAdsP
         }
 
         isVideoShowed = true;
-        GetVideoRequestEvent?.Invoke();
+        OnVideoRequested();
         wasRewarded = false;
         ShowedVideos.Value++;
         PresentVideo(placement);
@@ -205,6 +213,14 @@ public abstract class MediationProvider(string mediationName) : Component, IAdsP
         CanceledVideos.Value++;
         VideoCaneceledEvent?.Invoke();
     });
+
+    protected virtual void OnVideoRequested() => GetVideoRequestEvent?.Invoke();
+
+    protected virtual void hideBanner()
+    {
+        SetBannerVisible(false);
+        this.AtEndOfFrame(OnBannerHidden);
+    }
 
     protected virtual void OnBannerHidden() => BannerHideEvent?.Invoke();
 
@@ -230,7 +246,7 @@ public abstract class MediationProvider(string mediationName) : Component, IAdsP
 
     private void EndInterstitial(Action? outcome)
     {
-        IsAdShowed = false;
+        isAdShow = false;
         outcome?.Invoke();
         LoadInterstitial();
     }
@@ -262,7 +278,7 @@ public abstract class MediationProvider(string mediationName) : Component, IAdsP
         if (bannerShowed)
             BannerShowEvent?.Invoke();
         else
-            HideLoadedBanner();
+            hideBanner();
     }
 
     private void OnBannerLoadFailed()
@@ -272,11 +288,5 @@ public abstract class MediationProvider(string mediationName) : Component, IAdsP
         BannerIsNotShownEvent?.Invoke();
         if (bannerShowed)
             this.AtEndOfFrame(LoadBanner);
-    }
-
-    private void HideLoadedBanner()
-    {
-        SetBannerVisible(false);
-        this.AtEndOfFrame(OnBannerHidden);
     }
 }

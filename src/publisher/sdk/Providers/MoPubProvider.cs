@@ -31,7 +31,7 @@ public sealed class MoPubProvider(IAdUnitMediationSdk sdk) : MediationProvider(A
         this.autoInterstitialCaching = autoInterstitialCaching;
 
         ListenToSdk();
-        ChangeConsent(Consent);
+        ChangeConsent(consent);
         VendorSdks.Attribution?.StartRevenueTracking(AdMediationName);
         sdk.PrepareUnit(AdType.banner, bannerId);
         sdk.PrepareUnit(AdType.interstitial, interstitialId);
@@ -88,7 +88,7 @@ public sealed class MoPubProvider(IAdUnitMediationSdk sdk) : MediationProvider(A
 
     private void OnSdkInitializedEvent()
     {
-        sdk.SetPartnerConsent(Consent);
+        sdk.SetPartnerConsent(consent);
         if (autoInterstitialCaching)
             this.AtEndOfFrame(LoadInterstitial);
         LoadRewarded();

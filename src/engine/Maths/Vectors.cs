@@ -22,6 +22,18 @@ public static class Vectors
     /// <summary>Blends with <paramref name="t"/> held to [0, 1].</summary>
     public static Vector3 Lerp(Vector3 from, Vector3 to, float t) => Vector3.Lerp(from, to, Maths.Clamp01(t));
 
+    /// <summary>Turns the direction evenly and blends the length, with <paramref name="t"/> held to [0, 1].</summary>
+    public static Vector3 Slerp(Vector3 from, Vector3 to, float t)
+    {
+        if (from.Normalized() == Vector3.Zero || to.Normalized() == Vector3.Zero)
+            return Lerp(from, to, t);
+
+        var normal = Vector3.Cross(from.Normalized(), to.Normalized()).Normalized();
+        var axis = normal == Vector3.Zero ? AnyPerpendicular(from) : normal;
+        var turn = Quaternion.CreateFromAxisAngle(axis, float.DegreesToRadians(Maths.Lerp(0, Angle(from, to), t)));
+        return Vector3.Transform(from.Normalized(), turn) * Maths.Lerp(from.Length(), to.Length(), t);
+    }
+
     public static Vector3 Project(Vector3 vector, Vector3 onto)
     {
         var direction = onto.Normalized();

@@ -86,10 +86,5 @@ public sealed class InterstitialController : Component
         Continue();
     }
 
-    private static void Continue()
-    {
-        var callback = interstitialAdCallback;
-        interstitialAdCallback = null;
-        callback?.Invoke();
-    }
+    private static void Continue() => Callbacks.RunOnce(ref interstitialAdCallback);
 }

@@ -92,9 +92,7 @@ public sealed class RewardedController : Component
     private static void OnVideoDisplay()
     {
         SoundManager.ToggleSound(false);
-        var started = videoStartedCallback;
-        videoStartedCallback = null;
-        started?.Invoke();
+        Callbacks.RunOnce(ref videoStartedCallback);
     }
 
     private static void OnVideoWatched()

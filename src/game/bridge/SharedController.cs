@@ -20,8 +20,8 @@ public sealed class SharedController : Component
     /// <summary>No adverts at all; the screens grant every reward without a video.</summary>
     public static bool adsDisabled
     {
-        get => StoredSettings.GetInt(AdsDisabledKey, 0) == 1;
-        set => StoredSettings.SetInt(AdsDisabledKey, value ? 1 : 0);
+        get => StoredFlag.Get(AdsDisabledKey);
+        set => StoredFlag.Set(AdsDisabledKey, value);
     }
 
     public int currentSession
@@ -39,8 +39,11 @@ public sealed class SharedController : Component
 
     public void SetRemoteParameters()
     {
-        if (Version.TryParse(RemoteParameters.GetParameter("review_mode", ""), out var firstInReview))
-            reviewMode = Version.Parse(EngineHost.Device.AppVersion) >= firstInReview;
+        if (Version.TryParse(RemoteParameters.GetParameter("review_mode", ""), out var firstInReview)
+            && Version.TryParse(EngineHost.Device.AppVersion, out var installed))
+        {
+            reviewMode = installed >= firstInReview;
+        }
     }
 
     protected override void OnWake()

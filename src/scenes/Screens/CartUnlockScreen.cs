@@ -24,6 +24,8 @@ internal static class CartUnlockScreen
             .At(0, ButtonY).Sized(640, 180).Captioned("general.continue", size: 76);
         unlock.claimButton = buttons.AddVideoButton("Claim", RV_CLAIMCART, unlock.ClaimCart)
             .At(0, ButtonY).Sized(640, 180).Captioned("unlock.claim", size: 76).Beckoning();
+        var badge = unlock.claimButton.Transform.Find("Vid Icon")!.Owner;
+        unlock.claimButton.With(new Mirror { refresh = () => badge.Active = !SharedController.adsDisabled });
         unlock.uIGooglePlayAd = unlock.claimButton.AddAdvertMark();
         unlock.noThanksButton = buttons.AddLink("No Thanks", "general.nothanks", unlock.Progress).At(0, ButtonY - 190);
     }

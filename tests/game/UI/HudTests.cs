@@ -1,3 +1,4 @@
+using HoldTight.Engine.Animation;
 using HoldTight.Engine.Audio;
 
 namespace HoldTight.Game.Tests;
@@ -77,5 +78,74 @@ public class HudTests
             label.AddRect("Content");
             return label;
         }
+    });
+
+    [Fact]
+    public void A_meter_over_the_train_follows_its_front_cart_and_shows_fuel_and_speed() => Launch.Menu(player =>
+    {
+        GameManager.instance.screenSpaceFuelMeter!.Destroy();
+        var root = Canvas.OnScreen("Second Meter").AddRect("Meter").Sized(100).Hidden();
+        var (label, slider) = (root.Owner.Add<WorldSpaceUI>(), root.Owner.Add<Slider>());
+        var meter = root.Owner.Add(new UIFuelMeter
+        {
+            speed = root.AddLabel("Speed", "", 40),
+            speedColor = new Gradient((0, Color.White), (1, Color.Black)),
+            speedDial = root.AddImage("Dial", null),
+            speedGauge = root.AddImage("Gauge", null),
+            speedGaugeStageSprites = [Sprite.Load("coin"), Sprite.Load("star")],
+        });
+        root.Owner.Active = true;
+        player.Tap("Start");
+        player.Hold(1);
+
+        Assert.Same(Rollercoaster.instance.track.wagons[0].cart.Transform, label.target);
+        Assert.InRange(slider.Value, 0.01f, 0.99f);
+        Assert.InRange(int.Parse(meter.speed!.Text), 1, UIFuelMeter.FullScaleSpeed / 2);
+        Assert.Equal(
+            180 * UIFuelMeter.displaySpeed / UIFuelMeter.FullScaleSpeed, meter.speedDial!.Transform.LocalEulerAngles.Z, 1f);
+        Assert.Same(meter.speedGaugeStageSprites[0], meter.speedGauge!.Sprite);
+
+        GameManager.instance.maxCoasterSpeed = 0.1f;
+        player.Step();
+        Assert.Same(meter.speedGaugeStageSprites[1], meter.speedGauge.Sprite);
+    });
+
+    [Fact]
+    public void The_3D_controls_come_with_the_ride_and_follow_the_finger_and_the_speed() => Launch.Menu(player =>
+    {
+        var tuning = GameManager.instance;
+        tuning.show3dUi = true;
+        var desk = new SceneObject("Desk");
+        var animator = desk.Add<Animator>();
+        var states = animator.AddLayer();
+        states.State("Hide");
+        states.State("Show");
+        var controls = desk.Add(new UI3DControls
+        {
+            powerButton = new SceneObject("Button"),
+            speedSwitch = new SceneObject("Switch"),
+            speedGauge = new SceneObject("Gauge"),
+        });
+        player.Tap("Start");
+        SceneObject.FindAll<UIFuelMeter>().Single().Enabled = false;
+        Assert.Equal("Show", animator.CurrentState());
+
+        UIFuelMeter.displaySpeed = tuning.stage3Speed + 10;
+        player.Hold(2);
+        AssertPose(buttonDepth: 3.165f, switchDegrees: -65, gaugeDegrees: 165);
+
+        UIFuelMeter.displaySpeed = 0;
+        player.Wait(3);
+        AssertPose(buttonDepth: 3, switchDegrees: 65, gaugeDegrees: 0);
+
+        void AssertPose(float buttonDepth, float switchDegrees, float gaugeDegrees)
+        {
+            Assert.Equal(buttonDepth, controls.powerButton.Transform.LocalPosition.Z, 0.01f);
+            AssertTurned(controls.speedSwitch, Rotations.Euler(0, 0, switchDegrees));
+            AssertTurned(controls.speedGauge, Rotations.Euler(0, gaugeDegrees, 3));
+        }
+
+        static void AssertTurned(SceneObject part, Quaternion expected) =>
+            Assert.Equal(1, MathF.Abs(Quaternion.Dot(part.Transform.LocalRotation, expected)), 0.0001f);
     });
 }

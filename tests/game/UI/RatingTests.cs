@@ -30,4 +30,19 @@ public class RatingTests
             return dialog.isVisible;
         }
     });
+
+    [Fact]
+    public void The_platforms_review_sheet_can_take_the_place_of_the_dialog() => Launch.Game(
+        player =>
+        {
+            player.WaitFor("Not now");
+
+            Assert.False(SceneObject.FindAll<UIRatingScreen>().Single().isVisible);
+        },
+        arrange: () =>
+        {
+            StoredSettings.SetInt("level", 3);
+            StoredSettings.SetInt("receivedFirstVIPOffer", 1);
+        },
+        remote: """{ "app_reviews_active": true }""");
 }

@@ -12,13 +12,6 @@ public sealed class UIDailyReward : UIBaseScreen
 
     private readonly List<SceneObject> uiItems = [];
 
-    /// <summary>Builds the cells afresh, since the manager may have marked the days after this screen started.</summary>
-    public override void Show()
-    {
-        Populate();
-        base.Show();
-    }
-
     public void Populate()
     {
         ClearUI();
@@ -30,6 +23,9 @@ public sealed class UIDailyReward : UIBaseScreen
     {
         var cell = (isTopRow ? uiListItemTopRow : uiListItemBottomRow).CloneBeside();
         cell.Name = $"Day {reward.day}";
+        cell.Transform.LocalPosition = Vector3.Zero;
+        cell.Transform.LocalRotation = Quaternion.Identity;
+        cell.Transform.LocalScale = Vector3.One;
         cell.GetInChildren<UIDailyRewardItem>()!.Populate(reward);
         uiItems.Add(cell);
     }
@@ -48,6 +44,12 @@ public sealed class UIDailyReward : UIBaseScreen
     {
         base.OnWake();
         instance = this;
+    }
+
+    /// <summary>The manager has to start first, because it marks the days.</summary>
+    protected override void OnStart()
+    {
         uiListItemTopRow.Active = uiListItemBottomRow.Active = false;
+        Populate();
     }
 }

@@ -8,8 +8,11 @@ public sealed class UIDailyRewardCompleteItem : Component
     public Image icon = null!;
     public Label day = null!;
 
+    public DailyReward? item { get; private set; }
+
     public void Populate(DailyReward item)
     {
+        this.item = item;
         baseObject.Active = true;
         icon.Sprite = item.icon;
         day.Text = $"Day {item.day}";

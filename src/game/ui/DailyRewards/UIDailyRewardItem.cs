@@ -14,6 +14,7 @@ public sealed class UIDailyRewardItem : Component
     public StateData finalFutureDay;
     public Button button = null!;
 
+    public Animator? anim { get; private set; }
     public DailyReward item { get; private set; } = null!;
 
     public void Populate(DailyReward item)
@@ -43,6 +44,8 @@ public sealed class UIDailyRewardItem : Component
     public void MediumHaptic() => Haptics.Pulse(HapticKind.MediumImpact);
 
     public void HeavyHaptic() => Haptics.Pulse(HapticKind.HeavyImpact);
+
+    protected override void OnWake() => anim = Owner.Get<Animator>();
 
     private StateData LookOf(DailyReward item) => item switch
     {

@@ -21,6 +21,9 @@ public sealed class UI3DControls : Component
     private Animator anim = null!;
     private float lastSwitchZ = SwitchSwingDegrees;
 
+    /// <summary>Kept here, because an angle read back from the gauge can wrap from 0 to 360.</summary>
+    private Vector3 gaugeAngles;
+
     public void Show() => anim.Play("Show");
 
     public void Hide() => anim.Play("Hide");
@@ -28,6 +31,7 @@ public sealed class UI3DControls : Component
     protected override void OnWake()
     {
         anim = Owner.Get<Animator>()!;
+        gaugeAngles = speedGauge.Transform.LocalEulerAngles;
         GameEvents.onGameBeginPlaying += Show;
         GameEvents.onGameShowMainMenu += Hide;
         if (!GameManager.instance.show3dUi)
@@ -49,7 +53,7 @@ public sealed class UI3DControls : Component
         speedSwitch.Transform.LocalEulerAngles = new Vector3(0, 0, lastSwitchZ);
 
         var reading = Maths.Lerp(0, GaugeSweepDegrees, speed / (tuning.stage3Speed + GaugeHeadroom));
-        var gauge = speedGauge.Transform;
-        gauge.LocalRotation = Rotations.Slerp(gauge.LocalRotation, Rotations.Euler(0, reading, GaugeTiltDegrees), blend);
+        gaugeAngles = Vectors.Slerp(gaugeAngles, new Vector3(0, reading, GaugeTiltDegrees), blend);
+        speedGauge.Transform.LocalEulerAngles = gaugeAngles;
     }
 }

@@ -2,7 +2,7 @@ using System.Text;
 
 namespace HoldTight.Game.UI;
 
-/// <summary>The fuel bar and speedometer, and the home of the ride's fuel and excitement. Each part is optional.</summary>
+/// <summary>The fuel bar and speedometer, and home of the ride's fuel and excitement. Each part is optional.</summary>
 public sealed class UIFuelMeter : Component
 {
     /// <summary>Displayed speed for one track unit per second.</summary>
@@ -137,7 +137,6 @@ public sealed class UIFuelMeter : Component
         secondsAboveStage1 = secondsAboveStage2 = secondsAboveStage3 = 0;
         currentStage = 0;
         lastStageChange = secondCounter = internalSpeed = displaySpeed = 0;
-        lastDisplaySpeed = -1;
         speed?.Color = speedColor.Evaluate(0);
     }
 

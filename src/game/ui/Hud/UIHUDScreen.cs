@@ -28,7 +28,7 @@ public sealed class UIHUDScreen : UIBaseScreen
             base.Show();
     }
 
-    /// <summary>Only marks it: the low-fuel animation turns the warning on, through <see cref="CheckNoPowerFlag"/>.</summary>
+    /// <summary>Only marks it: the low-fuel animation shows it, through <see cref="CheckNoPowerFlag"/>.</summary>
     public void ShowOutOfFuel() => startNoFuelAnim = true;
 
     public void CheckNoPowerFlag()

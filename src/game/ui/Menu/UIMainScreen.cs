@@ -3,7 +3,7 @@ using static Code.QVSDKControllers.RewardedController.RewardedVariant;
 
 namespace HoldTight.Game.UI;
 
-/// <summary>The screen between rides: the start control, the upgrades, the power-ups and the publisher's square.</summary>
+/// <summary>The screen between rides: the start control, upgrades, power-ups and the publisher's square.</summary>
 public sealed class UIMainScreen : UIBaseScreen
 {
     private const float MusicFadeSeconds = 1.5f;
@@ -36,6 +36,9 @@ public sealed class UIMainScreen : UIBaseScreen
     private UIRVButton stickyModeUIRVButton = null!;
     private List<Upgrade> upgrades = [];
     private bool ready;
+
+    /// <summary>The sound manager fades it in and out.</summary>
+    public AudioSource? music { get; private set; }
 
     public static void UpgradePurchased(Upgrade u)
     {
@@ -154,8 +157,7 @@ public sealed class UIMainScreen : UIBaseScreen
 
     protected override void OnStart()
     {
-        // The sound manager keeps the music source and fades it.
-        SoundManager.CreateLoopingSound(SoundManager.SoundEventType.MUSIC);
+        music = SoundManager.CreateLoopingSound(SoundManager.SoundEventType.MUSIC);
         upgrades = [.. SceneObject.FindAll<Upgrade>()];
         unlimitedEnergyUIRVButton = unlimitedEnergyButton.Owner.Get<UIRVButton>()!;
         stickyModeUIRVButton = stickyModeButton.Owner.Get<UIRVButton>()!;

@@ -121,19 +121,23 @@ public class UIUpgrade : Component
     {
         if (IsRVOffered())
             RewardedOffer.ShowVideo(Placement, upgrade.id, GainFreeLevel);
-        else if (upgrade.IsAffordable)
-            GainLevelFor(upgrade.GetCost());
+        else
+            BuyWithMoney();
     }
 
     private void GainFreeLevel(bool watched)
     {
-        if (watched)
-            GainLevelFor(0);
+        if (!watched || !upgrade.AddProgress(1))
+            return;
+
+        lastUpgradePrice = 0;
+        CompletePurchase();
     }
 
-    private void GainLevelFor(double cost)
+    private void BuyWithMoney()
     {
-        if (!upgrade.AddProgress(1))
+        var cost = upgrade.GetCost();
+        if (!GameManager.money.CanAfford(cost) || !upgrade.AddProgress(1))
             return;
 
         GameManager.money.Add(-cost);
@@ -154,7 +158,10 @@ public class UIUpgrade : Component
     private void Recolour(bool available)
     {
         foreach (var part in recolorables)
-            part.SetColor(alternate: !available);
+        {
+            if (part.Owner.ActiveInHierarchy)
+                part.SetColor(alternate: !available);
+        }
 
         buyButton.Interactable = available;
         price.Color = level.Color = upgradeName.Color = available ? Color.White : disabledTextColour;

@@ -118,7 +118,8 @@ public sealed partial class UILevelCompleteScreen
             OfferTriple();
 
         var adsEnabled = !SharedController.adsDisabled;
-        SetVideoButtons(interactable: true, checkRV: adsEnabled && LevelManager.level > forceInteractableAdLevelThreshold);
+        var checkRV = adsEnabled && LevelManager.level > forceInteractableAdLevelThreshold;
+        SetVideoButtons(interactable: true, checkRV);
         if (adsEnabled)
             CInvoker.InvokeDelayed(OfferPlainCollect, PlainCollectDelaySeconds, PlainCollectCall);
     }

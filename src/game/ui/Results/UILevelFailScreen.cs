@@ -23,7 +23,8 @@ public sealed class UILevelFailScreen : UIBaseScreen
 
         var coaster = Rollercoaster.instance;
         var percent = (int)MathF.Ceiling(Train.Progress(coaster.track) * 100);
-        var fullRide = GameBalance.GetBaseMoney() + GameBalance.GetMoneyPerPassenger() * coaster.CountSurvivingPassengers();
+        var fares = GameBalance.GetMoneyPerPassenger() * coaster.CountSurvivingPassengers();
+        var fullRide = GameBalance.GetBaseMoney() + fares;
         money = Math.Ceiling(fullRide * (percent / 100f));
 
         title.Text = $"{percent}% {LocalisationManager.LocaliseText("general.completed").ToUpper()}";

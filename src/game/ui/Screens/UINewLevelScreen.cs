@@ -49,7 +49,7 @@ public sealed class UINewLevelScreen : UIBaseScreen
         {
             distance += speed * Clock.Delta;
             follower.Transform.Position = curve.GetPointSimple(distance);
-            yield return Wait.NextFrame;
+            yield return Wait.EndOfFrame;
         }
 
         callback();

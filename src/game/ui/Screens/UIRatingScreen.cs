@@ -42,7 +42,7 @@ public sealed class UIRatingScreen : UIBaseScreen
 
         var isFarEnough = LevelManager.level > RemoteParameters.GetParameter("rating_after_level", 2);
         if (isFarEnough && GameManager.instance.receivedFirstVIPOffer)
-            Show(safe: false);
+            Show(safe: RemoteParameters.GetParameter("force_safe_mode_ios", false));
     }
 
     /// <summary>

@@ -11,7 +11,8 @@ public sealed class UISettingsScreen : UIBaseScreen
     {
         try
         {
-            await Core.GetService<IConsentService>()!.AskForConsentAsync(ConsentType.PrivacyPolicy | ConsentType.Analytics);
+            var consent = Core.GetService<IConsentService>()!;
+            await consent.AskForConsentAsync(ConsentType.PrivacyPolicy | ConsentType.Analytics);
         }
         catch (Exception)
         {

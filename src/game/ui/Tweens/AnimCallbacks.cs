@@ -4,17 +4,19 @@ namespace HoldTight.Game.UI;
 public sealed class AnimCallbacks : Component
 {
     /// <summary>This component's own object unless set.</summary>
-    public SceneObject? referenceObject;
+    public SceneObject referenceObject = null!;
 
     public Animator? anim;
 
-    private SceneObject Subject => referenceObject ?? Owner;
+    public void EnableObject() => referenceObject.Active = true;
 
-    public void EnableObject() => Subject.Active = true;
+    public void DisableObject() => referenceObject.Active = false;
 
-    public void DisableObject() => Subject.Active = false;
+    public void DestroyObject() => referenceObject.Destroy();
 
-    public void DestroyObject() => Subject.Destroy();
-
-    protected override void OnWake() => anim = Owner.Get<Animator>();
+    protected override void OnWake()
+    {
+        referenceObject ??= Owner;
+        anim = Owner.Get<Animator>();
+    }
 }

@@ -10,7 +10,8 @@ public sealed class AnimPositionConstantSpeedHeightCurve : BaseAnimate
     public void Animate(Vector3 start, Vector3 end, float speed, float height, AnimCallback? callback = null) =>
         Animate(start, end, speed, height, null, callback);
 
-    public void Animate(Vector3 start, Vector3 end, float speed, float height, AnimProcess? process, AnimCallback? callback)
+    public void Animate(
+        Vector3 start, Vector3 end, float speed, float height, AnimProcess? process, AnimCallback? callback)
     {
         (startPos, endPos, this.height) = (start, end, height);
         Animate(Vector3.Distance(start, end) / speed, 0, process, callback);

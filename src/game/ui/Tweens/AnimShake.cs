@@ -7,6 +7,7 @@ public sealed class AnimShake : BaseAnimate
     private const float Detune = 0.71f;
 
     private Vector3 startPos;
+    private float shakeStrength;
     private float shakeFrequency = 1;
     private float shakeAmplitude = 1;
     private bool cancelled;
@@ -25,11 +26,12 @@ public sealed class AnimShake : BaseAnimate
         Destroy();
     }
 
-    protected override void OnAnimUpdate(float shakeStrength)
+    protected override void OnAnimUpdate(float t)
     {
         if (cancelled)
             return;
 
+        shakeStrength = t;
         var phase = Clock.Time * shakeFrequency;
         var offset = new Vector3(
             MathF.Sin(phase) + MathF.Cos(phase * Detune), MathF.Cos(phase) + MathF.Sin(phase * Detune), 0);

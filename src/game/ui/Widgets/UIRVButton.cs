@@ -13,10 +13,11 @@ public class UIRVButton : Component
 
     public void SetStateButton(bool interactable, bool checkRV)
     {
-        CancelCalls();
         button.Interactable = interactable;
         if (interactable && checkRV)
             CheckRV();
+        else
+            CancelCalls();
     }
 
     public void CheckRV()

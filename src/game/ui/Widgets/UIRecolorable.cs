@@ -34,13 +34,12 @@ public sealed class UIRecolorable : Component
     /// <summary>Makes a colour the normal one. Objects with their own alternate colours keep what they have.</summary>
     public void SetBaseColor(Color color)
     {
-        SaveColorsOnce();
+        FindGraphics();
         if (!useAutomaticColors)
             return;
 
-        startColor = color;
-        shadowStartColor = Color.Lerp(color, Color.Black, ShadowDarkening);
-        Paint(startColor, shadowStartColor);
+        Paint(color, Color.Lerp(color, Color.Black, ShadowDarkening));
+        SaveColors();
     }
 
     protected override void OnWake() => SaveColorsOnce();
@@ -56,7 +55,14 @@ public sealed class UIRecolorable : Component
         if (savedColor)
             return;
 
-        (image, text, shadow) = (Owner.Get<Image>(), Owner.Get<Label>(), Owner.Get<Shadow>());
+        FindGraphics();
+        SaveColors();
+    }
+
+    private void FindGraphics() => (image, text, shadow) = (Owner.Get<Image>(), Owner.Get<Label>(), Owner.Get<Shadow>());
+
+    private void SaveColors()
+    {
         startColor = text?.Color ?? image?.Color ?? default;
         shadowStartColor = shadow?.Color ?? default;
         savedColor = true;

@@ -16,7 +16,8 @@ internal static class CollectOffers
         AddTriple(offers, result);
 
         var gauge = result.collectGaugeMinigame = GaugeMinigame.Add(offers, pivotY: StopButtonY - 180);
-        result.collectGaugeMultiplierButton = AddStopButton(gauge, "Stop Gauge", RV_COLLECT_GAUGE_MINIGAME, gauge.StopGauge);
+        result.collectGaugeMultiplierButton =
+            AddStopButton(gauge, "Stop Gauge", RV_COLLECT_GAUGE_MINIGAME, gauge.StopGauge);
         result.uIGooglePlayAd_GaugeMiniGame = result.collectGaugeMultiplierButton.AddAdvertMark();
 
         var track = offers.AddRect("Track Minigame").Hidden();

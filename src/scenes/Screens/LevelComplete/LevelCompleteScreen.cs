@@ -21,7 +21,7 @@ internal static class LevelCompleteScreen
         screen.Behaviour.coinTemplate = screen.Canvas.AddCoinTemplate(CounterY);
     }
 
-    /// <summary>Pops an element in while one of several flags is set, at the place and size that go with that flag.</summary>
+    /// <summary>Pops an element in while one of several flags is set, at that flag's place and size.</summary>
     public static void PopWhileAny(
         this Animator animator, Component element, params ReadOnlySpan<(string Flag, float Y, float Scale)> places)
     {

@@ -55,7 +55,7 @@ internal static class DailyRewardScreen
         var look = cell.AddWell(name, Palette.Ink).Hidden();
         look.AddWell("Sheet", color, radius: 26).Stretch(6).Shade = new Color(0.92f, 0.88f, 0.86f);
         var icon = look.AddImage("Icon", null).Stretch(16, 70, 16, 76);
-        look.AddTitle("Prize", 46).Stretch(14, CellHeight - 80, 14, 14)
+        look.AddTitle("Prize", 42).Stretch(10, CellHeight - 80, 10, 14)
             .With(new DailyPrizeCaption());
         return new(look.Owner, icon, look.AddText("Day", 40).Stretch(14, 12, 14, CellHeight - 68));
     }

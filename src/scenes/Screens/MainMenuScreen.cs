@@ -122,7 +122,7 @@ internal static class MainMenuScreen
     {
         var square = screen.Panel.AddPanel("Cross Promotion", radius: 32).At(Anchor.TopLeft, 150, -560).Sized(220);
         var picture = square.AddRawImage("Advert").Stretch(8).With(new Mask { CornerRadius = 25 });
-        square.AddWell("Tag", Palette.Ink, radius: 16).At(Anchor.TopLeft, 44, -4).Sized(92, 42)
+        square.AddWell("Tag", Palette.Ink, radius: 16).At(Anchor.TopLeft, 68, -4).Sized(140, 42)
             .AddText("Text", 28, Color.White).Localised("menu.advert").Stretch(8, 0, 8, 0);
         screen.Behaviour.crossPromoController = square.Owner.Add(new UICrossPromoController { adSquare = picture });
         screen.Slide(square, -300, 0, 0.15f);

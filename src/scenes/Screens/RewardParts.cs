@@ -46,6 +46,6 @@ internal static class RewardParts
 
     /// <summary>The word that marks a video button as an advert while the game is under review.</summary>
     public static UIGooglePlayAd AddAdvertMark(this Button button) =>
-        button.AddTitle("Advert Mark", 32).Localised("menu.advert").At(Anchor.TopRight, -60, -4).Sized(90, 40)
-            .Owner.Add<UIGooglePlayAd>();
+        button.AddTitle("Advert Mark", 32).Localised("menu.advert").At(Anchor.TopRight, -120, -4).Sized(160, 40)
+            .Aligned(TextAlignment.Right).Owner.Add<UIGooglePlayAd>();
 }

@@ -21,7 +21,7 @@ internal static class SettingsDrawer
         AddSoundSwitch(tray);
         AddHapticsSwitch(tray);
         tray.AddButton("Privacy", Palette.Purple, settings.Show).At(Anchor.Bottom, 0, 62).Sized(Width - 26, 104)
-            .Captioned("settings.privacy", size: 42);
+            .AddCaption(38).Localised("settings.privacy").Stretch(10, 6, 10, 6);
         return root;
     }
 

@@ -15,7 +15,7 @@ internal static class TitleCardScreen
         card.AddBackdrop(Color.Hex(0x7FDBFF)).Shade = Color.Hex(0x4A94FF);
         card.AddRays(1700, Color.White.WithAlpha(0.5f)).At(0, 120);
 
-        var logo = card.AddTitle("Logo", 230, Palette.Gold).Localised("general.name", upperCase: true)
+        var logo = card.AddTitle("Logo", 230, Palette.Gold).Localised("general.logo")
             .At(0, 540).Sized(900, 520).Wrapped().Turned(5);
         logo.Shade = Color.Hex(0xFFA060);
         card.AddIcon("title-art").At(0, -20).Sized(820, 600);

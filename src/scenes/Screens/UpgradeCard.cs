@@ -28,7 +28,7 @@ internal static class UpgradeCard
             priceObject = price.Owner,
             rvObject = offer.Owner,
             uIGooglePlayAd = offer.AddTitle("Advert Mark", 28).Localised("menu.advert")
-                .At(Anchor.TopRight, -30, 8).Sized(80, 36)
+                .At(Anchor.TopRight, -70, 8).Sized(160, 36).Aligned(TextAlignment.Right)
                 .Owner.Add<UIGooglePlayAd>(),
             particle = button.AddSparkles(),
             disabledTextColour = Color.Hex(0xCFCFE0),

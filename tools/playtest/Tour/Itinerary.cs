@@ -5,6 +5,8 @@ internal static class Itinerary
 {
     private const int Coasters = 10;
 
+    private static readonly string[] Locales = ["de-DE", "ru-RU", "ja-JP", "th-TH"];
+
     private static readonly SavedGame Regular = new()
     {
         Level = 3,
@@ -54,7 +56,7 @@ internal static class Itinerary
                 Others = new(Regular.Others) { ["cart_model_index"] = level - 1, ["Highest_Level_Attempted"] = 0 },
             },
         }),
-        .. new[] { "de-DE", "ru-RU", "ja-JP" }.Select(locale => new Visit($"language-{locale[..2]}", Showroom.BusiestScreens)
+        .. Locales.Select(locale => new Visit($"language-{locale[..2]}", Showroom.BusiestScreens)
         {
             Save = Regular,
             Locale = locale,

@@ -47,6 +47,9 @@ public sealed class Label : Graphic
     /// <summary>The room that the text takes in its rectangle as it now is, in canvas units.</summary>
     public Vector2 TextSize => Arranged(this.RectTransform.Size).Extent;
 
+    /// <summary>What is left of <see cref="FontSize"/> once the text has shrunk to fit.</summary>
+    public float FittedFontSize => Arranged(this.RectTransform.Size).FontSize;
+
     private ReadOnlySpan<char> Characters => CollectionsMarshal.AsSpan(characters);
 
     /// <summary>Sets the text without making a string.</summary>

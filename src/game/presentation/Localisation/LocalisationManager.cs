@@ -36,6 +36,10 @@ public sealed class LocalisationManager : Component
         set => StoredSettings.SetFloat("LanguageVersion", value);
     }
 
+    /// <summary>The rules for changing the case of the texts in use: Turkish alone has a dotted and a dotless i.</summary>
+    public static CultureInfo Casing =>
+        activeLanguage?.language == SystemLanguage.Turkish ? CultureInfo.GetCultureInfo("tr") : CultureInfo.InvariantCulture;
+
     /// <summary>The empty text when the language's table lacks the key.</summary>
     public static string LocaliseText(string key)
     {

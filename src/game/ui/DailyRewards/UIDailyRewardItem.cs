@@ -23,7 +23,7 @@ public sealed class UIDailyRewardItem : Component
         var look = LookOf(item);
         look.baseObject.Active = true;
         look.icon.Sprite = item.icon;
-        look.day.Text = $"{LocalisationManager.LocaliseText("DailyReward.Day")} {item.day}";
+        look.day.Text = Captions.Day(item.day);
 
         button.Interactable = item.isCurrentDay && !item.isCollected;
         if (button.Interactable)

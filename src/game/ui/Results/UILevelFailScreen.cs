@@ -27,7 +27,8 @@ public sealed class UILevelFailScreen : UIBaseScreen
         var fullRide = GameBalance.GetBaseMoney() + fares;
         money = Math.Ceiling(fullRide * (percent / 100f));
 
-        title.Text = $"{percent}% {LocalisationManager.LocaliseText("general.completed").ToUpper()}";
+        var completed = LocalisationManager.LocaliseText("general.completed").ToUpper(LocalisationManager.Casing);
+        title.Text = $"{percent}% {completed}";
         moneyDisplay.Text = Currency.Format(money);
         collectButton.Interactable = true;
         SetAnimationFlag("ShowCollect", true);

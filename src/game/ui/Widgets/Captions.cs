@@ -4,4 +4,6 @@ namespace HoldTight.Game.UI;
 public static class Captions
 {
     public static string Level(int number) => $"{LocalisationManager.LocaliseText("general.level")} {number}";
+
+    public static string Day(int number) => $"{LocalisationManager.LocaliseText("DailyReward.Day")} {number}";
 }

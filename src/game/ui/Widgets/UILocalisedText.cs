@@ -23,8 +23,8 @@ public sealed class UILocalisedText : Component
         var styled = style switch
         {
             TextStyle.NORMAL => localised,
-            TextStyle.UPPERCASE => localised.ToUpper(),
-            TextStyle.LOWERCASE => localised.ToLower(),
+            TextStyle.UPPERCASE => localised.ToUpper(LocalisationManager.Casing),
+            TextStyle.LOWERCASE => localised.ToLower(LocalisationManager.Casing),
             _ => null,
         };
         text ??= Owner.Get<Label>();

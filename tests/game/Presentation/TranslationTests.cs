@@ -1,0 +1,92 @@
+namespace HoldTight.Game.Tests;
+
+/// <summary>The shipped texts. Other scripts need the system's Noto fonts, core and CJK.</summary>
+public sealed class TranslationTests
+{
+    // Canvas units to the em. The usual window shows two of them to a pixel.
+    private const float SmallestLegible = 24;
+    private const float AlwaysComfortable = 48;
+    private const float LeastShareOfDesignedSize = 0.7f;
+
+    private static readonly string[] Locales =
+    [
+        "en-GB", "zh-CN", "zh-TW", "da-DK", "nl-NL", "fi-FI", "fr-FR", "de-DE", "id-ID", "it-IT", "ja-JP",
+        "ko-KR", "nb-NO", "pl-PL", "pt-BR", "ru-RU", "es-ES", "sv-SE", "th-TH", "tr-TR", "uk-UA", "vi-VN",
+    ];
+
+    public static TheoryData<string> EveryLocale => [.. Locales];
+
+    [Fact]
+    public void Every_language_has_every_text_and_a_glyph_for_each_character() => Launch.Game(player =>
+    {
+        player.WaitFor("Close");
+        var tables = Locales.Select(SystemLanguages.OfLocale).Select(LocalisationManager.instance.database.TableFor).ToList();
+
+        Assert.Equal<LanguageDatabase?>(LocalisationManager.instance.database.languages, tables);
+        Assert.All(tables, table => Assert.All(table!.keys.Zip(table.values), entry =>
+        {
+            Assert.False(string.IsNullOrWhiteSpace(entry.Second), $"{table.languageKey} lacks {entry.First}");
+            var characters = (entry.Second + entry.Second.ToUpperInvariant()).Replace("\n", "");
+            Assert.True(Fonts.CanDraw(characters), $"No glyph in {table.languageKey} {entry.First}");
+        }));
+    });
+
+    [Theory]
+    [MemberData(nameof(EveryLocale))]
+    public void Every_label_fits_at_a_comfortable_size(string locale) => PlayIn(locale, player =>
+    {
+        var cramped = new SortedSet<string>();
+        player.WaitFor("Close");
+        MeasureLabels(cramped);
+        player.ReachMenu();
+        player.Tap("Shop");
+        player.StartRide();
+        MeasureLabels(cramped);
+        player.HoldOn();
+        player.Collect();
+        UILevelFailScreen.instance.Show();
+        MeasureLabels(cramped);
+
+        Assert.True(cramped.Count == 0, string.Join('\n', cramped));
+    });
+
+    [Fact]
+    public void Turkish_capitals_keep_their_dots_but_the_games_name_gains_none() => PlayIn("tr-TR", player =>
+    {
+        player.WaitUntil(() => player.Sees("HOLD TIGHT"), "the title");
+        player.ReachMenu();
+
+        Assert.True(player.Sees("BAŞLAMAK İÇİN DOKUN"));
+    });
+
+    private static void PlayIn(string locale, Action<Player> test)
+    {
+        using var content = new TempFolder();
+        Launch.Game(test, content: content.Write("device.json", $$"""{ "locale": "{{locale}}" }"""));
+    }
+
+    /// <summary>Measures hidden labels too, and a label that names a coaster with the name of each.</summary>
+    private static void MeasureLabels(ISet<string> cramped)
+    {
+        var names = LevelManager.instance.levels.Concat(LevelManager.instance.vipLevels)
+            .Select(level => LocalisationManager.LocaliseText(level.name)).ToList();
+        foreach (var label in SceneLoader.AllObjects.SelectMany(found => found.GetAll<Label>()).ToList())
+        {
+            if (label.Owner.Get<UILocalisedText>() is { localisationKey: not "" } localised)
+                localised.Refresh();
+
+            var shown = label.Text;
+            var variants = names.Find(shown.EndsWith) is { } name ? names.Select(other => shown.Replace(name, other)) : [];
+            foreach (var text in variants.Append(shown).Where(text => text.Any(char.IsLetter)))
+            {
+                label.Text = text;
+                if (!IsComfortable(label))
+                    cramped.Add($"{label.Owner.Name} \"{text}\": {label.FittedFontSize:0} of {label.FontSize}");
+            }
+        }
+    }
+
+    private static bool IsComfortable(Label label) =>
+        label.TextSize.X <= label.RectTransform.Size.X
+        && label.FittedFontSize >= Math.Clamp(label.FontSize * LeastShareOfDesignedSize, SmallestLegible, AlwaysComfortable);
+}

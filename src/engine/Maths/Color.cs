@@ -10,9 +10,6 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
     public static Color White => new(1, 1, 1);
     public static Color Black => new(0, 0, 0);
     public static Color Grey => new(0.5f, 0.5f, 0.5f);
-    public static Color Red => new(1, 0, 0);
-    public static Color Green => new(0, 1, 0);
-    public static Color Yellow => new(1, 0.92f, 0);
     public static Color Clear => default;
 
     public static Color FromBytes(int r, int g, int b, int a = 255) => new(r / 255f, g / 255f, b / 255f, a / 255f);

@@ -3,12 +3,12 @@ namespace HoldTight.Scenes.Effects;
 /// <summary>The emojis and speech bubbles that pop up over riders' heads, sized to read from the ride camera.</summary>
 public static class Reactions
 {
-    private const float UnitsPerMetre = 80;
+    private const float UnitsPerMetre = 110;
     private const float Seconds = 1.4f;
     private const float PopSeconds = 0.22f;
 
     /// <summary>Canvas units. Each floats clear before the next rider's appears beside it.</summary>
-    private const float Rise = 150;
+    private const float Rise = 190;
 
     public static void Bind(FXManager effects)
     {

@@ -5,6 +5,8 @@ internal sealed class Rascal
 {
     private const int InputsRemembered = 25;
 
+    private static readonly TimeSpan WorkerPatience = TimeSpan.FromMilliseconds(50);
+
     private readonly Player player;
     private readonly Dice dice;
     private readonly Queue<string> inputs = new();
@@ -21,12 +23,17 @@ internal sealed class Rascal
         habits = [.. weighted.SelectMany(habit => Enumerable.Repeat(habit.Act, habit.Weight))];
     }
 
+    public bool HasCutTheBackend { get; private set; }
+
     public IEnumerable<string> LastInputs => inputs;
 
     public void Misbehave() => dice.Pick(habits)();
 
     public void TryAWayOut()
     {
+        // With nothing to tap, the game may be waiting for a worker, which runs on the machine's clock and not on ours.
+        if (Controls.Reachable().Count == 0)
+            Thread.Sleep(WorkerPatience);
         TapAControl();
         player.Wait(1);
     }
@@ -109,6 +116,7 @@ internal sealed class Rascal
     private void CutOrMendTheBackend()
     {
         player.Phone.Backend.IsDown = dice.Value < 0.3f;
+        HasCutTheBackend |= player.Phone.Backend.IsDown;
         Note($"backend down: {player.Phone.Backend.IsDown}");
     }
 

@@ -22,6 +22,9 @@ internal static class SoakCommand
     {
         using var data = new TempFolder();
         var dice = new Dice(seed);
+        if (seed % 2 == 0)
+            Veteran(dice).WriteTo(data.Path);
+
         var outcome = Outcome.BeforePlay;
         while (outcome.Minutes < minutes && outcome.Failure is null)
         {
@@ -40,6 +43,16 @@ internal static class SoakCommand
         }));
         return outcome.Failure is null ? 0 : 1;
     }
+
+    /// <summary>Mischief alone seldom earns its way to the last coasters, so even seeds start far into the game.</summary>
+    private static SavedGame Veteran(Dice dice) => new()
+    {
+        Level = dice.Range(5, 11),
+        Money = dice.Range(0, 200_000),
+        Riders = dice.Range(1, 61),
+        Electricity = dice.Range(0, 40),
+        AwaitsBonusOffer = true,
+    };
 
     private static Outcome PlayOneRun(string dataFolder, Dice dice, double minutes, Outcome soFar)
     {

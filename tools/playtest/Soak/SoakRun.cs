@@ -6,6 +6,9 @@ internal sealed class SoakRun(Player player, Dice dice)
     private const float LongestSpellSeconds = 150;
     private const float SearchSeconds = 300;
 
+    /// <summary>The error lines with which the game rightly reports a backend that it cannot reach.</summary>
+    private static readonly string[] OutageReports = ["[vorn] Could not fetch data", "[CP] Could not download asset"];
+
     private readonly Rascal rascal = new(player, dice);
     private readonly Auditor auditor = new();
 
@@ -68,7 +71,8 @@ internal sealed class SoakRun(Player player, Dice dice)
 
     private void Check()
     {
-        player.ThrowOnErrors();
+        if (player.Errors.FirstOrDefault(line => !(rascal.HasCutTheBackend && OutageReports.Any(line.StartsWith))) is { } error)
+            throw new PlaytestFailure($"The game logged an error: {error}");
         auditor.CheckMoney();
     }
 }

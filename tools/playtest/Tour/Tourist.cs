@@ -9,7 +9,7 @@ internal sealed class Tourist
     /// <summary>Drawing costs far more than playing, so most frames between pictures are not drawn.</summary>
     private const int FramesPerDrawing = 30;
 
-    private const double SettleSeconds = 1;
+    private const double SettleSeconds = 2.5;
 
     private readonly GameWindow window;
     private readonly string pathPrefix;
@@ -34,7 +34,7 @@ internal sealed class Tourist
         window.SavePng($"{pathPrefix}-{++Pictures:00}-{subject}.png");
     }
 
-    /// <summary>Waits for a screen, by one of its controls, and for its entrance to end.</summary>
+    /// <summary>Waits for a screen, by one of its controls, and for its entrance and any flying coins to end.</summary>
     public void PhotographScreen(string subject, string control)
     {
         Player.Reach(control);

@@ -20,6 +20,8 @@ public sealed class Rollercoaster : Component
     /// <summary>Degrees between neighbouring arrows.</summary>
     private const float BendShownRed = 7.2f;
 
+    private static readonly Color Green = Color.Hex(0x5BE36F), Yellow = Color.Hex(0xFFD83B), Red = Color.Hex(0xFF3B30);
+
     public static Rollercoaster instance = null!;
 
     public RollercoasterAnimator track = null!;
@@ -29,7 +31,7 @@ public sealed class Rollercoaster : Component
     /// <summary>The position in <see cref="arrows"/> of the next arrow to hide.</summary>
     public int lastHiddenArrow;
 
-    public Gradient arrowGradient = new((0, Color.Green), (0.5f, Color.Yellow), (1, Color.Red));
+    public Gradient arrowGradient = new((0, Green), (0.5f, Yellow), (1, Red));
     public List<DVK_InstantiatedObjectData> arrows = [];
 
     public static List<RollercoasterPassenger> allPassengers => [.. instance.Seats.Where(rider => rider.Owner.Active)];

@@ -1,6 +1,5 @@
 using Drovik;
 using HoldTight.Engine.Rendering;
-using HoldTight.Game.Ride;
 using HoldTight.Scenes.Levels;
 
 namespace HoldTight.Game.Tests.Levels;

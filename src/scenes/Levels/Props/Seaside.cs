@@ -9,9 +9,12 @@ internal static class Seaside
         using (s.At(default, scale: new(2.5f, 1, 2.6f)))
             Woodland.Pond(s);
         using (s.At(default, scale: new(2.6f, 1, 1)))
+        {
             s.Banded(
                 [Bark, Yellow, Bark, Timber], default, 10, new(1.5f, 0), new(2.3f, 1.7f), new(2.35f, 2),
                 new(2.4f, 2.8f), new(0, 2.6f));
+        }
+
         s.Block(Red, new(3.6f, 2.6f, 0), new(2.8f, 1.5f, 2.8f));
         s.Rod(Bark, new(-5.5f, 2.6f, 0), new(-8.2f, 3.8f, 0), 0.2f, 0.05f);
         for (int port = -1; port <= 1; port++)

@@ -75,9 +75,11 @@ internal sealed unsafe class FrameRenderer
 
     private void DrawIntoTexture(Camera camera, RenderTexture target)
     {
+        var view = Viewpoint.Of(camera, (float)target.Width / target.Height);
         BeginSolids();
+        shadows.Draw(camera, view);
         textures[target].BeginDrawing();
-        DrawWorld(camera, Viewpoint.Of(camera, (float)target.Width / target.Height));
+        DrawWorld(camera, view);
         textures[target].EndDrawing();
     }
 

@@ -60,7 +60,7 @@ internal sealed unsafe class MeshPass(Stage stage, SunShadows shadows, ResourceC
         shader.Set("ambientColour", Lighting.AmbientColor);
         shader.Set("hazeColour", Lighting.HazeColor);
         shader.Set("hazeRange", new Vector4(Lighting.HazeStart, hazeRate, 0, 0));
-        shadows.ShowTo(shader, areCast: camera.Target is null);
+        shadows.ShowTo(shader, camera);
     }
 
     private void Draw(in DrawCall call)

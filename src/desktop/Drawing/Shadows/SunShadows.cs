@@ -4,8 +4,8 @@ using HoldTight.Desktop.Graphics;
 namespace HoldTight.Desktop.Drawing.Shadows;
 
 /// <summary>
-/// The main camera's shadows, in two maps: a wide one of what stands still, drawn again only when that changes, and
-/// a fine one of what moves near the camera, drawn every frame.
+/// Shadows in two maps: a wide one of what stands still round the main camera, drawn again only when that changes,
+/// and a fine one of what is small or moves near a camera, drawn every frame.
 /// </summary>
 internal sealed class SunShadows(Stage stage)
 {
@@ -42,21 +42,22 @@ internal sealed class SunShadows(Stage stage)
         }
 
         moving.Draw(queue, shader);
-        if (fingerprint != keptFingerprint || Vector3.Distance(eye, keptCentre) > LongestStray)
+        var isStale = fingerprint != keptFingerprint || Vector3.Distance(eye, keptCentre) > LongestStray;
+        if (isStale && camera.Target is null)
         {
             (keptFingerprint, keptCentre) = (fingerprint, eye);
             DrawStill(camera);
         }
     }
 
-    public void ShowTo(ShaderProgram receiver, bool areCast)
+    public void ShowTo(ShaderProgram receiver, Camera camera)
     {
         receiver.SetTextureUnit("stillShadows", still.Unit);
         receiver.SetTextureUnit("movingShadows", moving.Unit);
         receiver.Set("worldToStill", still.WorldToTexture);
         receiver.Set("worldToMoving", moving.WorldToTexture);
-        receiver.Set("stillTexel", still.Texel with { W = areCast ? 1 : 0 });
-        receiver.Set("movingTexel", moving.Texel with { W = areCast ? 1 : 0 });
+        receiver.Set("stillTexel", still.Texel with { W = camera.Target is null ? 1 : 0 });
+        receiver.Set("movingTexel", moving.Texel with { W = 1 });
     }
 
     private static bool Casts(in Exhibit exhibit, Camera camera) =>

@@ -34,6 +34,8 @@ public sealed class Rollercoaster : Component
     public Gradient arrowGradient = new((0, Green), (0.5f, Yellow), (1, Red));
     public List<DVK_InstantiatedObjectData> arrows = [];
 
+    private readonly Shrinker passedArrows = new(ArrowShrinkSeconds);
+
     public static List<RollercoasterPassenger> allPassengers => [.. instance.Seats.Where(rider => rider.Owner.Active)];
 
     public static List<RollercoasterPassenger> nonEjectedPassengers =>
@@ -107,6 +109,7 @@ public sealed class Rollercoaster : Component
         var lookAhead = ArrowLookAhead + UIFuelMeter.displaySpeed / SpeedPerExtraLookAhead;
         if (track.wagons is [var front, ..])
             HideArrows(front.cart.distanceAloneSpline + lookAhead);
+        passedArrows.Advance();
     }
 
     private static List<RollercoasterPassenger> ThrownRidersNearestFirst() =>
@@ -174,8 +177,7 @@ public sealed class Rollercoaster : Component
     private void Hide(DVK_InstantiatedObjectData arrow)
     {
         arrow.distanceAlongCurve = HiddenArrowDistance;
-        arrow.Owner.Add<AnimScale>()
-            .Animate(arrow.Transform.LocalScale, Vector3.Zero, ArrowShrinkSeconds, () => arrow.Owner.Active = false);
+        passedArrows.Add(arrow.Transform);
         lastHiddenArrow = arrow.index + 1;
     }
 }

@@ -8,7 +8,8 @@ namespace HoldTight.Playtest.Bench;
 internal sealed class FrameTrials(Player player, GameWindow window)
 {
     private const int MostRiders = 60, FewRiders = 6;
-    private const int EmptyFrames = 240;
+    private const int EmptyFramesInTurn = 30;
+    private const float RideSecondsInTurn = 1.5f;
     private const int SampleEvery = 12;
     private const double LandingSeconds = 5;
 
@@ -25,9 +26,8 @@ internal sealed class FrameTrials(Player player, GameWindow window)
         var (sixty, six) = (Simulate(coaster, MostRiders), Simulate(coaster, FewRiders));
         yield return new("sixtyOverSix", sixty / six, 10, $"{sixty:F2} ms over {six:F2} ms");
 
-        rides.Depart(coaster, MostRiders);
-        var drawn = RideCarefully(window.Draw);
-        var (full, empty) = (drawn.Milliseconds(), DrawSkyAndGround());
+        var (drawn, bare) = DrawInTurns(coaster);
+        var (full, empty) = (drawn.Milliseconds(), bare.Milliseconds());
         var bytes = drawn.ConvertAll(frame => (double)frame.Bytes);
         yield return new("bytesPerFrame", bytes.Percentile(50), 0, $"none in {bytes.Count(0.0.Equals)} of {bytes.Count} frames");
         yield return new("drawnOverEmpty", full / empty, 4, $"{full:F1} ms over {empty:F1} ms, on coaster {coaster}");
@@ -54,15 +54,29 @@ internal sealed class FrameTrials(Player player, GameWindow window)
         return frames.Where((_, index) => index % SampleEvery == 0).ToList().Milliseconds();
     }
 
-    private double DrawSkyAndGround()
+    /// <summary>The ride and the empty frames take turns, so that both meet the same load on the machine.</summary>
+    private (List<FrameCost> Ride, List<FrameCost> Empty) DrawInTurns(int coaster)
+    {
+        rides.Depart(coaster, MostRiders);
+        List<FrameCost> ride = [], empty = [];
+        while (!Rides.IsNearlyRound())
+        {
+            ride.AddRange(RideCarefully(window.Draw, RideSecondsInTurn));
+            empty.AddRange(DrawSkyAndGround());
+        }
+
+        return (ride, empty);
+    }
+
+    private List<FrameCost> DrawSkyAndGround()
     {
         List<Component> hidden = [.. MeshRenderer.All.Where(renderer => renderer.Owner.Name != "Ground"), .. Canvas.All];
         hidden.ForEach(component => component.Enabled = false);
         FrameLoop.Pause();
-        var frames = FrameMeter.Record(player, window.Draw, () => player.Step(EmptyFrames));
+        var frames = FrameMeter.Record(player, window.Draw, () => player.Step(EmptyFramesInTurn));
         FrameLoop.Resume();
         hidden.ForEach(component => component.Enabled = true);
-        return frames.Milliseconds();
+        return frames;
     }
 
     /// <returns>The mean, since some frames have no physics step.</returns>
@@ -72,8 +86,12 @@ internal sealed class FrameTrials(Player player, GameWindow window)
         return RideCarefully(draw: null).Average(frame => frame.Whole);
     }
 
-    private List<FrameCost> RideCarefully(Action? draw) =>
-        FrameMeter.Record(player, draw, () => CarefulDriver.Drive(player, until: Rides.IsNearlyRound));
+    private List<FrameCost> RideCarefully(Action? draw, float seconds = float.PositiveInfinity)
+    {
+        var end = Clock.Time + seconds;
+        return FrameMeter.Record(
+            player, draw, () => CarefulDriver.Drive(player, until: () => Rides.IsNearlyRound() || Clock.Time > end));
+    }
 
     private (List<FrameCost> Frames, int Thrown) DrawRecklessRide(int coaster)
     {

@@ -61,7 +61,7 @@ public class SoundMixTests
     [Fact]
     public void A_clip_that_is_not_ready_is_waited_for_and_not_made() => TestEngine.Run(_ =>
     {
-        var (mix, clip) = (new SoundMix(), new AudioClip("Late", () => [0.1f, 0.1f]));
+        var (mix, clip) = (new SoundMix(), new AudioClip(() => [0.1f, 0.1f]));
         mix.PlayOnce(clip, 1);
         Assert.Equal(0, Peak(Listen(mix, 0.1f)));
         Assert.False(clip.IsReady);
@@ -72,7 +72,7 @@ public class SoundMixTests
 
     private static AudioClip Hum(float seconds)
     {
-        var clip = new AudioClip("Hum", () =>
+        var clip = new AudioClip(() =>
         [
             .. Enumerable.Range(0, (int)(seconds * AudioClip.SampleRate))
                 .Select(i => MathF.Sin(MathF.Tau * Hertz * i / AudioClip.SampleRate)),

@@ -34,7 +34,7 @@ internal sealed class ParticlePass(FlatPass flat)
 
     private static Texture PaintDot()
     {
-        var texture = new Texture(DotSide, DotSide) { Name = "Dot" };
+        var texture = new Texture(DotSide, DotSide);
         for (var y = 0; y < DotSide; y++)
         {
             for (var x = 0; x < DotSide; x++)

@@ -19,7 +19,7 @@ internal sealed unsafe class GpuTexture(Texture source) : IDisposable
         if (uploadedVersion != source.Version)
             Upload();
 
-        if (isSeenFromAfar && !hasMipmaps && source is { IsSmooth: true } and not RenderTexture)
+        if (isSeenFromAfar && !hasMipmaps && source is not RenderTexture)
         {
             Gl.GenerateMipmap(Gl.Texture2D);
             Gl.TexParameteri(Gl.Texture2D, Gl.MinFilter, Gl.LinearMipmapNearest);
@@ -61,8 +61,7 @@ internal sealed unsafe class GpuTexture(Texture source) : IDisposable
                 Gl.TexSubImage2D(Gl.Texture2D, 0, 0, top, source.Width, rows, Gl.Rgba, Gl.UnsignedByte, pixels + top * source.Width * 4);
         }
 
-        var filter = source.IsSmooth ? Gl.Linear : Gl.Nearest;
-        Gl.SetSampling(filter, filter, source.Repeats ? Gl.Repeat : Gl.ClampToEdge);
+        Gl.SetSampling(Gl.Linear, Gl.Linear, Gl.ClampToEdge);
         (uploadedVersion, hasMipmaps, IsPremultiplied) = (source.Version, false, false);
     }
 }

@@ -58,9 +58,6 @@ public sealed class AnimationState
         return this;
     }
 
-    /// <summary>Goes on to another state at the end of this one.</summary>
-    public AnimationState Then(string destination) => Add(new Transition(destination, null));
-
     /// <summary>Leaves as soon as a flag has a value.</summary>
     public AnimationState When(string flag, bool value, string destination) =>
         Add(new Transition(destination, flag, value));

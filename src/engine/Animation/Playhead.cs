@@ -36,7 +36,7 @@ internal sealed class Playhead(Animator animator, AnimationLayer layer)
     {
         foreach (var transition in state.Transitions)
         {
-            if (transition.Parameter is null ? HasEnded : animator.Consume(transition.Parameter, transition.Value))
+            if (animator.Consume(transition.Parameter, transition.Value))
             {
                 Enter(transition.Destination, transition.IsMirrored && state.Duration > 0 ? 1 - time / state.Duration : 0);
                 return;

@@ -9,16 +9,14 @@ public sealed class AudioClip
 
     private readonly Lazy<float[]> samples;
 
-    public AudioClip(string name, Func<float[]> synthesise)
+    public AudioClip(Func<float[]> synthesise)
     {
-        (Name, samples) = (name, new Lazy<float[]>(synthesise));
+        samples = new Lazy<float[]>(synthesise);
         Made.Add(this);
     }
 
     /// <summary>Oldest first, so that speakers can have each ready before it is played.</summary>
     public static IReadOnlyList<AudioClip> All => Made;
-
-    public string Name { get; }
 
     public bool IsReady => samples.IsValueCreated;
 

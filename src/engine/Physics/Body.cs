@@ -17,9 +17,6 @@ public sealed class Body : Component
     /// <summary>Kilograms.</summary>
     public float Mass { get; set; } = 1;
 
-    /// <summary>The share of its speed that a free body loses each second.</summary>
-    public float Drag { get; set; }
-
     /// <summary>The share of its spin that a free body loses each second.</summary>
     public float AngularDrag { get; set; } = 0.05f;
 

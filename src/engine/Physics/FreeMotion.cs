@@ -29,7 +29,7 @@ internal sealed class FreeMotion
         rigid = Solver.CreateBody(collider is { IsTrigger: false } ? collider : null);
         rigid.Position = transform.Position + Vector3.Transform(centre, transform.Rotation);
         rigid.Orientation = transform.Rotation;
-        rigid.Damping = (body.Drag * Clock.PhysicsStep, body.AngularDrag * Clock.PhysicsStep);
+        rigid.Damping = (0, body.AngularDrag * Clock.PhysicsStep);
         rigid.EnableCcd = true;
         var gyration = (collider?.Measure().Reach ?? 1) * GyrationShare;
         rigid.SetMassInertia(JSymmetricMatrix.Identity * (body.Mass * gyration * gyration), body.Mass);

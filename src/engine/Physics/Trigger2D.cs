@@ -11,11 +11,8 @@ public sealed class Trigger2D : Component
     private Vector2 min;
     private Vector2 max;
 
-    /// <summary>In the object's own units.</summary>
+    /// <summary>In the object's own units, centred on its origin.</summary>
     public Vector2 Size { get; set; } = Vector2.One;
-
-    /// <summary>From the object's origin to the rectangle's middle.</summary>
-    public Vector2 Offset { get; set; }
 
     internal static void TestAll()
     {
@@ -38,8 +35,8 @@ public sealed class Trigger2D : Component
 
     private void Measure()
     {
-        var corner = Transform.ToWorld(new Vector3(Offset - Size / 2, 0)).AsVector2();
-        var opposite = Transform.ToWorld(new Vector3(Offset + Size / 2, 0)).AsVector2();
+        var corner = Transform.ToWorld(new Vector3(-Size / 2, 0)).AsVector2();
+        var opposite = Transform.ToWorld(new Vector3(Size / 2, 0)).AsVector2();
         (min, max) = (Vector2.Min(corner, opposite), Vector2.Max(corner, opposite));
     }
 

@@ -3,7 +3,6 @@ namespace HoldTight.Engine.Rendering;
 /// <summary>How a surface looks: its colour times its texture times the mesh's vertex colours.</summary>
 public sealed class Material
 {
-    public string Name { get; set; } = "";
     public Color Color { get; set; } = Color.White;
     public Texture? Texture { get; set; }
 

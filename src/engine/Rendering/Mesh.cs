@@ -26,27 +26,6 @@ public sealed class Mesh
 
     public Bounds Bounds => bounds ??= Bounds.Around(Positions);
 
-    public int TriangleCount => Submeshes.Sum(indices => indices.Length) / 3;
-
-    /// <summary>Gives each vertex the mean normal of its triangles, weighted by their area.</summary>
-    public void RecalculateNormals()
-    {
-        var sums = new Vector3[Positions.Length];
-        foreach (var indices in Submeshes)
-        {
-            for (var i = 0; i + 2 < indices.Length; i += 3)
-            {
-                var (a, b, c) = (indices[i], indices[i + 1], indices[i + 2]);
-                var normal = Vector3.Cross(Positions[b] - Positions[a], Positions[c] - Positions[a]);
-                sums[a] += normal;
-                sums[b] += normal;
-                sums[c] += normal;
-            }
-        }
-
-        Normals = Array.ConvertAll(sums, sum => sum == Vector3.Zero ? sum : Vector3.Normalize(sum));
-    }
-
     /// <summary>Gives each vertex the direction along its surface in which U grows.</summary>
     public void RecalculateTangents()
     {

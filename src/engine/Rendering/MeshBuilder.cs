@@ -32,8 +32,6 @@ public sealed class MeshBuilder
         }
     } = Matrix4x4.Identity;
 
-    public bool IsEmpty => indices.Count == 0;
-
     public MeshBuilder Paint(Color color)
     {
         Color = color;
@@ -147,9 +145,8 @@ public sealed class MeshBuilder
         return this;
     }
 
-    public Mesh Build(string name = "") => new()
+    public Mesh Build() => new()
     {
-        Name = name,
         Positions = [.. positions],
         Normals = [.. normals],
         Uvs = [.. uvs],

@@ -3,8 +3,6 @@ namespace HoldTight.Engine.Rendering;
 /// <summary>Shows a jointed figure in one draw: each vertex rigidly follows the bone that its mesh names.</summary>
 public sealed class SkinnedMeshRenderer : MeshRenderer
 {
-    public const int MostBones = 16;
-
     public Transform[] Bones { get; set; } = [];
 
     /// <summary>For each bone, from the mesh's space to the bone's own.</summary>

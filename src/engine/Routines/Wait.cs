@@ -25,7 +25,5 @@ public readonly struct Wait
     /// <summary>Runs other steps to their end, as part of this routine.</summary>
     public static Wait For(IEnumerator<Wait> steps) => new(WaitKind.Nested, subject: steps);
 
-    public static Wait For(Routine routine) => Until(() => !routine.IsRunning);
-
     public static Wait For(Task task) => Until(() => task.IsCompleted);
 }

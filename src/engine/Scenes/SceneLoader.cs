@@ -21,8 +21,6 @@ public static class SceneLoader
     public static List<T> BuiltSoFar<T>() where T : class =>
         [.. SceneGraph.Receiving.Roots.SelectMany(root => root.GetAllInChildren<T>(includeInactive: true))];
 
-    public static bool IsRegistered(string path) => Builders.ContainsKey(path);
-
     /// <summary>Loads at once. The first scene loaded becomes the main one, where objects made during play go.</summary>
     public static void Load(string path)
     {

@@ -1,5 +1,3 @@
-using System.Text.Json.Serialization;
-
 namespace HoldTight.Engine;
 
 /// <summary>The contents of the settings file.</summary>
@@ -10,12 +8,3 @@ internal sealed record SettingsData(
 
     public SettingsData Snapshot() => new(new(Ints), new(Floats), new(Strings));
 }
-
-[JsonSourceGenerationOptions(
-    PropertyNamingPolicy = JsonKnownNamingPolicy.CamelCase,
-    NumberHandling = JsonNumberHandling.AllowNamedFloatingPointLiterals,
-    RespectNullableAnnotations = true,
-    RespectRequiredConstructorParameters = true,
-    WriteIndented = true)]
-[JsonSerializable(typeof(SettingsData))]
-internal sealed partial class SettingsJson : JsonSerializerContext;

@@ -37,7 +37,7 @@ public static class SoundBuilder
     }
 
     private static SoundManager.SoundEvent Only(SoundManager.SoundEventType type, float volume, Func<float[]> recipe) =>
-        new() { soundEventType = type, sound = new AudioClip(type.ToString(), recipe), volume = volume };
+        new() { soundEventType = type, sound = new AudioClip(recipe), volume = volume };
 
     private static IEnumerable<SoundManager.SoundEvent> Variants(
         SoundManager.SoundEventType type, float volume, int count, Func<int, float[]> recipe) =>

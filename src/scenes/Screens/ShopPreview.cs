@@ -39,5 +39,5 @@ internal static class ShopPreview
     private static Mesh Stand() => new MeshBuilder()
         .Paint(Palette.Paper).Cylinder(new Vector3(0, -0.1f, 0), Vector3.Zero, 1.4f, sides: 48)
         .Paint(Palette.Gold).Cylinder(new Vector3(0, -0.26f, 0), new Vector3(0, -0.04f, 0), 1.52f, sides: 48)
-        .Build("Stand");
+        .Build();
 }

@@ -5,7 +5,7 @@ namespace HoldTight.Scenes.Train;
 /// <summary>The look of each kind of cart. The one that leads a train has a figurehead, about 0.9 long.</summary>
 public static class CartModels
 {
-    private static readonly Material Paintwork = new() { Name = "Cart", Gloss = 0.45f };
+    private static readonly Material Paintwork = new() { Gloss = 0.45f };
     private static readonly Dictionary<(CartType, bool), Mesh> Meshes = [];
 
     /// <summary>The model alone, with no riders.</summary>

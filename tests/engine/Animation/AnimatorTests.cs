@@ -13,7 +13,7 @@ public sealed class AnimatorTests
             var layer = animator.AddLayer();
             layer.State("Shut").OnTrigger("Open", "Opening");
             layer.State("Opening", 1).Scale(animator.Transform, 1, 3, Ease.Linear)
-                .Event(1, animator, static self => EngineLog.Warning(self.Owner.Name)).Then("Open");
+                .Event(1, animator, static self => EngineLog.Warning(self.Owner.Name)).When("IsLatched", true, "Open");
             layer.State("Open");
             return animator;
         });
@@ -25,6 +25,8 @@ public sealed class AnimatorTests
         Assert.Equal(2, door.Transform.LocalScale.X, 0.05f);
 
         engine.Wait(2);
+        door.SetBool("IsLatched", true);
+        engine.Step();
         Assert.Equal("Open", door.CurrentState());
         Assert.Equal(["copy"], engine.Warnings);
         Assert.Equal(Vector3.One, template.Transform.LocalScale);

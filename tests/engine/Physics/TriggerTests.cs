@@ -44,7 +44,7 @@ public class TriggerTests
     public void A_flat_trigger_leaves_one_area_before_it_enters_the_next() => TestEngine.Run(engine =>
     {
         Props.Place("left", default, new Trigger2D());
-        var right = Props.Place("right", default, new Trigger2D { Offset = new(3, 0) });
+        var right = Props.Place("right", new Vector3(3, 0, 0), new Trigger2D());
         var marker = Props.Place("marker", default, new Trigger2D()).Add<Recorder>();
 
         engine.Wait(0.1);

@@ -8,7 +8,6 @@ public sealed class DrawingTests
     // The points probed lie in the top right, bottom right, bottom left and top left quarters.
     [Theory]
     [InlineData(FillMethod.LeftToRight, 0.5f, "--XX")]
-    [InlineData(FillMethod.BottomToTop, 0.5f, "-XX-")]
     [InlineData(FillMethod.Clockwise, 0.25f, "X---")]
     [InlineData(FillMethod.Clockwise, 0.75f, "XXX-")]
     [InlineData(FillMethod.Clockwise, 0f, "----")]

@@ -4,7 +4,6 @@ namespace HoldTight.Engine.UI;
 public enum FillMethod
 {
     LeftToRight,
-    BottomToTop,
 
     /// <summary>Round the middle, from <see cref="Image.FillStart"/>.</summary>
     Clockwise,

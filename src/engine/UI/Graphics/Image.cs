@@ -1,17 +1,15 @@
 namespace HoldTight.Engine.UI;
 
-/// <summary>Shows a sprite, or plain colour when it has none.</summary>
+/// <summary>
+/// Shows a sprite, or plain colour when it has none. A sprite with a border fills the rectangle; any other is fitted
+/// inside it undistorted.
+/// </summary>
 public sealed class Image : Graphic
 {
     public Sprite? Sprite { get; set; }
 
     /// <summary>Shown in place of <see cref="Sprite"/> while set.</summary>
     public Sprite? OverrideSprite { get; set; }
-
-    /// <summary>
-    /// Fits the sprite inside the rectangle without distorting it. A sprite with a border always fills it.
-    /// </summary>
-    public bool PreserveAspect { get; set; } = true;
 
     public FillMethod FillMethod { get; set; }
 
@@ -21,15 +19,13 @@ public sealed class Image : Graphic
     /// <summary>Where a round fill begins, in degrees clockwise from the top.</summary>
     public float FillStart { get; set; }
 
-    private Vector2 Growth => FillMethod == FillMethod.LeftToRight ? Vector2.UnitX : Vector2.UnitY;
-
     internal override void Paint(Painter painter, Rect rect, in Wash wash)
     {
         if (FillAmount == 0 || rect.Width <= 0 || rect.Height <= 0)
             return;
 
         var sprite = OverrideSprite ?? Sprite;
-        var size = PreserveAspect && sprite is { Border: 0 } ? Fitted(sprite.Size, rect.Size) : rect.Size;
+        var size = sprite is { Border: 0 } ? Fitted(sprite.Size, rect.Size) : rect.Size;
         var (min, max) = (rect.Center - size / 2, rect.Center + size / 2);
         var cuts = painter.Clips.Count;
 
@@ -41,7 +37,7 @@ public sealed class Image : Graphic
             if (FillAmount < 1 && isRound)
                 CutWedge(painter, rect.Center, FillAmount * piece / pieces, FillAmount * (piece + 1) / pieces);
             else if (FillAmount < 1)
-                painter.Cut(Vector2.Lerp(min, max, FillAmount), -Growth);
+                painter.Cut(Vector2.Lerp(min, max, FillAmount), -Vector2.UnitX);
 
             PaintSprite(painter, sprite, min, max, wash);
             painter.Clips.PopTo(cuts);

@@ -10,9 +10,6 @@ public sealed class LayoutGroup : LayoutDriver
 
     public Vector2 Spacing { get; set; }
 
-    /// <summary>The point of its rectangle at which the rows gather.</summary>
-    public Vector2 Alignment { get; set; } = Anchor.Centre;
-
     public override void Arrange()
     {
         CollectItems();
@@ -20,7 +17,7 @@ public sealed class LayoutGroup : LayoutDriver
         for (var first = 0; first < items.Count; first = EndOfRow(first))
             height += RowSize(first).Y + Spacing.Y;
 
-        var top = height * (1 - Alignment.Y);
+        var top = height / 2;
         for (var first = 0; first < items.Count; first = EndOfRow(first))
         {
             PlaceRow(first, top);
@@ -51,11 +48,11 @@ public sealed class LayoutGroup : LayoutDriver
     private void PlaceRow(int first, float top)
     {
         var row = RowSize(first);
-        var left = -row.X * Alignment.X;
+        var left = -row.X / 2;
         for (var i = first; i < EndOfRow(first); i++)
         {
             var (item, size) = (items[i], items[i].SizeDelta);
-            item.AnchorMin = item.AnchorMax = Alignment;
+            item.AnchorMin = item.AnchorMax = Anchor.Centre;
             item.AnchoredPosition = new Vector2(left, top - (row.Y + size.Y) / 2) + size * item.Pivot;
             left += size.X + Spacing.X;
         }

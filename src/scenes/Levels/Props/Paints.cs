@@ -30,7 +30,7 @@ internal static class Paints
     public static readonly Color[] Brights = [Red, Yellow, Blue, Pink, Teal, Orange, Purple];
 
     /// <summary>For meshes that bring their own colours.</summary>
-    public static readonly Material Matte = new() { Name = "Toy", Gloss = 0.1f };
+    public static readonly Material Matte = new() { Gloss = 0.1f };
 
     public static Color Bright(int index) => Brights[index % Brights.Length];
 

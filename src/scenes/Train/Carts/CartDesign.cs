@@ -35,7 +35,7 @@ internal abstract class CartDesign
         AddTrimmings();
         if (leads)
             AddFigurehead();
-        return Pen.Build(GetType().Name);
+        return Pen.Build();
     }
 
     /// <summary>What every cart of the train has. It must stay within 0.8 of the middle, lengthways.</summary>

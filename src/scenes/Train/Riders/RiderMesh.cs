@@ -25,7 +25,7 @@ internal static class RiderMesh
             On(side.Shin, Shin);
         }
 
-        return mesh.Build("Rider");
+        return mesh.Build();
 
         void On(Transform bone, Action<MeshBuilder> model)
         {

@@ -34,7 +34,7 @@ internal static class RiderSkin
             PaintTop(brush, look);
         foreach (var patch in Enum.GetValues<Patch>())
             brush.Box(ColorOf(patch, look), AreaOf(patch));
-        return new Texture(bitmap.Width, bitmap.Height, bitmap.Bytes) { Name = "Rider" };
+        return new Texture(bitmap.Width, bitmap.Height, bitmap.Bytes);
     }
 
     private static SKRect AreaOf(Patch patch) => SKRect.Create(

@@ -63,5 +63,5 @@ public static class RiderTemplates
         .Ellipsoid(new Vector3(0, 0.09f, 0), new Vector3(0.27f, 0.13f, 0.22f), sides: 7)
         .Ellipsoid(new Vector3(-0.26f, 0.08f, 0.04f), new Vector3(0.12f, 0.13f, 0.12f), sides: 5)
         .Ellipsoid(new Vector3(0.26f, 0.08f, -0.04f), new Vector3(0.12f, 0.13f, 0.12f), sides: 5)
-        .Build("Sticky Blob");
+        .Build();
 }

@@ -32,6 +32,7 @@ public sealed class GameWindow : IDisposable
         Raylib.SetExitKey(KeyboardKey.Null);
         renderer = new FrameRenderer();
         Draw = DrawAndShow;
+        Camera.ReadBack = renderer.ReadBack;
         TellEngineTheSize();
     }
 

@@ -48,6 +48,14 @@ internal sealed unsafe class FrameRenderer
         textures.EndFrame();
     }
 
+    /// <summary>Draws one camera that has a target, outside the frame, and brings the picture back.</summary>
+    public void ReadBack(Camera camera)
+    {
+        stage.Gather();
+        DrawIntoTexture(camera, camera.Target!);
+        textures[camera.Target!].Download();
+    }
+
     private static void BeginSolids()
     {
         Gl.Enable(Gl.DepthTest);

@@ -43,6 +43,14 @@ internal sealed unsafe class GpuTexture(Texture source) : IDisposable
         IsPremultiplied = true;
     }
 
+    /// <summary>Copies what a camera drew into the texture's own pixels.</summary>
+    public void Download()
+    {
+        Bind();
+        fixed (byte* pixels = source.Pixels)
+            Gl.GetTexImage(Gl.Texture2D, 0, Gl.Rgba, Gl.UnsignedByte, pixels);
+    }
+
     public void Dispose()
     {
         canvas?.Dispose();

@@ -28,9 +28,10 @@ internal sealed class FullScreenView
     /// </summary>
     public static void Show(string name, string displayContent, Action<FullScreenView?> shown)
     {
+        var creative = new Creative(displayContent, Canvas.ScreenSize);
+
         // The game has asked for an advert, so it gets no more input while the first frame is being decoded.
         var waiting = Overlay.Modal(name + " loading", OverlayLayer.Advert, Color.Clear, pausesGame: false);
-        var creative = new Creative(displayContent, Canvas.ScreenSize);
         creative.Open(waiting, success =>
         {
             if (!success)

@@ -7,7 +7,8 @@ namespace HoldTight.Engine;
 /// <summary>One frame, in order. The host, or a test, calls <see cref="Step"/>.</summary>
 public static class FrameLoop
 {
-    private const int MostPhysicsStepsPerFrame = 3;
+    /// <summary>Three physics steps and a remainder. Any more, and a slow frame would make the next one slower.</summary>
+    private const float LongestCatchUp = 3.5f * Clock.PhysicsStep;
 
     private static int pauses;
     private static float unsteppedTime;
@@ -27,7 +28,8 @@ public static class FrameLoop
         Clock.BeginFrame(IsPaused);
         Input.BeginFrame();
         EventSystem.RoutePointer();
-        Guard.Run(PlatformFrame);
+        foreach (var handler in Delegate.EnumerateInvocationList(PlatformFrame))
+            Guard.Run(handler);
         if (!IsPaused)
             Simulate();
 
@@ -73,7 +75,7 @@ public static class FrameLoop
     private static void StepPhysics()
     {
         var frameDelta = Clock.Delta;
-        unsteppedTime = MathF.Min(unsteppedTime + frameDelta, (MostPhysicsStepsPerFrame + 0.5f) * Clock.PhysicsStep);
+        unsteppedTime = MathF.Min(unsteppedTime + frameDelta, LongestCatchUp);
         Clock.Delta = Clock.PhysicsStep;
         for (; unsteppedTime >= Clock.PhysicsStep; unsteppedTime -= Clock.PhysicsStep)
             PhysicsWorld.Step();

@@ -5,7 +5,7 @@ internal sealed class BodySet
 {
     private readonly HashSet<Body> all = [];
     private readonly HashSet<Body> sorted = [];
-    private bool stale;
+    private bool isStale;
 
     /// <summary>Parents before their children.</summary>
     public List<FreeMotion> Free { get; } = [];
@@ -16,12 +16,12 @@ internal sealed class BodySet
     /// <summary>Those that set off triggers: free bodies, and kinematic ones that no other body carries.</summary>
     public List<Collider> Visitors { get; } = [];
 
-    public void Invalidate() => stale = true;
+    public void Invalidate() => isStale = true;
 
     public void Add(Body body)
     {
         all.Add(body);
-        stale = true;
+        isStale = true;
     }
 
     public void Remove(Body body)
@@ -29,7 +29,7 @@ internal sealed class BodySet
         all.Remove(body);
         StopMotion(body);
         body.Pendulum = null;
-        stale = true;
+        isStale = true;
     }
 
     /// <summary>
@@ -38,9 +38,9 @@ internal sealed class BodySet
     /// </summary>
     public void Refresh()
     {
-        if (!stale)
+        if (!isStale)
             return;
-        stale = false;
+        isStale = false;
         Free.Clear();
         Carried.Clear();
         Visitors.Clear();
@@ -79,7 +79,7 @@ internal sealed class BodySet
             Visitors.Add(collider);
     }
 
-    private Body? BodyAbove(Body body)
+    private static Body? BodyAbove(Body body)
     {
         for (var ancestor = body.Transform.Parent; ancestor is not null; ancestor = ancestor.Parent)
         {
@@ -90,9 +90,15 @@ internal sealed class BodySet
         return null;
     }
 
+    /// <summary>A body that is only switched off keeps its speed, for when it is switched on again.</summary>
     private static void StopMotion(Body body)
     {
-        body.Motion?.Stop();
+        if (body.Motion is not { } motion)
+            return;
+
         body.Motion = null;
+        if (!body.IsKinematic)
+            (body.Velocity, body.AngularVelocity) = (motion.Velocity, motion.AngularVelocity);
+        motion.Stop();
     }
 }

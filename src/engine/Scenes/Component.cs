@@ -4,6 +4,7 @@ namespace HoldTight.Engine;
 public abstract class Component : IDestroyable
 {
     private bool isAwake;
+    private bool isEnding;
     private bool hasRoutines;
 
     public SceneObject Owner { get; internal set; } = null!;
@@ -94,7 +95,7 @@ public abstract class Component : IDestroyable
 
     internal void Wake()
     {
-        if (isAwake || !IsAlive || !Owner.ActiveInHierarchy)
+        if (isAwake || isEnding || !Owner.ActiveInHierarchy)
             return;
 
         isAwake = true;
@@ -108,7 +109,7 @@ public abstract class Component : IDestroyable
             return;
         if (!Owner.ActiveInHierarchy)
             StopAllRoutines();
-        SetRunning(IsAlive && Enabled && Owner.ActiveInHierarchy);
+        SetRunning(!isEnding && Enabled && Owner.ActiveInHierarchy);
     }
 
     internal void Start()
@@ -128,9 +129,11 @@ public abstract class Component : IDestroyable
 
     internal void DestroyNow()
     {
-        if (!IsAlive)
+        if (isEnding)
             return;
 
+        // Its last callbacks still find it alive, but whatever they switch cannot set it running again.
+        isEnding = true;
         SetRunning(false);
         if (isAwake)
             Guard.Run(this, static component => component.OnDestroy());

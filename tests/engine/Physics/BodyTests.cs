@@ -29,6 +29,20 @@ public class BodyTests
     });
 
     [Fact]
+    public void A_body_switched_off_and_on_goes_on_at_the_speed_it_had() => TestEngine.Run(engine =>
+    {
+        var ball = Props.Ball(default);
+        ball.Velocity = Vectors.Up * 5;
+        engine.Wait(1);
+        var falling = ball.Velocity;
+
+        ball.Owner.Active = false;
+        ball.Owner.Active = true;
+
+        Assert.Equal(falling, ball.Velocity);
+    });
+
+    [Fact]
     public void Layers_that_ignore_each_other_and_destroyed_scenery_stop_nothing() => TestEngine.Run(engine =>
     {
         var ground = Props.Ground();

@@ -49,10 +49,25 @@ public sealed class SceneGraphTests
     {
         new SceneObject("a").Add<Recorder>().EachFrame = () => throw new InvalidOperationException("broken");
         new SceneObject("b").Add<Recorder>();
+        FrameLoop.PlatformFrame += () => throw new InvalidOperationException("broken");
+        FrameLoop.PlatformFrame += () => Recorder.Calls.Add("overlay");
+
         engine.Step();
 
         Assert.Contains("b frame", Recorder.Calls);
-        Assert.Contains("broken", Assert.Single(engine.Errors));
+        Assert.Contains("overlay", Recorder.Calls);
+        Assert.Equal(2, engine.Errors.Count(line => line.Contains("broken")));
+    });
+
+    [Fact]
+    public void A_component_cannot_bring_itself_back_while_it_is_destroyed() => TestEngine.Run(engine =>
+    {
+        var stubborn = new SceneObject("a").Add<Stubborn>();
+
+        stubborn.Owner.Destroy();
+        engine.Step();
+
+        Assert.Equal((false, 1), (stubborn.IsRunning, stubborn.Farewells));
     });
 
     [Fact]
@@ -132,6 +147,18 @@ public sealed class SceneGraphTests
                 yield return Wait.Seconds(0.05f);
         }
     });
+
+    private sealed class Stubborn : Component
+    {
+        public int Farewells { get; private set; }
+
+        protected override void OnDestroy()
+        {
+            Enabled = true;
+            if (++Farewells == 1)
+                Owner.DestroyNow();
+        }
+    }
 
     private sealed class Links : Component
     {

@@ -24,6 +24,24 @@ public sealed class TextTests
         Assert.InRange(layout.FontSize, 35, 59);
     });
 
+    [Theory]
+    [InlineData("<sprite=missing>")]
+    [InlineData("<sprite=../outside>")]
+    public void A_tag_that_names_no_sprite_is_shown_as_text(string tag)
+    {
+        using var content = new TempFolder().Write("sprites/inside.svg", "").Write("outside.svg", "");
+        TestEngine.Run(
+            _ =>
+            {
+                var glyphs = new List<Glyph>();
+                TextShaper.Shared.Shape(tag + "<sprite=inside>", FontWeight.Bold, glyphs);
+
+                Assert.Equal(tag.Length + 1, glyphs.Count);
+                Assert.Equal("inside", Assert.Single(glyphs, glyph => glyph.Icon is not null).Icon!.Name);
+            },
+            content: content);
+    }
+
     [Fact]
     public void A_number_in_right_to_left_text_still_reads_left_to_right() => TestEngine.Run(_ =>
     {

@@ -38,7 +38,7 @@ public sealed class Sprite
             return sprite;
 
         var key = name.ToString();
-        Files[key] = sprite = FromSvg(Content.ReadText($"sprites/{key}.svg"), key);
+        Files[key] = sprite = FromSvg(Content.ReadText(PathOf(key)), key);
         UIPreloader.Add(sprite);
         return sprite;
     }
@@ -56,7 +56,14 @@ public sealed class Sprite
 
     public override string ToString() => Name;
 
+    /// <summary>Whether <see cref="Load"/> would find it. The name may come from a downloaded text.</summary>
+    internal static bool Exists(ReadOnlySpan<char> name) =>
+        Files.GetAlternateLookup<ReadOnlySpan<char>>().ContainsKey(name)
+        || (!name.Contains("..", StringComparison.Ordinal) && Content.Locate(PathOf(name)) is not null);
+
     internal void Draw(SKCanvas canvas) => canvas.DrawPicture(art.Value);
+
+    private static string PathOf(ReadOnlySpan<char> name) => $"sprites/{name}.svg";
 
     /// <summary>A picture that cannot be read is reported once and shown as nothing.</summary>
     private static SKPicture Parse(string text, string name)

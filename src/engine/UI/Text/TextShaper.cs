@@ -43,8 +43,11 @@ internal sealed class TextShaper
         }
     }
 
+    /// <summary>Empty unless the text begins with a tag. A tag that names no sprite is ordinary text.</summary>
     private static ReadOnlySpan<char> IconName(ReadOnlySpan<char> text) =>
-        text.StartsWith(IconTag) && text.IndexOf('>') is > 0 and var end ? text[IconTag.Length..end] : default;
+        text.StartsWith(IconTag) && text.IndexOf('>') is > 0 and var end && Sprite.Exists(text[IconTag.Length..end])
+            ? text[IconTag.Length..end]
+            : default;
 
     private static bool StartsRightToLeft(ReadOnlySpan<char> text)
     {

@@ -1,6 +1,7 @@
 using System.Collections.Concurrent;
 using System.Diagnostics;
 using System.Reflection;
+using HoldTight.Engine.UI;
 
 namespace HoldTight.Testing;
 
@@ -56,6 +57,25 @@ public sealed class TestEngine
     }
 
     public void Wait(double seconds) => Step((int)Math.Ceiling(seconds / FrameSeconds));
+
+    /// <summary>Whether an active object has that name.</summary>
+    public static bool Shows(string name) => SceneObject.Find(name) is not null;
+
+    /// <summary>Taps the middle of the active element of that name.</summary>
+    public void Tap(string name)
+    {
+        var element = SceneObject.Find(name) ?? throw new InvalidOperationException($"No {name} is shown.");
+        Tap(element.RectTransform.ScreenCentre);
+    }
+
+    public void Tap(Vector2 point)
+    {
+        foreach (var held in (bool[])[true, false])
+        {
+            Input.FeedPointer(point, held);
+            Step();
+        }
+    }
 
     /// <summary>Steps until something happens, leaving other threads and sockets real time to do their part.</summary>
     public void WaitUntil(Func<bool> condition, double realSecondsAllowed = 30)

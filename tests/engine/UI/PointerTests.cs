@@ -15,9 +15,9 @@ public sealed class PointerTests
         var panel = Canvas.OnScreen("Canvas").AddRect("Panel").At(Anchor.TopRight, -300, -300).Sized(400).Turned(90);
         var button = panel.AddRect("Button").At(Anchor.Right).Sized(100).AsButton(() => clicks++);
 
-        Tap(engine, Canvas.ToScreen(new Vector2(240, 860)));
-        Tap(engine, button.RectTransform.ScreenCentre);
-        Tap(engine, Canvas.ToScreen(new Vector2(440, 660)));
+        engine.Tap(Canvas.ToScreen(new Vector2(240, 860)));
+        engine.Tap(button.RectTransform.ScreenCentre);
+        engine.Tap(Canvas.ToScreen(new Vector2(440, 660)));
 
         Assert.Equal(2, clicks);
     });
@@ -40,7 +40,7 @@ public sealed class PointerTests
         if (reason == "paused")
             FrameLoop.Pause();
 
-        Tap(engine, button.RectTransform.ScreenCentre);
+        engine.Tap(button.RectTransform.ScreenCentre);
 
         Assert.Empty(engine.Errors);
         Assert.Equal(stopsPointer, EventSystem.IsPointerOverUI);
@@ -71,15 +71,8 @@ public sealed class PointerTests
         Canvas.OnScreen("Game", sortOrder: 100).AddRect("Backdrop").Blocking();
         FrameLoop.Pause();
 
-        Tap(engine, Screen.Size / 2);
+        engine.Tap(Screen.Size / 2);
 
         Assert.False(FrameLoop.IsPaused);
     });
-
-    private static void Tap(TestEngine engine, Vector2 point)
-    {
-        Input.FeedPointer(point, held: true);
-        Input.FeedPointer(point, held: false);
-        engine.Step(2);
-    }
 }

@@ -54,7 +54,7 @@ public sealed class AdvertFrontTests
             Assert.Equal(soundOn, SoundManager.IsSoundEnabled());
         }
 
-        Assert.Equal(["'RV_MENU_UPGRADE_riders'"], BridgeGame.Journal("placementMediation", "showVideo").Distinct());
+        Assert.Equal(["'RV_MENU_UPGRADE_riders'"], Journal.Details("placementMediation.showVideo").Distinct());
     });
 
     [Theory]
@@ -68,7 +68,7 @@ public sealed class AdvertFrontTests
                 Assert.Equal(ready, IsRewardedAvailable(RewardedVariant.RV_CLAIMCART, "_x"));
             }
 
-            Assert.Equal(reports, BridgeGame.Journal("analytics", "logEvent").Count(sent => sent.Contains("'rv_claimcart'")));
+            Assert.Equal(reports, Journal.Details("analytics.logEvent").Count(sent => sent.Contains("'rv_claimcart'")));
         });
 
     [Fact]

@@ -24,13 +24,4 @@ internal static class BridgeGame
             data: data,
             remote: values.ToJsonString());
     }
-
-    /// <summary>The details of each journal line for one call, as JSON with single quotes.</summary>
-    public static string[] Journal(string plugin, string call) =>
-    [
-        .. File.ReadLines(Path.Combine(EngineHost.PersistentDataPath, "device.jsonl"))
-            .Select(line => JsonNode.Parse(line)!)
-            .Where(line => $"{line["plugin"]}" == plugin && $"{line["call"]}" == call)
-            .Select(line => line["details"]!.ToJsonString().Replace('"', '\'')),
-    ];
 }

@@ -39,7 +39,7 @@ public sealed class GameAnalyticsTests
 
     private static void AssertSent(string[] events, string[] progressions)
     {
-        Assert.Equal(events, BridgeGame.Journal("analytics", "logEvent").Where(sent => sent.Contains("'level'")));
-        Assert.Equal(progressions, BridgeGame.Journal("gameAnalytics", "sendProgression"));
+        Assert.Equal(events, Journal.Details("analytics.logEvent").Where(sent => sent.Contains("'level'")));
+        Assert.Equal(progressions, Journal.Details("gameAnalytics.sendProgression"));
     }
 }

@@ -19,8 +19,8 @@ public sealed class AddressTests
         EngineHost.OpenAddress(address);
         engine.Step();
 
-        Assert.Equal((inBrowser, showsNotice), (browsed, PromoRig.IsOnScreen("Notice")));
+        Assert.Equal((inBrowser, showsNotice), (browsed, TestEngine.Shows("Notice")));
         engine.Wait(seconds: 4);
-        Assert.False(PromoRig.IsOnScreen("Notice"));
+        Assert.False(TestEngine.Shows("Notice"));
     });
 }

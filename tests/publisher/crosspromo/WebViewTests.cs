@@ -11,7 +11,7 @@ public sealed class WebViewTests
         var first = rig.Take<Banner>();
         rig.Show(first);
         first.Hide();
-        Assert.False(PromoRig.IsOnScreen("House banner"));
+        Assert.False(TestEngine.Shows("House banner"));
         Assert.Equal(["Shown"], rig.Show(first));
 
         rig.Show(rig.Take<Banner>());
@@ -32,7 +32,7 @@ public sealed class WebViewTests
         rig.Engine.WaitUntil(() => heard.Count == 2, realSecondsAllowed: 5);
 
         Assert.Equal(["Hidden", "ShowFailed"], heard);
-        Assert.False(PromoRig.IsOnScreen("House banner"));
+        Assert.False(TestEngine.Shows("House banner"));
     });
 
     [Fact]
@@ -58,10 +58,10 @@ public sealed class WebViewTests
             var result = new TaskCompletionSource<(bool Rewarded, bool OnMainThread)>();
             ad.HiddenWithResult += granted => result.SetResult((granted, MainThread.IsCurrent));
             ad.Show();
-            rig.Engine.WaitUntil(() => PromoRig.IsOnScreen("House rewarded"));
+            rig.Engine.WaitUntil(() => TestEngine.Shows("House rewarded"));
 
             rig.Engine.Wait(watchedSeconds);
-            rig.Tap("Close");
+            rig.Engine.Tap("Close");
 
             Assert.Equal((rewarded, false), rig.Engine.WaitFor(result.Task));
         });

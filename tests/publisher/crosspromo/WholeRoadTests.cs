@@ -61,14 +61,14 @@ public sealed class WholeRoadTests
         foreach (var game in (string[])["pancakepeak", "pufferpop", "cometcat"])
         {
             Assert.Equal(["Shown"], rig.Show(rig.Take<Interstitial>()));
-            rig.Tap("Close");
+            rig.Engine.Tap("Close");
             Assert.Equal(["Shown"], rig.Show(rig.Take<Rewarded>()));
-            rig.Tap("Close");
+            rig.Engine.Tap("Close");
 
             var banner = rig.Take<Banner>();
             var heard = rig.Show(banner);
-            rig.Tap("Creative");
-            rig.Engine.WaitUntil(() => heard.Contains("Clicked") && PromoRig.IsOnScreen("Notice"));
+            rig.Engine.Tap("Creative");
+            rig.Engine.WaitUntil(() => heard.Contains("Clicked") && TestEngine.Shows("Notice"));
             Assert.Equal($"market://details?id=com.tarnwell.{game}", rig.Opened.Last());
             banner.Destroy();
             rig.WaitForDownloads();
@@ -108,22 +108,22 @@ public sealed class WholeRoadTests
 
         var banner = rig.Take<Banner>();
         heard = rig.Show(banner);
-        Assert.True(PromoRig.IsOnScreen("House banner"));
-        rig.Tap("Creative");
+        Assert.True(TestEngine.Shows("House banner"));
+        rig.Engine.Tap("Creative");
         rig.Engine.WaitUntil(() => heard.Contains("Clicked"));
         banner.Destroy();
 
         heard = rig.Show(rig.Take<Interstitial>());
-        Assert.True(PromoRig.IsOnScreen("House interstitial"));
-        rig.Tap("Creative");
+        Assert.True(TestEngine.Shows("House interstitial"));
+        rig.Engine.Tap("Creative");
         rig.Engine.WaitUntil(() => heard.Contains("Clicked") && heard.Contains("Hidden"));
 
         var rewarded = rig.Take<Rewarded>();
         heard = rig.Show(rewarded);
-        rig.Tap("Creative");
+        rig.Engine.Tap("Creative");
         rig.Engine.WaitUntil(() => heard.Contains("Clicked"));
         rig.Engine.Wait(WebViewRewarded.RewardSeconds);
-        rig.Tap("Close");
+        rig.Engine.Tap("Close");
         rig.Engine.WaitUntil(() => heard.Contains("Hidden"));
         Assert.True(rewarded.GrantReward);
 

@@ -21,9 +21,8 @@ public class AppReviewsTests
             engine.Tap("Star 4");
             engine.Tap("Submit");
 
-            Assert.False(Shows("Submit") || FrameLoop.IsPaused);
-            var journal = File.ReadAllLines(Path.Combine(EngineHost.PersistentDataPath, "device.jsonl"));
-            Assert.Contains("\"rating\":4", Assert.Single(journal, line => line.Contains("submit")));
+            Assert.False(TestEngine.Shows("Submit") || FrameLoop.IsPaused);
+            Assert.Equal(["{'rating':4}"], Journal.Details("appReviews.submit"));
         },
         NothingToAsk);
 
@@ -35,7 +34,7 @@ public class AppReviewsTests
 
             Reviews.RequestReview();
 
-            Assert.False(Shows("Submit"));
+            Assert.False(TestEngine.Shows("Submit"));
         },
         NothingToAsk);
 }

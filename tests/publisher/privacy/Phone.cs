@@ -1,5 +1,4 @@
 using HoldTight.Device;
-using HoldTight.Engine.UI;
 
 namespace Hestral.Privacy.Tests;
 
@@ -36,15 +35,5 @@ internal static class Phone
         List<string> changes = [];
         Consent.ConsentStatusChanged += (type, status) => changes.Add($"{type} {status}");
         return changes;
-    }
-
-    public static bool Shows(string name) => SceneObject.Find(name) is not null;
-
-    public static void Tap(this TestEngine engine, string name)
-    {
-        var point = SceneObject.Find(name)!.RectTransform.ScreenCentre;
-        HoldTight.Engine.Input.FeedPointer(point, held: true);
-        HoldTight.Engine.Input.FeedPointer(point, held: false);
-        engine.Step(4);
     }
 }

@@ -29,7 +29,7 @@ public class PrivacyPopupTests
 
                 Assert.False(FrameLoop.IsPaused);
                 Assert.Equal(["AdvertisingIdentifier Granted", "PrivacyPolicy Granted", "Analytics Granted"], changes);
-                Assert.False(Shows("core_default_pp_tos_view"));
+                Assert.False(TestEngine.Shows("core_default_pp_tos_view"));
                 Assert.Empty(engine.Errors.Concat(engine.Warnings));
             },
             data: data);
@@ -40,7 +40,7 @@ public class PrivacyPopupTests
                 var changes = WatchChanges();
                 engine.Wait(1);
 
-                Assert.False(Shows("Accept"));
+                Assert.False(TestEngine.Shows("Accept"));
                 Assert.Empty(changes);
                 Assert.Equal(ConsentStatus.Granted, Consent.GetConsentStatus(ConsentType.PrivacyPolicy));
             },
@@ -56,7 +56,7 @@ public class PrivacyPopupTests
         engine.Tap("Accept");
 
         Assert.True(engine.WaitFor(second).IsSuccessful);
-        Assert.False(Shows("Accept") || FrameLoop.IsPaused);
+        Assert.False(TestEngine.Shows("Accept") || FrameLoop.IsPaused);
     });
 
     [Theory]
@@ -77,7 +77,7 @@ public class PrivacyPopupTests
 
             Assert.Equal([$"https://{host}/terms", $"https://{host}/policy"], opened);
             Assert.StartsWith(culture, SystemLocaleProvider.CultureInfo.Name);
-            Assert.True(Shows("Accept"));
+            Assert.True(TestEngine.Shows("Accept"));
             Assert.False(FrameLoop.IsPaused);
             Assert.DoesNotContain(engine.Errors, error => error.Contains("Exception"));
         },

@@ -14,7 +14,7 @@ public sealed class AdvertScenarioTests
         run.Wait(0.1);
         Assert.Equal(["display"], run.TakeEvents());
 
-        run.Tap("Install");
+        run.Engine.Tap("Install");
         run.CloseAdvertAfter(0.1);
         Assert.Equal(["click", "close"], run.TakeEvents());
         Assert.True(QVSDK.IsInterstitialReady("here"));
@@ -46,7 +46,7 @@ public sealed class AdvertScenarioTests
             Assert.Empty(run.TakeEvents());
             run.Wait(3);
             Assert.Equal(["fail", "video fail"], run.TakeEvents());
-            Assert.False(SdkRun.IsOnScreen(Banner));
+            Assert.False(TestEngine.Shows(Banner));
 
             run.Fill = true;
             run.Engine.WaitUntil(() => QVSDK.IsInterstitialReady("here") && QVSDK.IsRewardedReady("here"));
@@ -62,7 +62,7 @@ public sealed class AdvertScenarioTests
         QVSDK.ShowRewarded("here");
         run.Wait(2);
         Assert.Equal(["fail", "video fail"], run.TakeEvents());
-        Assert.True(SdkRun.IsOnScreen(Banner));
+        Assert.True(TestEngine.Shows(Banner));
         Assert.Equal(0, StoredSettings.GetInt("qvsdk_showed_video"));
 
         run.Engine.WaitUntil(() => QVSDK.IsInterstitialReady("here") && QVSDK.IsRewardedReady("here"));
@@ -74,17 +74,17 @@ public sealed class AdvertScenarioTests
         {
             QVSDK.ShowBanner();
             run.Wait(1);
-            Assert.True(SdkRun.IsOnScreen(Banner));
+            Assert.True(TestEngine.Shows(Banner));
 
             QVSDK.ShowRewarded("here");
-            Assert.False(SdkRun.IsOnScreen(Banner));
+            Assert.False(TestEngine.Shows(Banner));
             run.CloseAdvertAfter(1);
-            Assert.True(SdkRun.IsOnScreen(Banner));
+            Assert.True(TestEngine.Shows(Banner));
 
             QVSDK.HideBanner();
             QVSDK.ShowInterstitial("here");
             run.CloseAdvertAfter(1);
-            Assert.False(SdkRun.IsOnScreen(Banner));
+            Assert.False(TestEngine.Shows(Banner));
         });
 
     [Theory]
@@ -98,7 +98,7 @@ public sealed class AdvertScenarioTests
             QVSDK.ShowBanner();
         run.Wait(1);
 
-        Assert.Equal(wanted, SdkRun.IsOnScreen(Banner));
+        Assert.Equal(wanted, TestEngine.Shows(Banner));
     });
 
     private static void On(Provider provider, Action<SdkRun> scenario) => SdkRun.Started(SdkSetup.For(provider), run =>

@@ -86,10 +86,10 @@ public sealed class CrossPromoMixingTests
                          (HouseBanner, SampleBanner),
                      })
             {
-                WaitWithTheClockStill(run, () => SdkRun.IsOnScreen(shown));
-                Assert.False(SdkRun.IsOnScreen(hidden));
+                WaitWithTheClockStill(run, () => TestEngine.Shows(shown));
+                Assert.False(TestEngine.Shows(hidden));
                 run.Wait(4.5);
-                Assert.True(SdkRun.IsOnScreen(shown));
+                Assert.True(TestEngine.Shows(shown));
                 run.Wait(0.6);
             }
         });
@@ -101,7 +101,7 @@ public sealed class CrossPromoMixingTests
             QVSDK.ShowBanner();
             run.Wait(25);
 
-            Assert.True(SdkRun.IsOnScreen(SampleBanner));
+            Assert.True(TestEngine.Shows(SampleBanner));
             Assert.Equal(2, run.Engine.Warnings.Count(line => line.Contains("parse error")));
         });
 
@@ -113,7 +113,7 @@ public sealed class CrossPromoMixingTests
             QVSDK.ShowBanner();
             run.Wait(19);
 
-            Assert.Single(run.Calls("crossPromotion.showBanner"));
+            Assert.Single(Journal.Calls("crossPromotion.showBanner"));
         });
 
     private static void With(string remote, bool fill, Action<SdkRun> test) =>
@@ -132,7 +132,7 @@ public sealed class CrossPromoMixingTests
     private static string WaitForSource(SdkRun run, string sample, string house)
     {
         run.Engine.WaitUntil(() => run.HasEvents);
-        return SdkRun.IsOnScreen(sample) ? "provider" : SdkRun.IsOnScreen(house) ? "house" : "nothing";
+        return TestEngine.Shows(sample) ? "provider" : TestEngine.Shows(house) ? "house" : "nothing";
     }
 
     /// <summary>A creative decodes on another thread, which must not use up the refresh period.</summary>

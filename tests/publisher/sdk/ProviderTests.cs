@@ -13,7 +13,7 @@ public sealed class ProviderTests
             run.Start();
             run.Wait(17);
 
-            var times = run.Calls(call).ConvertAll(line => (DateTime)line["time"]!);
+            var times = Journal.Calls(call).ConvertAll(line => (DateTime)line["time"]!);
             Assert.Equal(waits, times.Zip(times.Skip(1), (last, next) => (int)Math.Round((next - last).TotalSeconds)));
         });
 
@@ -28,8 +28,8 @@ public sealed class ProviderTests
             const string Networks =
                 "'com.mopub.mobileads.AppLovinAdapterConfiguration','com.mopub.mobileads.VungleAdapterConfiguration'";
             Assert.Equal(
-                [$"{{'adUnitId':'r','logLevel':'None','networks':[{Networks}]}}"], run.Details("adUnitMediation.start"));
-            Assert.Empty(run.Calls("adUnitMediation.loadInterstitial"));
+                [$"{{'adUnitId':'r','logLevel':'None','networks':[{Networks}]}}"], Journal.Details("adUnitMediation.start"));
+            Assert.Empty(Journal.Calls("adUnitMediation.loadInterstitial"));
 
             QVSDK.StartCachingInterstitial();
             run.Wait(1);
@@ -47,7 +47,7 @@ public sealed class ProviderTests
             run.Start();
             run.Wait(1);
 
-            var segment = run.Calls("placementMediation.setSegment").Single()["details"]!;
+            var segment = Journal.Calls("placementMediation.setSegment").Single()["details"]!;
             string[] keys = ["CancelPercent", "QVSDKVersion", "AdSource", "FbInstalled"];
             Assert.Equal([percent, "1dot24dot5", "bignetwork2", "TRUE"], keys.Select(key => $"{segment[key]}"));
         });

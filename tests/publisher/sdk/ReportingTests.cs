@@ -55,7 +55,7 @@ public sealed class ReportingTests
             var attribution = SceneObject.FindAll<AppsFlyerProvider>().Single();
             attribution.onConversionDataSuccess(text);
 
-            var set = run.Calls("analytics.setUserProperty").Select(line => line["details"]!);
+            var set = Journal.Calls("analytics.setUserProperty").Select(line => line["details"]!);
             Assert.Equal(properties, string.Join(' ', set.Select(property => $"{property["name"]}={property["value"]}")));
             Assert.Equal(stored, StoredSettings.GetString("QVSDK_ad_source"));
             Assert.True(attribution.HasConversionData);
@@ -84,8 +84,8 @@ public sealed class ReportingTests
         QVSDK.FirebaseInAppMessaging.SetMessagesSuppressed(true);
         QVSDK.ShowWifiSettings();
 
-        Assert.Equal(["{'key':'level','value':3}"], run.Details("crashes.setCustomKey"));
-        Assert.Equal(["'android.settings.WIFI_SETTINGS'"], run.Details("system.startActivity"));
+        Assert.Equal(["{'key':'level','value':3}"], Journal.Details("crashes.setCustomKey"));
+        Assert.Equal(["'android.settings.WIFI_SETTINGS'"], Journal.Details("system.startActivity"));
         Assert.Equal(EngineHost.Device.Model, AndroidUtils.GetProp("ro.product.model"));
     });
 
@@ -102,7 +102,7 @@ public sealed class ReportingTests
         run.Engine.Step();
 
         Assert.Equal(1, stops);
-        Assert.Single(run.Calls("push.fetchToken"));
+        Assert.Single(Journal.Calls("push.fetchToken"));
         Assert.Null(SceneObject.Find("PushMessagingReceiver"));
         Assert.Equal(2, run.Engine.Log.Except(run.Engine.Warnings).Count(line => line.StartsWith("Cannot ")));
     });
@@ -121,7 +121,7 @@ public sealed class ReportingTests
         Assert.Equal(2, received);
         Assert.Equal([new("gift", "5")], QVSDK.FirebaseMessaging.GetData().ToArray());
         Assert.Equal([new("offer", "cart")], QVSDK.FirebaseInAppMessaging.GetData().ToArray());
-        Assert.Single(run.Calls("attribution.setUninstallToken"));
+        Assert.Single(Journal.Calls("attribution.setUninstallToken"));
     });
 
     [Fact]

@@ -86,7 +86,7 @@ public sealed class RevenueTests
         run.Engine.WaitUntil(() => !StoredSettings.Has(Queue));
 
         Assert.Contains("Can't Deserialize impression list", Assert.Single(run.Engine.Errors));
-        Assert.Single(run.Calls("revenueServer.send-data/ironsource/v1"));
+        Assert.Single(Journal.Calls("revenueServer.send-data/ironsource/v1"));
     });
 
     [Fact]

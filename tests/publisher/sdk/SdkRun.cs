@@ -1,7 +1,5 @@
-using System.Text.Json.Nodes;
 using Hestral.Privacy;
 using HoldTight.Device;
-using HoldTight.Engine.UI;
 
 namespace Tarnwell.Sdk.Tests;
 
@@ -73,8 +71,6 @@ internal sealed class SdkRun
             StoredSettings.SetInt("consent_status_" + type, (int)status);
     }
 
-    public static bool IsOnScreen(string name) => SceneObject.Find(name) is { ActiveInHierarchy: true };
-
     public void Start()
     {
         EngineHost.Launch();
@@ -91,40 +87,18 @@ internal sealed class SdkRun
         return taken;
     }
 
-    public void Tap(string control)
-    {
-        var target = SceneObject.Find(control) ?? throw new InvalidOperationException($"No {control} is on screen.");
-        foreach (var held in (bool[])[true, false])
-        {
-            Input.FeedPointer(target.RectTransform.ScreenCentre, held);
-            Engine.Step();
-        }
-    }
-
     /// <summary>Watches the full-screen advert, closes it, and waits for its outcome and the next load.</summary>
     public void CloseAdvertAfter(double seconds)
     {
         Wait(seconds);
-        Tap("Close");
+        Engine.Tap("Close");
         Wait(2);
     }
-
-    /// <summary>The journal's lines for one call, such as "analytics.logEvent".</summary>
-    public List<JsonNode> Calls(string name) =>
-    [
-        .. File.ReadLines(Path.Combine(EngineHost.PersistentDataPath, "device.jsonl"))
-            .Select(line => JsonNode.Parse(line)!)
-            .Where(line => $"{line["plugin"]}.{line["call"]}" == name),
-    ];
-
-    /// <summary>The arguments of each such call, as JSON with single quotes.</summary>
-    public string[] Details(string name) =>
-        [.. Calls(name).Select(line => (line["details"]?.ToJsonString() ?? "").Replace('"', '\''))];
 
     /// <summary>Each analytics event whose name starts so, followed by its parameters' values.</summary>
     public string[] Analytics(string prefix) =>
     [
-        .. Calls("analytics.logEvent")
+        .. Journal.Calls("analytics.logEvent")
             .Select(line => line["details"]!)
             .Select(sent => string.Join(' ', [sent["name"], .. sent["parameters"]?.AsObject().Select(p => p.Value) ?? []]))
             .Where(text => text.StartsWith(prefix, StringComparison.Ordinal)),

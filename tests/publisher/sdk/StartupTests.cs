@@ -12,14 +12,14 @@ public sealed class StartupTests
         {
             run.Wait(15);
             Assert.False(QVSDK.InitializationComplete);
-            Assert.Empty(run.Calls("attribution.start").Concat(run.Calls("remoteConfig.fetch")));
+            Assert.Empty(Journal.Calls("attribution.start").Concat(Journal.Calls("remoteConfig.fetch")));
 
-            run.Tap("Accept");
+            run.Engine.Tap("Accept");
             run.Wait(3);
             Assert.NotNull(SceneObject.Find("IronSourceProvider"));
             Assert.True(QVSDK.IsInterstitialReady("here") && QVSDK.IsRewardedReady("here"));
-            Assert.Equal(["true"], run.Details("analytics.setConsent"));
-            Assert.Single(run.Calls("socialNetwork.setProcessingRestrictions"));
+            Assert.Equal(["true"], Journal.Details("analytics.setConsent"));
+            Assert.Single(Journal.Calls("socialNetwork.setProcessingRestrictions"));
             Assert.Empty(run.Engine.Errors);
         });
 
@@ -32,9 +32,9 @@ public sealed class StartupTests
                 "analytics.setConsent", "crashes.setCrashlyticsCollectionEnabled",
                 "inAppMessaging.setAutomaticDataCollectionEnabled", "placementMediation.setConsent",
             ];
-            Assert.All(switches, call => Assert.Equal(["false"], run.Details(call)));
-            Assert.Equal(["{'key':'do_not_sell','value':'true'}"], run.Details("placementMediation.setMetadata"));
-            Assert.Empty(run.Calls("socialNetwork.setProcessingRestrictions"));
+            Assert.All(switches, call => Assert.Equal(["false"], Journal.Details(call)));
+            Assert.Equal(["{'key':'do_not_sell','value':'true'}"], Journal.Details("placementMediation.setMetadata"));
+            Assert.Empty(Journal.Calls("socialNetwork.setProcessingRestrictions"));
             Assert.True(FirebaseRemoteConfig.FirebaseConfigReady);
         });
 
@@ -71,7 +71,7 @@ public sealed class StartupTests
         SdkRun.Started(new SdkSetup { Remote = remote }.WithLocal(AfterRemoteConfig), run =>
         {
             Assert.NotNull(SceneObject.Find(provider));
-            Assert.Equal([$"{{'mediation':'{tag}'}}"], run.Details("attribution.setAdditionalData"));
+            Assert.Equal([$"{{'mediation':'{tag}'}}"], Journal.Details("attribution.setAdditionalData"));
         });
 
     [Theory]
@@ -87,9 +87,9 @@ public sealed class StartupTests
 
             string[] skipped =
                 ["analytics.logEvent", "push.fetchToken", "inAppMessaging.initialize", "remoteConfig.initialize"];
-            Assert.Empty(skipped.SelectMany(run.Calls));
-            Assert.Single(run.Calls("analytics.getAppInstanceId"));
-            Assert.Single(run.Calls("crashes.setCrashlyticsCollectionEnabled"));
+            Assert.Empty(skipped.SelectMany(Journal.Calls));
+            Assert.Single(Journal.Calls("analytics.getAppInstanceId"));
+            Assert.Single(Journal.Calls("crashes.setCrashlyticsCollectionEnabled"));
             Assert.True(QVSDK.IsRewardedReady("here"));
         });
 
@@ -138,7 +138,7 @@ public sealed class StartupTests
             Assert.False(QVSDK.IsInterstitialReady("here"));
             QVSDK.ShowBanner();
             run.Wait(1);
-            Assert.False(SdkRun.IsOnScreen("SampleBanner"));
+            Assert.False(TestEngine.Shows("SampleBanner"));
 
             QVSDK.ShowRewarded("here");
             run.CloseAdvertAfter(3.1);

@@ -2,7 +2,6 @@ using System.Collections.Concurrent;
 using Hestral.Privacy;
 using HoldTight.Device;
 using HoldTight.Engine.Rendering;
-using HoldTight.Engine.UI;
 
 namespace Hestral.CrossPromo.Tests;
 
@@ -57,8 +56,6 @@ internal sealed class PromoRig(TestEngine engine, AdServer server)
         return heard;
     }
 
-    public static bool IsOnScreen(string overlay) => SceneObject.Find(overlay) is not null;
-
     public T Take<T>() where T : class, IAd
     {
         T? ad = null;
@@ -84,14 +81,6 @@ internal sealed class PromoRig(TestEngine engine, AdServer server)
 
     /// <summary>Stops the square's video, so that it cannot move on by itself while a test waits for the server.</summary>
     public static void FreezeSquare() => SceneObject.Find("Square")!.Active = false;
-
-    public void Tap(string control)
-    {
-        var point = SceneObject.Find(control)!.RectTransform.ScreenCentre;
-        HoldTight.Engine.Input.FeedPointer(point, held: true);
-        HoldTight.Engine.Input.FeedPointer(point, held: false);
-        engine.Step(2);
-    }
 
     public void WaitForLog(string text, int times = 1) =>
         engine.WaitUntil(() => engine.Log.Count(line => line.Contains(text)) >= times);

@@ -63,7 +63,7 @@ public class GeometryTests
     [Fact]
     public void Pillars_and_copies_find_the_ground() => TestEngine.Run(_ =>
     {
-        new SceneObject("Ground").Add(new BoxCollider { Size = new(100, 2, 100), Center = new(0, -1, 0) });
+        new SceneObject("Ground").Add(new BoxCollider { Size = new(100, 2, 100), Centre = new(0, -1, 0) });
         DVK_CurveTools curve = Line(10, start: new(0, 0.6f, 0));
         Mesh post = Sweep(Line(1, Rotations.Euler(-90, 0, 0)), new() { profile = Diamond() });
         curve.pillars = [new() { profile = Diamond(), useRayCast = true, sink = 0.2f }];

@@ -2,7 +2,7 @@ namespace HoldTight.Desktop.Drawing;
 
 internal readonly record struct Sphere(Vector3 Centre, float Radius)
 {
-    public static Sphere Around(Bounds bounds) => new(bounds.Center, bounds.Size.Length() / 2);
+    public static Sphere Around(Bounds bounds) => new(bounds.Centre, bounds.Size.Length() / 2);
 
     public static float LargestScale(in Matrix4x4 placement) => MathF.Sqrt(MathF.Max(
         placement.X.LengthSquared(), MathF.Max(placement.Y.LengthSquared(), placement.Z.LengthSquared())));

@@ -37,7 +37,7 @@ public sealed class AnimationState
         T target, Action<T, float> pose, Func<float, float>? ease = null, float delay = 0, float? seconds = null)
         where T : Component
     {
-        var end = delay + seconds ?? Duration;
+        var end = (delay + seconds) ?? Duration;
         ease ??= Ease.InOut;
         return Pose(target, (subject, time) => pose(subject, ease(time >= end ? 1 : Maths.InverseLerp(delay, end, time))));
     }

@@ -51,7 +51,13 @@ public sealed class Animator : Component
 
     public bool GetBool(string flag) => flags.Contains(flag);
 
-    public void SetBool(string flag, bool value) => _ = value ? flags.Add(flag) : flags.Remove(flag);
+    public void SetBool(string flag, bool value)
+    {
+        if (value)
+            flags.Add(flag);
+        else
+            flags.Remove(flag);
+    }
 
     /// <summary>A trigger stays set until a transition uses it.</summary>
     public void SetTrigger(string trigger) => triggers.Add(trigger);
@@ -64,11 +70,13 @@ public sealed class Animator : Component
                 Guard.Run(Running[i], static animator => animator.Advance());
         }
 
-        Running.RemoveAll(static animator => !(animator.isListed = animator.IsRunning));
+        foreach (var animator in Running)
+            animator.isListed = animator.IsRunning;
+        Running.RemoveAll(static animator => !animator.isListed);
     }
 
     internal bool Consume(string parameter, bool value) =>
-        value && triggers.Remove(parameter) || GetBool(parameter) == value;
+        (value && triggers.Remove(parameter)) || GetBool(parameter) == value;
 
     internal int IndexOf(Component target)
     {

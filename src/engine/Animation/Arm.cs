@@ -26,9 +26,7 @@ public readonly record struct Arm(Transform Shoulder, Transform Elbow, Transform
         var cosine = (upper.LengthSquared() + lower.LengthSquared() - distance * distance)
             / (2 * upper.Length() * lower.Length());
         var wanted = MathF.Acos(Math.Clamp(cosine, -1, 1)) * Maths.RadiansToDegrees;
-        var hinge = Vector3.Cross(upper, lower).Normalized();
-        if (hinge == Vector3.Zero)
-            hinge = Vectors.AnyPerpendicular(upper);
+        var hinge = Vectors.TurningAxis(upper, lower);
         Elbow.Rotation = Rotations.About(hinge, wanted - Vectors.Angle(upper, lower)) * Elbow.Rotation;
     }
 }

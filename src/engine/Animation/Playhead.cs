@@ -56,7 +56,7 @@ internal sealed class Playhead(Animator animator, AnimationLayer layer)
         for (var i = 0; i < state.Events.Count && entry == entryCount; i++)
         {
             var (at, target, raise) = state.Events[i];
-            if (at > from && at <= to || state.Loops && at + state.Duration <= to)
+            if ((at > from && at <= to) || (state.Loops && at + state.Duration <= to))
                 Guard.Run(animator.Targets[target], raise);
         }
     }

@@ -3,7 +3,7 @@ namespace HoldTight.Engine;
 /// <summary>A box along the axes.</summary>
 public readonly record struct Bounds(Vector3 Min, Vector3 Max)
 {
-    public Vector3 Center => (Min + Max) / 2;
+    public Vector3 Centre => (Min + Max) / 2;
     public Vector3 Size => Max - Min;
 
     public static Bounds Around(ReadOnlySpan<Vector3> points)

@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Text.Json.Serialization;
+using SkiaSharp;
 
 namespace HoldTight.Engine;
 
@@ -45,6 +46,8 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
     public Color Darker(float amount) => Lerp(this, Black.WithAlpha(A), amount);
 
     public Vector4 ToVector4() => new(R, G, B, A);
+
+    public SKColorF ToSkia() => new(R, G, B, A);
 
     /// <summary>Four bytes that lie in memory as R, G, B, A.</summary>
     public uint ToRgba() => Byte(R) | Byte(G) << 8 | Byte(B) << 16 | Byte(A) << 24;

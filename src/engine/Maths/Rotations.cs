@@ -51,11 +51,8 @@ public static class Rotations
     }
 
     /// <summary>The shortest turn that takes one direction to another.</summary>
-    public static Quaternion FromTo(Vector3 from, Vector3 to)
-    {
-        var axis = Vector3.Cross(from.Normalized(), to.Normalized()).Normalized();
-        return About(axis == Vector3.Zero ? Vectors.AnyPerpendicular(from) : axis, Vectors.Angle(from, to));
-    }
+    public static Quaternion FromTo(Vector3 from, Vector3 to) =>
+        About(Vectors.TurningAxis(from, to), Vectors.Angle(from, to));
 
     /// <summary>Normalised linear blend, with <paramref name="t"/> held to [0, 1].</summary>
     public static Quaternion Lerp(Quaternion from, Quaternion to, float t) =>

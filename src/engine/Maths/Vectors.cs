@@ -28,10 +28,8 @@ public static class Vectors
         if (from.Normalized() == Vector3.Zero || to.Normalized() == Vector3.Zero)
             return Lerp(from, to, t);
 
-        var normal = Vector3.Cross(from.Normalized(), to.Normalized()).Normalized();
-        var axis = normal == Vector3.Zero ? AnyPerpendicular(from) : normal;
-        var turn = Quaternion.CreateFromAxisAngle(axis, float.DegreesToRadians(Maths.Lerp(0, Angle(from, to), t)));
-        return Vector3.Transform(from.Normalized(), turn) * Maths.Lerp(from.Length(), to.Length(), t);
+        var turn = Rotations.About(TurningAxis(from, to), Maths.Lerp(0, Angle(from, to), t));
+        return turn * from.Normalized() * Maths.Lerp(from.Length(), to.Length(), t);
     }
 
     public static Vector3 Project(Vector3 vector, Vector3 onto)
@@ -53,6 +51,13 @@ public static class Vectors
         Maths.SmoothDamp(current.X, target.X, ref velocity.X, smoothTime, seconds),
         Maths.SmoothDamp(current.Y, target.Y, ref velocity.Y, smoothTime, seconds),
         Maths.SmoothDamp(current.Z, target.Z, ref velocity.Z, smoothTime, seconds));
+
+    /// <summary>The unit axis of the shortest turn from one direction to another, even between opposite ones.</summary>
+    public static Vector3 TurningAxis(Vector3 from, Vector3 to)
+    {
+        var axis = Vector3.Cross(from.Normalized(), to.Normalized()).Normalized();
+        return axis == Vector3.Zero ? AnyPerpendicular(from) : axis;
+    }
 
     /// <summary>Some unit vector at right angles to the given one.</summary>
     public static Vector3 AnyPerpendicular(Vector3 vector) =>

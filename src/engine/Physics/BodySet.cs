@@ -71,7 +71,7 @@ internal sealed class BodySet
             StopMotion(body);
 
         if (!body.IsKinematic && isCarried && collider is not null && body.Owner.Get<Joint>() is { } joint)
-            Carried.Add(body.Pendulum ??= new Pendulum(body, joint.CarriedRange ?? joint.Range, collider.Center));
+            Carried.Add(body.Pendulum ??= new Pendulum(body, joint.CarriedRange ?? joint.Range, collider.Centre));
         else
             body.Pendulum = null;
 

@@ -4,7 +4,7 @@ namespace HoldTight.Engine.Physics;
 public abstract class Collider : Component
 {
     /// <summary>The shape's middle in the object's own space, and a body's centre of mass.</summary>
-    public Vector3 Center { get; set; }
+    public Vector3 Centre { get; set; }
 
     /// <summary>Stops nothing, and tells <see cref="ITriggerListener"/>s of the bodies that pass through.</summary>
     public bool IsTrigger
@@ -28,7 +28,7 @@ public abstract class Collider : Component
     /// <summary>Where the triggers last saw this collider's middle.</summary>
     internal Vector3? LastSeenAt { get; set; }
 
-    internal Pose WorldPose => new(Transform.ToWorld(Center), Transform.Rotation);
+    internal Pose WorldPose => new(Transform.ToWorld(Centre), Transform.Rotation);
 
     /// <summary>The shape in world units.</summary>
     internal Solid Measure() => Measure(Vector3.Abs(Transform.WorldScale));

@@ -24,7 +24,7 @@ internal sealed class FreeMotion
     {
         this.body = body;
         var transform = body.Transform;
-        centre = (collider?.Center ?? default) * transform.WorldScale;
+        centre = (collider?.Centre ?? default) * transform.WorldScale;
 
         rigid = Solver.CreateBody(collider is { IsTrigger: false } ? collider : null);
         rigid.Position = transform.Position + Vector3.Transform(centre, transform.Rotation);

@@ -73,9 +73,9 @@ public sealed class MeshBuilder
         return this;
     }
 
-    public MeshBuilder Box(Vector3 center, Vector3 size, Quaternion? rotation = null)
+    public MeshBuilder Box(Vector3 centre, Vector3 size, Quaternion? rotation = null)
     {
-        using var _ = At(center, rotation, size / 2);
+        using var _ = At(centre, rotation, size / 2);
         foreach (var axis in (ReadOnlySpan<Vector3>)[Vectors.Right, Vectors.Up, Vectors.Forward])
         {
             var across = new Vector3(axis.Z, axis.X, axis.Y);
@@ -87,17 +87,17 @@ public sealed class MeshBuilder
         return this;
     }
 
-    public MeshBuilder Sphere(Vector3 center, float radius, int sides = 8, bool smooth = true) =>
-        Ellipsoid(center, new Vector3(radius), sides, smooth);
+    public MeshBuilder Sphere(Vector3 centre, float radius, int sides = 8, bool smooth = true) =>
+        Ellipsoid(centre, new Vector3(radius), sides, smooth);
 
-    public MeshBuilder Ellipsoid(Vector3 center, Vector3 radii, int sides = 8, bool smooth = true)
+    public MeshBuilder Ellipsoid(Vector3 centre, Vector3 radii, int sides = 8, bool smooth = true)
     {
         var rings = Math.Max(2, (sides + 2) / 2);
         Span<Vector2> outline = stackalloc Vector2[rings + 1];
         for (var i = 0; i <= rings; i++)
             outline[i] = new Vector2(i == rings ? 0 : MathF.Sin(MathF.PI * i / rings), -MathF.Cos(MathF.PI * i / rings));
 
-        using var _ = At(center, scale: radii);
+        using var _ = At(centre, scale: radii);
         return Lathe(outline, sides, smooth);
     }
 

@@ -6,7 +6,7 @@ public sealed class Routine
     private readonly Stack<IEnumerator<Wait>> nesting = new();
     private Wait wait;
     private double dueTime;
-    private long waitingSincePass;
+    private long waitingSinceFrame;
 
     internal Routine(Component owner, IEnumerator<Wait> steps)
     {
@@ -25,39 +25,30 @@ public sealed class Routine
     /// <summary>Runs up to the next wait, if the present one is over.</summary>
     internal void Resume(bool atEndOfFrame)
     {
+        if (IsRunning && atEndOfFrame == (wait.Kind == WaitKind.EndOfFrame))
+            Advance(skipsWait: false);
+    }
+
+    internal void Begin() => Advance(skipsWait: true);
+
+    private void Advance(bool skipsWait)
+    {
         try
         {
-            if (IsRunning && atEndOfFrame == (wait.Kind == WaitKind.EndOfFrame) && IsWaitOver())
+            if (skipsWait || IsWaitOver())
                 RunToNextWait();
         }
         catch (Exception error) when (Guard.Catches(error))
         {
-            Fail(error);
+            Stop();
+            EngineLog.Exception(error);
         }
-    }
-
-    internal void Begin()
-    {
-        try
-        {
-            RunToNextWait();
-        }
-        catch (Exception error) when (Guard.Catches(error))
-        {
-            Fail(error);
-        }
-    }
-
-    private void Fail(Exception error)
-    {
-        Stop();
-        EngineLog.Exception(error);
     }
 
     private bool IsWaitOver() => wait.Kind switch
     {
         WaitKind.EndOfFrame => true,
-        _ when waitingSincePass == Clock.FrameCount => false,
+        _ when waitingSinceFrame == Clock.FrameCount => false,
         WaitKind.GameTime => Clock.GameSeconds >= dueTime,
         WaitKind.RealTime => Clock.RealSeconds >= dueTime,
         WaitKind.Condition => ((Func<bool>)wait.Subject!)(),
@@ -81,7 +72,7 @@ public sealed class Routine
             }
             else if (wait.Subject is not Func<bool> condition || !condition())
             {
-                waitingSincePass = Clock.FrameCount;
+                waitingSinceFrame = Clock.FrameCount;
                 dueTime = wait.Duration + (wait.Kind == WaitKind.RealTime ? Clock.RealSeconds : Clock.GameSeconds);
                 return;
             }

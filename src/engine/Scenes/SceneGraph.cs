@@ -52,8 +52,11 @@ internal static class SceneGraph
     {
         while (PendingDestructions.TryDequeue(out var subject))
         {
-            (subject as SceneObject)?.DestroyNow();
-            if (subject is Component component)
+            if (subject is SceneObject whole)
+            {
+                whole.DestroyNow();
+            }
+            else if (subject is Component component)
             {
                 component.DestroyNow();
                 component.Owner.Remove(component);

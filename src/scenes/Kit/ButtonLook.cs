@@ -12,17 +12,17 @@ internal sealed class ButtonLook : Component
     private const float Responsiveness = 35;
     private const float LipDarkening = 0.3f;
 
-    public Button button = null!;
-    public RectTransform body = null!;
-    public Image face = null!;
+    public Button Button = null!;
+    public RectTransform Body = null!;
+    public Image Face = null!;
 
     /// <summary>Null leaves the face's colour to someone else.</summary>
-    public Color? color;
+    public Color? FaceColor;
 
-    public Color disabledColor = Palette.Grey;
+    public Color DisabledColor = Palette.Grey;
 
     /// <summary>Swells and shrinks to draw the eye.</summary>
-    public bool beckons;
+    public bool Beckons;
 
     private float sink;
     private float growth;
@@ -36,26 +36,26 @@ internal sealed class ButtonLook : Component
     protected override void OnLateFrame()
     {
         var follow = 1 - MathF.Exp(-Responsiveness * Clock.UnscaledDelta);
-        sink = float.Lerp(sink, button.IsPressed ? PressDepth : 0, follow);
+        sink = float.Lerp(sink, Button.IsPressed ? PressDepth : 0, follow);
         growth = float.Lerp(growth, WantedGrowth(), follow);
 
-        body.Stretch(0, sink, 0, 0).LocalScale = new Vector3(1 + growth);
-        face.Stretch(Panels.Edge, Panels.Edge, Panels.Edge, Panels.Edge + Lip - sink);
-        var lip = face.Owner.Get<Shadow>()!;
+        Body.Stretch(0, sink, 0, 0).LocalScale = new Vector3(1 + growth);
+        Face.Stretch(Panels.Edge, Panels.Edge, Panels.Edge, Panels.Edge + Lip - sink);
+        var lip = Face.Owner.Get<Shadow>()!;
         lip.Offset = new Vector2(0, sink - Lip);
-        if (color is not { } normal)
+        if (FaceColor is not { } normal)
             return;
 
-        face.Color = button.Interactable ? normal : disabledColor;
-        lip.Color = Color.Lerp(face.Color, Palette.Ink, LipDarkening);
+        Face.Color = Button.Interactable ? normal : DisabledColor;
+        lip.Color = Color.Lerp(Face.Color, Palette.Ink, LipDarkening);
     }
 
     private float WantedGrowth()
     {
-        if (!button.Interactable || button.IsPressed)
+        if (!Button.Interactable || Button.IsPressed)
             return 0;
-        if (beckons)
-            return BeckonGrowth * Ease.Pulse((float)Clock.UnscaledTime * BeckonsPerSecond);
-        return button.IsHovered ? HoverGrowth : 0;
+        if (Beckons)
+            return BeckonGrowth * Ease.Pulse(Clock.UnscaledTime * BeckonsPerSecond);
+        return Button.IsHovered ? HoverGrowth : 0;
     }
 }

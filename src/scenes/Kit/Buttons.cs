@@ -5,6 +5,8 @@ internal static class Buttons
 {
     public const float IconButtonSide = 124;
 
+    private const string VideoBadgeName = "Vid Icon";
+    private const string IconName = "Icon";
     private const float Radius = 40;
     private const float GlossHeight = 0.5f;
 
@@ -16,30 +18,30 @@ internal static class Buttons
             var button = parent.AddRect(name).Sized(560, 160).AsButton(onClick);
             var body = button.AddImage("Body", Sprite.Rounded(Radius), Palette.Ink);
             var face = body.AddImage("Face", Sprite.Rounded(Radius - Panels.Edge), color).With(new Shadow());
-            face.Shade = new Color(0.92f, 0.88f, 0.86f);
+            face.Shade = Palette.Shade;
 
             var gloss = face.AddImage("Gloss", Sprite.Rounded(Radius - 2 * Panels.Edge), Color.White.WithAlpha(0.32f));
             gloss.Stretch(Panels.Edge).Anchored(new Vector2(0, 1 - GlossHeight), Vector2.One);
             gloss.Shade = Color.White.WithAlpha(0);
-            return button.With(new ButtonLook { button = button, body = body.RectTransform, face = face, color = color });
+            return button.With(new ButtonLook { Button = button, Body = body.RectTransform, Face = face, FaceColor = color });
         }
 
         /// <summary>A small square button that shows one sprite, and clicks audibly.</summary>
         public Button AddIconButton(string name, string icon, Color color, Action? onClick = null)
         {
             var button = parent.AddButton(name, color, onClick).Sized(IconButtonSide, IconButtonSide + 6);
-            button.Face.AddIcon(icon, "Icon").Stretch(12);
+            button.Face.AddIcon(icon, IconName).Stretch(12);
             button.Clicked += static () => SoundManager.PlaySound(SoundManager.SoundEventType.MENU_CLICK);
             return button;
         }
 
-        /// <summary>A blank button that pays for something with a video. It wears a badge named "Vid Icon".</summary>
+        /// <summary>A blank button that pays for something with a video. It wears a badge that says so.</summary>
         public Button AddVideoButton(
             string name, RewardedController.RewardedVariant variant, Action? onClick, Color? color = null)
         {
             var button = parent.AddButton(name, color ?? Palette.Orange, onClick)
                 .With(new UIRVButton { rewardedVariant = variant });
-            button.AddIcon("video", "Vid Icon").At(Anchor.TopLeft, 18, -12).Sized(92).Turned(10);
+            button.AddIcon("video", VideoBadgeName).At(Anchor.TopLeft, 18, -12).Sized(92).Turned(10);
             return button;
         }
 
@@ -50,9 +52,14 @@ internal static class Buttons
 
     extension(Button button)
     {
-        public Image Face => button.Look.face;
+        public Image Face => button.Look.Face;
 
         public ButtonLook Look => button.Owner.Get<ButtonLook>()!;
+
+        /// <summary>The picture of an icon button.</summary>
+        public Image Icon => button.Face.Transform.Find(IconName)!.Owner.Get<Image>()!;
+
+        public Image VideoBadge => button.Transform.Find(VideoBadgeName)!.Owner.Get<Image>()!;
 
         /// <summary>An empty label that fills the face.</summary>
         public Label AddCaption(float size = 64) => button.Face.AddTitle("Caption", size).Stretch(30, 6, 30, 6);
@@ -64,10 +71,13 @@ internal static class Buttons
             return button;
         }
 
+        /// <summary>Gives it the size and the type of a screen's main action.</summary>
+        public Button Prominent(string key) => button.Sized(640, 180).Captioned(key, size: 76);
+
         /// <summary>Makes it swell and shrink while it can be pressed.</summary>
         public Button Beckoning()
         {
-            button.Look.beckons = true;
+            button.Look.Beckons = true;
             return button;
         }
     }

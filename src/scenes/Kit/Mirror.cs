@@ -3,7 +3,7 @@ namespace HoldTight.Scenes.Kit;
 /// <summary>Keeps a piece of decoration in step with the game's state, in every frame in which it is shown.</summary>
 internal sealed class Mirror : Component
 {
-    public Action refresh = null!;
+    public Action Update = null!;
 
-    protected override void OnLateFrame() => refresh();
+    protected override void OnLateFrame() => Update();
 }

@@ -21,6 +21,9 @@ internal static class Palette
     public static readonly Color Purple = Color.Hex(0x9B62FF);
     public static readonly Color Grey = Color.Hex(0xA9AEC4);
 
+    /// <summary>Multiplies the foot of a button or a tile, which makes it look rounded.</summary>
+    public static readonly Color Shade = new(0.92f, 0.88f, 0.86f);
+
     /// <summary>Behind a dialog, and behind white text that lies over the ride.</summary>
     public static readonly Color Dim = Ink.WithAlpha(0.7f);
 }

@@ -33,6 +33,14 @@ internal static class Panels
         public Image AddWell(string name, Color? color = null, float radius = 32) =>
             parent.AddImage(name, Sprite.Rounded(radius), color ?? Palette.Sand);
 
+        /// <summary>A coloured cell of a grid, in an ink frame.</summary>
+        public Image AddTile(string name, Color color)
+        {
+            var frame = parent.AddWell(name, Palette.Ink);
+            frame.AddWell("Sheet", color, radius: 26).Stretch(6).Shade = Palette.Shade;
+            return frame;
+        }
+
         /// <summary>A banner with folded ends, 860 by 190 until it is sized, across the top edge of its parent.</summary>
         public Image AddRibbon(string name, Color color) =>
             parent.AddImage(name, Sprite.Load("ribbon"), color).At(Anchor.Top).Sized(860, 190);

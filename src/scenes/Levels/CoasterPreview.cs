@@ -52,13 +52,13 @@ internal static class CoasterPreview
 
         void Line(Vector3 from, Vector3 to, Color color, float width, float drop = 0)
         {
-            (pen.ColorF, pen.StrokeWidth) = (new SKColorF(color.R, color.G, color.B), width);
+            (pen.ColorF, pen.StrokeWidth) = (color.ToSkia(), width);
             canvas.DrawLine(OnCanvas(from, drop), OnCanvas(to, drop), pen);
         }
 
         SKPoint OnCanvas(Vector3 point, float drop)
         {
-            Vector2 fitted = Size / 2 + (Project(point) - bounds.Center.AsVector2()) * scale;
+            Vector2 fitted = Size / 2 + (Project(point) - bounds.Centre.AsVector2()) * scale;
             return new SKPoint(fitted.X, fitted.Y + drop);
         }
     }

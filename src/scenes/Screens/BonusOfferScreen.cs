@@ -23,7 +23,7 @@ internal static class BonusOfferScreen
         dialog.AddLink("No Thanks", "general.nothanks", offer.OnClickCancel).At(0, ButtonY - 175);
 
         static Button Dress(Button button) =>
-            button.At(0, ButtonY).Sized(640, 180).Captioned("bonus.play", size: 76).Beckoning();
+            button.At(0, ButtonY).Prominent("bonus.play").Beckoning();
     }
 
     private static void AddPicture(Component picture)

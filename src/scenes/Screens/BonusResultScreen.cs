@@ -13,7 +13,7 @@ internal static class BonusResultScreen
             screen.Slide(screen.Panel.AddDialog("bonus.title", Palette.Pink, height: 290, width: 720).At(0, 540), 0, 500);
         bonus.moneyDisplay = dialog.AddPrize("Amount").At(0, -20).Sized(640, 170);
 
-        var collect = screen.Panel.AddButton("Collect", Palette.Green, bonus.OnClickCollect).At(0, -620).Sized(640, 180);
-        bonus.collectButton = screen.PopWhile("ShowCollect", collect.Captioned("general.collect", size: 76).Beckoning());
+        var collect = screen.Panel.AddButton("Collect", Palette.Green, bonus.OnClickCollect).At(0, -620);
+        bonus.collectButton = screen.PopWhile("ShowCollect", collect.Prominent("general.collect").Beckoning());
     }
 }

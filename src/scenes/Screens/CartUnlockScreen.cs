@@ -21,11 +21,11 @@ internal static class CartUnlockScreen
 
         var buttons = screen.Slide(screen.Panel.AddRect("Buttons"), 0, -300, delay: 0.3f);
         unlock.progressButton = buttons.AddButton("Continue", Palette.Green, unlock.OnClickContinue)
-            .At(0, ButtonY).Sized(640, 180).Captioned("general.continue", size: 76);
+            .At(0, ButtonY).Prominent("general.continue");
         unlock.claimButton = buttons.AddVideoButton("Claim", RV_CLAIMCART, unlock.ClaimCart)
-            .At(0, ButtonY).Sized(640, 180).Captioned("unlock.claim", size: 76).Beckoning();
-        var badge = unlock.claimButton.Transform.Find("Vid Icon")!.Owner;
-        unlock.claimButton.With(new Mirror { refresh = () => badge.Active = !SharedController.adsDisabled });
+            .At(0, ButtonY).Prominent("unlock.claim").Beckoning();
+        var badge = unlock.claimButton.VideoBadge.Owner;
+        unlock.claimButton.With(new Mirror { Update = () => badge.Active = !SharedController.adsDisabled });
         unlock.uIGooglePlayAd = unlock.claimButton.AddAdvertMark();
         unlock.noThanksButton = buttons.AddLink("No Thanks", "general.nothanks", unlock.Progress).At(0, ButtonY - 190);
     }

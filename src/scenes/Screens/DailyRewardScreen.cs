@@ -21,8 +21,8 @@ internal static class DailyRewardScreen
         calendar.uiListItemBottomRow = AddCell(AddRow(dialog, TopRowY - CellHeight - CellGap), width: 210);
         dialog.AddNote("daily.tip").At(0, -255).Sized(860, 110).Color = Palette.FaintInk;
 
-        var collect = dialog.AddButton("Collect", Palette.Green, calendar.Collect).At(0, -430).Sized(640, 180);
-        collect.Captioned("general.collect", size: 76).Beckoning().Clicked += calendar.Hide;
+        var collect = dialog.AddButton("Collect", Palette.Green, calendar.Collect).At(0, -430);
+        collect.Prominent("general.collect").Beckoning().Clicked += calendar.Hide;
 
         // Outside the panel, which leaves while the coins still fly.
         manager.coinTemplate = screen.Canvas.AddCoinTemplate(DialogY);
@@ -52,8 +52,7 @@ internal static class DailyRewardScreen
 
     private static UIDailyRewardItem.StateData AddLook(Component cell, string name, Color color)
     {
-        var look = cell.AddWell(name, Palette.Ink).Hidden();
-        look.AddWell("Sheet", color, radius: 26).Stretch(6).Shade = new Color(0.92f, 0.88f, 0.86f);
+        var look = cell.AddTile(name, color).Hidden();
         var icon = look.AddImage("Icon", null).Stretch(16, 70, 16, 76);
         look.AddTitle("Prize", 42).Stretch(10, CellHeight - 80, 10, 14)
             .With(new DailyPrizeCaption());

@@ -56,7 +56,7 @@ internal static class Dashboard
         var share = 0f;
         needle.With(new Mirror
         {
-            refresh = () =>
+            Update = () =>
             {
                 var wanted = UIFuelMeter.displaySpeed / UIFuelMeter.FullScaleSpeed;
                 share = Maths.Lerp(share, wanted, NeedleResponsiveness * Clock.Delta);

@@ -58,7 +58,7 @@ internal static class HudScreen
             normalColor = Palette.Red,
             pressedColor = Palette.Red.Darker(0.25f),
         });
-        return root.With(new Mirror { refresh = () => cap.At(0, UIBoostButton.isBoosting ? -Lip : 0) });
+        return root.With(new Mirror { Update = () => cap.At(0, UIBoostButton.isBoosting ? -Lip : 0) });
     }
 
     private static void AddLostRiders(ScreenBuilder<UIHUDScreen> screen)

@@ -47,8 +47,8 @@ internal static class MainMenuScreen
         screen.Slide(heading, 0, 200, 0.05f);
         heading.Owner.Add(new LevelHeading
         {
-            number = heading.AddText("Number", 30, Palette.FaintInk).At(0, 27).Sized(420, 36),
-            title = heading.AddText("Name", 52).At(0, -17).Sized(440, 60),
+            Number = heading.AddText("Number", 30, Palette.FaintInk).At(0, 27).Sized(420, 36),
+            Title = heading.AddText("Name", 52).At(0, -17).Sized(440, 60),
         });
     }
 
@@ -88,21 +88,21 @@ internal static class MainMenuScreen
     {
         button.Hidden().Face.AddIcon(icon).At(0, 20).Sized(120);
         AddSideCaption(button, key);
-        var badge = button.Transform.Find("Vid Icon")!.Owner.Get<Image>()!;
+        var badge = button.VideoBadge;
         var tick = button.AddIcon("check").At(Anchor.TopLeft, 18, -12).Sized(96);
-        button.With(new Mirror { refresh = () => ShowTaken(isTaken()) });
+        button.With(new Mirror { Update = () => ShowTaken(isTaken()) });
 
         void ShowTaken(bool taken)
         {
             (tick.Enabled, badge.Enabled) = (taken, !taken);
-            button.Look.disabledColor = taken ? Palette.Green : Palette.Grey;
+            button.Look.DisabledColor = taken ? Palette.Green : Palette.Grey;
         }
     }
 
     private static void AddShopButton(ScreenBuilder<UIMainScreen> screen, UIShop shop)
     {
         var button = screen.Panel.AddIconButton("Shop", "cart", Palette.Purple, shop.Show);
-        button.Face.Transform.Find("Icon")!.Stretch(20, 4, 20, 34);
+        button.Icon.Stretch(20, 4, 20, 34);
         AddSideCaption(button, "menu.shop");
 
         var marker = button.AddImage("New", Sprite.Circle, Palette.Ink)

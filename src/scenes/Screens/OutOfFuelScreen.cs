@@ -19,8 +19,8 @@ internal static class OutOfFuelScreen
         failure.moneyDisplay = screen.Pop(dialog.AddPrize("Amount").At(0, MoneyY + 6).Sized(680, 170), 0.3f);
         dialog.AddNote("fail.fuel.tip").At(0, -335).Color = Palette.FaintInk;
 
-        var collect = screen.Panel.AddButton("Collect", Palette.Green, failure.OnClickCollect).At(0, -440).Sized(640, 180);
-        failure.collectButton = screen.PopWhile("ShowCollect", collect.Captioned("general.collect", size: 76).Beckoning());
+        var collect = screen.Panel.AddButton("Collect", Palette.Green, failure.OnClickCollect).At(0, -440);
+        failure.collectButton = screen.PopWhile("ShowCollect", collect.Prominent("general.collect").Beckoning());
         failure.coinTemplate = screen.Canvas.AddCoinTemplate(DialogY + MoneyY);
     }
 }

@@ -14,7 +14,7 @@ internal static class SettingsDrawer
 
         var gear = root.AddIconButton("Settings", "gear", Palette.Blue, controller.OnSettingsClicked)
             .At(Anchor.Left, Buttons.IconButtonSide / 2, 70);
-        controller.settingsIcon = IconOf(gear).RectTransform;
+        controller.settingsIcon = gear.Icon.RectTransform;
 
         var tray = drawer.AddWell("Tray", Palette.Ink, radius: 44).Pivoted(Anchor.Bottom).At(Anchor.Bottom)
             .Sized(Width, UISettingsController.DrawerHeight()).Blocking();
@@ -30,7 +30,7 @@ internal static class SettingsDrawer
         var button = AddSwitch(tray, "Sound", "sound-on", -SwitchPitch / 2);
         button.Clicked += button.Owner.Add(new UIMuteButton
         {
-            icon = IconOf(button),
+            icon = button.Icon,
             soundOnIcon = Sprite.Load("sound-on"),
             soundOffIcon = Sprite.Load("sound-off"),
         }).ToggleSound;
@@ -41,7 +41,7 @@ internal static class SettingsDrawer
         var button = AddSwitch(tray, "Haptics", "haptics-on", SwitchPitch / 2);
         button.Clicked += button.Owner.Add(new UIHapticsButton
         {
-            icon = IconOf(button),
+            icon = button.Icon,
             hapticsOnIcon = Sprite.Load("haptics-on"),
             hapticsOffIcon = Sprite.Load("haptics-off"),
         }).ToggleHaptics;
@@ -49,6 +49,4 @@ internal static class SettingsDrawer
 
     private static Button AddSwitch(Component tray, string name, string icon, float x) =>
         tray.AddIconButton(name, icon, Palette.Blue).At(Anchor.Top, x, -70).Sized(SwitchPitch);
-
-    private static Image IconOf(Button button) => button.Face.Transform.Find("Icon")!.Owner.Get<Image>()!;
 }

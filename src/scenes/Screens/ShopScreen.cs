@@ -36,8 +36,8 @@ internal static class ShopScreen
         {
             mainButton = cell.AsButton(),
             lockedBorder = cell.AddWell("Locked").Owner,
-            unlockedBorder = AddCard(cell, "Owned", Palette.Blue.Lighter(0.55f)),
-            selectedBorder = AddCard(cell, "Selected", Palette.Gold),
+            unlockedBorder = cell.AddTile("Owned", Palette.Blue.Lighter(0.55f)).Owner,
+            selectedBorder = cell.AddTile("Selected", Palette.Gold).Owner,
         });
 
         entry.icon = cell.AddImage("Picture", Sprite.Load("cart")).At(0, 14).Sized(160)
@@ -57,13 +57,6 @@ internal static class ShopScreen
             shopItem = entry,
         });
         return entry;
-    }
-
-    private static SceneObject AddCard(Component cell, string name, Color color)
-    {
-        var frame = cell.AddWell(name, Palette.Ink);
-        frame.AddWell("Sheet", color, radius: 26).Stretch(6).Shade = new Color(0.92f, 0.88f, 0.86f);
-        return frame.Owner;
     }
 
     private static Button AddPrice(Component cell, string name, string icon, Color color)

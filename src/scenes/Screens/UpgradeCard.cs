@@ -9,7 +9,7 @@ internal static class UpgradeCard
     {
         var button = parent.AddButton(name, Palette.Blue).Sized(324, Height);
         var face = button.Face.With(new UIRecolorable());
-        button.Look.color = null;
+        button.Look.FaceColor = null;
 
         face.AddImage("Glow", Sprite.Load("glow"), Color.White.WithAlpha(0.6f)).At(0, 36).Sized(230);
         var picture = face.AddIcon(icon).At(0, 40).Sized(136);

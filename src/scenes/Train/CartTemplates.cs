@@ -23,7 +23,7 @@ public static class CartTemplates
             Tag = leads ? RollercoasterCart.FrontTag : "",
             Layer = TrainLayers.Carts,
         };
-        cart.Add(new BoxCollider { Center = Vectors.Up * 0.4f, Size = HullSize, Friction = 0.9f, Bounce = 0.25f });
+        cart.Add(new BoxCollider { Centre = Vectors.Up * 0.4f, Size = HullSize, Friction = 0.9f, Bounce = 0.25f });
         cart.Add(new Body { IsKinematic = true, Mass = Mass });
         cart.Add(new RollercoasterCart
         {

@@ -10,7 +10,7 @@ public class BodyTests
     {
         Props.Ground();
         var ball = Props.Ball(new Vector3(0, 30, 0));
-        var recorder = ball.Owner.Add<Recorder>();
+        var recorder = ball.Owner.Add<TouchRecorder>();
         ball.Velocity = new Vector3(0, -60, 0);
 
         for (var frame = 0; frame < 120; frame++)

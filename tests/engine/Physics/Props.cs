@@ -17,7 +17,7 @@ internal static class Props
     public static Body Limb(Body parent, JointRange range)
     {
         var limb = new SceneObject("limb", parent.Owner);
-        limb.Add(new CapsuleCollider { Center = new(0, -0.25f, 0), Radius = 0.05f, Height = 0.5f });
+        limb.Add(new CapsuleCollider { Centre = new(0, -0.25f, 0), Radius = 0.05f, Height = 0.5f });
         limb.Add(new Joint { Range = range });
         return limb.Add<Body>();
     }

@@ -3,7 +3,7 @@ using HoldTight.Engine.Physics;
 namespace HoldTight.Engine.Tests.Physics;
 
 /// <summary>Writes down what physics tells its object.</summary>
-internal sealed class Recorder : Component, IContactListener, ITriggerListener, ITrigger2DListener
+internal sealed class TouchRecorder : Component, IContactListener, ITriggerListener, ITrigger2DListener
 {
     public List<string> Heard { get; } = [];
 

@@ -12,7 +12,7 @@ public class TriggerTests
         float stride, params string[] expected) => TestEngine.Run(engine =>
     {
         var gate = Props.Place("gate", default, new BoxCollider { Size = new(2, 2, 0.1f), IsTrigger = true });
-        var recorder = gate.Add<Recorder>();
+        var recorder = gate.Add<TouchRecorder>();
         var ball = Props.Ball(Vectors.Forward * -2, kinematic: true);
         Props.Limb(ball, new JointRange(Quaternion.Identity, 20));
 
@@ -33,7 +33,7 @@ public class TriggerTests
         var slanted = Props.Place(
             "beside", new Vector3(1, -4, 1), new BoxCollider { Size = new(6, 1, 1), IsTrigger = true });
         slanted.Transform.Rotation = Rotations.Euler(0, 45, 0);
-        var recorder = Props.Ball(default).Owner.Add<Recorder>();
+        var recorder = Props.Ball(default).Owner.Add<TouchRecorder>();
 
         engine.Wait(2);
 
@@ -45,7 +45,7 @@ public class TriggerTests
     {
         Props.Place("left", default, new Trigger2D());
         var right = Props.Place("right", new Vector3(3, 0, 0), new Trigger2D());
-        var marker = Props.Place("marker", default, new Trigger2D()).Add<Recorder>();
+        var marker = Props.Place("marker", default, new Trigger2D()).Add<TouchRecorder>();
 
         engine.Wait(0.1);
         marker.Transform.Position = new Vector3(3, 0, 9);

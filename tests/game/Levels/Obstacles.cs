@@ -17,7 +17,7 @@ internal sealed class Obstacles
            from run in mesh.Submeshes.SelectMany(indices => indices).Chunk(CornersToARun)
            let corners = Array.ConvertAll(run, index => renderer.Transform.ToWorld(mesh.Positions[index]))
            let bounds = Bounds.Around(corners)
-           select (renderer.Owner.Name, corners, bounds.Center, bounds.Size.Length() / 2),
+           select (renderer.Owner.Name, corners, bounds.Centre, bounds.Size.Length() / 2),
     ];
 
     /// <summary>The name of an object between two points, or null.</summary>

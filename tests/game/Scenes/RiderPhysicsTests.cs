@@ -143,7 +143,7 @@ public class RiderPhysicsTests
     {
         foreach (var body in rider.bodies)
         {
-            var height = body.Transform.ToWorld(body.Owner.Get<Collider>()!.Center).Y;
+            var height = body.Transform.ToWorld(body.Owner.Get<Collider>()!.Centre).Y;
             Assert.True(height > (body == rider.head || body == rider.mainBody ? 0 : -0.3f), $"{body} is at {height}");
         }
     }

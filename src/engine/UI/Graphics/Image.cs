@@ -26,7 +26,7 @@ public sealed class Image : Graphic
 
         var sprite = OverrideSprite ?? Sprite;
         var size = sprite is { Border: 0 } ? Fitted(sprite.Size, rect.Size) : rect.Size;
-        var (min, max) = (rect.Center - size / 2, rect.Center + size / 2);
+        var (min, max) = (rect.Centre - size / 2, rect.Centre + size / 2);
         var cuts = painter.Clips.Count;
 
         // A wedge wider than a half turn is not convex, so it is drawn as two.
@@ -35,7 +35,7 @@ public sealed class Image : Graphic
         for (var piece = 0; piece < pieces; piece++)
         {
             if (FillAmount < 1 && isRound)
-                CutWedge(painter, rect.Center, FillAmount * piece / pieces, FillAmount * (piece + 1) / pieces);
+                CutWedge(painter, rect.Centre, FillAmount * piece / pieces, FillAmount * (piece + 1) / pieces);
             else if (FillAmount < 1)
                 painter.Cut(Vector2.Lerp(min, max, FillAmount), -Vector2.UnitX);
 

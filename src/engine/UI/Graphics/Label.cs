@@ -101,7 +101,7 @@ public sealed class Label : Graphic
     private void PaintGlyphs(Painter painter, Rect rect, float outline, in Wash wash, bool withIcons)
     {
         var size = Arranged(rect.Size).FontSize;
-        var top = rect.Center.Y + layout.Extent.Y / 2;
+        var top = rect.Centre.Y + layout.Extent.Y / 2;
         var baseline = top - (TextLayout.LineHeight + CapitalHeight) / 2 * size;
         foreach (var line in layout.Lines)
         {

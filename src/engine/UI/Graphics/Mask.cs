@@ -17,7 +17,7 @@ public sealed class Mask : Component
         {
             var (sin, cos) = MathF.SinCos(MathF.Tau * i / cuts);
             var outward = new Vector2(cos, sin);
-            painter.Cut(rect.Center + Vector2.CopySign(arcCentre, outward) + outward * radius, -outward);
+            painter.Cut(rect.Centre + Vector2.CopySign(arcCentre, outward) + outward * radius, -outward);
         }
     }
 }

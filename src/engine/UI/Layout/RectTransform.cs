@@ -31,7 +31,7 @@ public sealed class RectTransform : Transform
     public Vector2 Size => Rect.Size;
 
     /// <summary>The middle in <see cref="Screen"/> pixels, for an element of a screen canvas.</summary>
-    public Vector2 ScreenCentre => Canvas.ToScreen(ToWorld(new Vector3(Rect.Center, 0)).AsVector2());
+    public Vector2 ScreenCentre => Canvas.ToScreen(ToWorld(new Vector3(Rect.Centre, 0)).AsVector2());
 
     private protected override Vector3 Origin => new(OriginIn(ParentRect), 0);
 

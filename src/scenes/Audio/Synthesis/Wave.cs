@@ -60,11 +60,8 @@ internal static class Wave
         time => MathF.Min(1, time / attack) * MathF.Exp(-time / decay);
 
     /// <summary>Rises to full at <paramref name="peak"/> and is silent again at <paramref name="end"/>.</summary>
-    public static Shape Swell(float peak, float end) => time =>
-    {
-        var part = Math.Clamp(time < peak ? time / peak : (end - time) / (end - peak), 0, 1);
-        return part * part * (3 - 2 * part);
-    };
+    public static Shape Swell(float peak, float end) =>
+        time => Ease.InOut(Maths.Clamp01(time < peak ? time / peak : (end - time) / (end - peak)));
 
     /// <summary>Slides between pitches evenly to the ear, and stays on the last.</summary>
     public static Shape Glide(float from, float to, float seconds) =>

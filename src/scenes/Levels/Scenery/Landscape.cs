@@ -32,7 +32,7 @@ internal static class Landscape
             ground.Add<Ground>();
         ground.Add(new BoxCollider
         {
-            Center = park.Center with { Y = -GroundThickness / 2 },
+            Centre = park.Centre with { Y = -GroundThickness / 2 },
             Size = new Vector3(GroundSide, GroundThickness, GroundSide),
         });
 
@@ -52,8 +52,8 @@ internal static class Landscape
     {
         int columns = (int)((park.Size.X + 2 * TiledMargin) / TileSide);
         int rows = (int)((park.Size.Z + 2 * TiledMargin) / TileSide);
-        float[] xs = Lines(park.Center.X, columns);
-        float[] zs = Lines(park.Center.Z, rows);
+        float[] xs = Lines(park.Centre.X, columns);
+        float[] zs = Lines(park.Centre.Z, rows);
         for (int x = 1; x < xs.Length; x++)
         {
             for (int z = 1; z < zs.Length; z++)
@@ -150,6 +150,6 @@ internal static class Landscape
 
     /// <summary>A point about that far outside the park, on the half of the horizon that the camera faces.</summary>
     /// <param name="across">From 0 at the left to 1 at the right.</param>
-    private static Vector3 OnHorizon(Bounds park, float across, float distance) => park.Center
+    private static Vector3 OnHorizon(Bounds park, float across, float distance) => park.Centre
         + Rotations.Euler(0, float.Lerp(-95, 95, across), 0) * SitePlan.Away * (park.Size * 0.71f + new Vector3(distance));
 }

@@ -48,7 +48,7 @@ internal static class LandingField
         zone.Add(new BoxCollider
         {
             IsTrigger = true,
-            Center = new(0, ZoneHeight / 2, 0),
+            Centre = new(0, ZoneHeight / 2, 0),
             Size = new(4 * Width, ZoneHeight, ZoneLength),
         });
 
@@ -77,7 +77,7 @@ internal static class LandingField
     /// <summary>Keeps riders on top of the paint. It is one deep block, with no seam to catch on.</summary>
     private static void AddMat(SceneObject level, Vector3 middle) => new SceneObject("Mat", level).Add(new BoxCollider
     {
-        Center = middle with { Y = MatHeight - 1 },
+        Centre = middle with { Y = MatHeight - 1 },
         Size = new(Width + 0.8f, 2, ZoneCount * ZoneLength),
     });
 
@@ -98,7 +98,7 @@ internal static class LandingField
         cushion.Transform.LocalPosition = foot + Vectors.Forward * RibRadius;
         cushion.Add(new BoxCollider
         {
-            Center = new(0, CushionHeight / 2, 0),
+            Centre = new(0, CushionHeight / 2, 0),
             Size = new(Width + 2, CushionHeight, 2 * RibRadius),
         });
     }

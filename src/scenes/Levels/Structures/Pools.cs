@@ -50,7 +50,7 @@ internal static class Pools
             CastsShadows = false,
         });
 
-        pool.Add(new BoxCollider { IsTrigger = true, Center = new(0, WaterLevel, 0), Size = new(3, 2, wetLength) });
+        pool.Add(new BoxCollider { IsTrigger = true, Centre = new(0, WaterLevel, 0), Size = new(3, 2, wetLength) });
         WaterSplash.AddTo(pool.Add<RollercoasterWater>(), entry with { Y = WaterLevel });
 
         for (float along = -oval.Z + 1; along < oval.Z; along += 0.25f)

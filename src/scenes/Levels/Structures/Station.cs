@@ -45,7 +45,7 @@ internal static class Station
         station.Transform.LocalPosition = new Vector3(0, DeckHeight, 0);
         station.Add(new BoxCollider
         {
-            Center = new Vector3(NearEdge + FarEdge, -DeckHeight, Rear + Front) / 2,
+            Centre = new Vector3(NearEdge + FarEdge, -DeckHeight, Rear + Front) / 2,
             Size = new Vector3(FarEdge - NearEdge, DeckHeight, Length),
         });
 

@@ -15,7 +15,7 @@ internal static class TracksideCamera
     {
         var spot = new SceneObject("Photo spot", level);
         spot.Transform.SetPose(frame.position, frame.rotation);
-        spot.Add(new BoxCollider { IsTrigger = true, Center = new(0, 0.6f, 0), Size = new(2, 2, 1.5f) });
+        spot.Add(new BoxCollider { IsTrigger = true, Centre = new(0, 0.6f, 0), Size = new(2, 2, 1.5f) });
 
         int side = Vector3.Dot(frame.right, CameraFraming.Direction) < 0 ? -1 : 1;
         var mount = new Vector3(side * Reach, Height, 0);

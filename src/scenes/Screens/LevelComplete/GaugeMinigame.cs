@@ -59,7 +59,7 @@ internal static class GaugeMinigame
         void DrawArc(float halfAngle, float width, Color color)
         {
             using var paint = new SKPaint { IsAntialias = true, IsStroke = true, StrokeWidth = width };
-            paint.ColorF = new SKColorF(color.R, color.G, color.B);
+            paint.ColorF = color.ToSkia();
             canvas.DrawArc(circle, Up - halfAngle, 2 * halfAngle, useCenter: false, paint);
         }
     }

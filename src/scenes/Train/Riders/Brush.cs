@@ -46,7 +46,7 @@ internal sealed class Brush(SKBitmap bitmap) : IDisposable
 
     private SKPaint Dip(Color color, float lineWidth = 0)
     {
-        paint.ColorF = new SKColorF(color.R, color.G, color.B, color.A);
+        paint.ColorF = color.ToSkia();
         (paint.IsStroke, paint.StrokeWidth) = (lineWidth > 0, lineWidth);
         return paint;
     }

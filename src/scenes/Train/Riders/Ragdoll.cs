@@ -30,9 +30,9 @@ internal static class Ragdoll
 
     public static void Fit(RiderSkeleton skeleton)
     {
-        var trunk = new CapsuleCollider { Center = Vectors.Up * 0.13f, Radius = 0.13f, Height = 0.38f };
+        var trunk = new CapsuleCollider { Centre = Vectors.Up * 0.13f, Radius = 0.13f, Height = 0.38f };
         AddBody(skeleton.Torso, TrunkMass, trunk);
-        AddBody(skeleton.Head, TrunkMass, new SphereCollider { Center = HeadCentre, Radius = HeadRadius });
+        AddBody(skeleton.Head, TrunkMass, new SphereCollider { Centre = HeadCentre, Radius = HeadRadius });
         skeleton.Head.Owner.Add(new Joint { Range = new(Quaternion.Identity, 35) });
 
         foreach (var (sign, upperArm, forearm, thigh, shin) in skeleton.Sides)
@@ -49,7 +49,7 @@ internal static class Ragdoll
     private static Joint AddLimb(Transform bone, float mass, float length, JointRange range)
     {
         const float Radius = 0.06f;
-        var capsule = new CapsuleCollider { Center = Vectors.Up * -length / 2, Radius = Radius, Height = length + Radius };
+        var capsule = new CapsuleCollider { Centre = Vectors.Up * -length / 2, Radius = Radius, Height = length + Radius };
         AddBody(bone, mass, capsule);
         return bone.Owner.Add(new Joint { Range = range });
     }

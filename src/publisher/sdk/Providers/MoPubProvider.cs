@@ -73,9 +73,10 @@ public sealed class MoPubProvider(IAdUnitMediationSdk sdk) : MediationProvider(A
 
     private void ListenToSdk()
     {
+        // Reset before the load is announced, as a subscriber may start the next load at once.
+        sdk.InterstitialLoaded += () => interstitialFailCoint = 0;
         Listen(sdk);
         sdk.Started += OnSdkInitializedEvent;
-        sdk.InterstitialLoaded += () => interstitialFailCoint = 0;
         sdk.InterstitialClosed += OnInterstitialDismissed;
         sdk.InterstitialFailed += OnInterstitialFailed;
         sdk.InterstitialExpired += LoadInterstitial;

@@ -26,7 +26,7 @@ internal sealed class Logger
     public bool AutogenerateCategories { get; set; }
 
     private OutputConfiguration DefaultOutputConfiguration =>
-        outputConfigurations.FirstOrDefault(configuration => configuration.Config.DisableBuiltInOutput)
+        outputConfigurations.FirstOrDefault(configuration => configuration.config.DisableBuiltInOutput)
             ?? builtInOutputConfiguration;
 
     /// <summary>Adds the configuration of every loader in the program, and follows their changes.</summary>
@@ -68,12 +68,12 @@ internal sealed class Logger
             return;
 
         var kept = outputConfigurations.Remove(removed);
-        var restoresBuiltIn = config.DisableBuiltInOutput && !kept.Any(other => other.Config.DisableBuiltInOutput);
+        var restoresBuiltIn = config.DisableBuiltInOutput && !kept.Any(other => other.config.DisableBuiltInOutput);
         outputConfigurations = restoresBuiltIn ? kept.Add(builtInOutputConfiguration) : kept;
     }
 
     public bool CanDisplayLog(uint priority, Severity severity) =>
-        CanDisplayLog(DefaultOutputConfiguration.Config, priority, severity);
+        CanDisplayLog(DefaultOutputConfiguration.config, priority, severity);
 
     public bool CanDisplayLog(ILoggerOutputConfig config, uint priority, Severity severity)
     {
@@ -99,16 +99,16 @@ internal sealed class Logger
                 continue;
 
             if (context is null)
-                configuration.Output.Log(getMessage(source), priority, severity);
+                configuration.output.Log(getMessage(source), priority, severity);
             else
-                configuration.Output.Log(getMessage(source), priority, severity, context);
+                configuration.output.Log(getMessage(source), priority, severity, context);
         }
     }
 
     /// <param name="categories">The caller's, filled on first need: walking the stack is the dear part.</param>
     private bool Accepts(OutputConfiguration configuration, uint priority, Severity severity, ref string[]? categories)
     {
-        if ((configuration.Config.TypeFilter & severity) == 0)
+        if ((configuration.config.TypeFilter & severity) == 0)
             return false;
         if (!configuration.HasCategories || !AutogenerateCategories)
             return true;
@@ -138,12 +138,12 @@ internal sealed class Logger
     }
 
     private OutputConfiguration? Find(ILoggerOutputConfig config) =>
-        outputConfigurations.FirstOrDefault(configuration => configuration.Config == config);
+        outputConfigurations.FirstOrDefault(configuration => configuration.config == config);
 
     private OutputConfiguration ProcessConfig(ILoggerOutputConfig config)
     {
         var outputType = config.OutputProviderType;
-        var shared = outputConfigurations.FirstOrDefault(other => other.Output.GetType() == outputType)?.Output;
+        var shared = outputConfigurations.FirstOrDefault(other => other.output.GetType() == outputType)?.output;
         return new OutputConfiguration(config, shared ?? (ILoggerOutput)ReflectionUtility.CreateInstance(outputType));
     }
 }

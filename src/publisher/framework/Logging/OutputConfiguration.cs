@@ -3,11 +3,10 @@ namespace Hestral.FilteredLogger;
 /// <summary>An output together with its filter, ready for use.</summary>
 internal sealed class OutputConfiguration(ILoggerOutputConfig config, ILoggerOutput output)
 {
+    public readonly ILoggerOutputConfig config = config;
+    public readonly ILoggerOutput output = output;
+
     private readonly CategoryConfig[] sortedCategories = SortCategories(config);
-
-    public ILoggerOutputConfig Config { get; } = config;
-
-    public ILoggerOutput Output { get; } = output;
 
     public bool HasCategories => sortedCategories.Length > 0;
 

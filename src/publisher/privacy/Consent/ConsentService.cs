@@ -58,7 +58,7 @@ public sealed class ConsentService : CoreService, IConsentService
 
         await consentStatusController.WaitForInitialization();
         List<(ConsentType Type, ConsentStatus Status)> answers = [];
-        foreach (var info in consentViewsInfo.Where(info => (info.ConsentType & mask) != 0))
+        foreach (var info in consentViewsInfo.Where(info => (info.consentType & mask) != 0))
         {
             var result = await ShowView(info, mask);
             if (!result.IsSuccessful)
@@ -124,10 +124,10 @@ public sealed class ConsentService : CoreService, IConsentService
     {
         Dictionary<string, ConsentViewInfo> infos = [];
         foreach (var entry in configNode.consentTypeViewConfigurations ?? [])
-            GetOrCreateConsentViewInfo(entry.consentViewTypeName, infos)?.ConsentType |= entry.consentType;
+            GetOrCreateConsentViewInfo(entry.consentViewTypeName, infos)?.consentType |= entry.consentType;
 
-        consentViewsInfo = [.. infos.Values.OrderBy(info => GetPriorityIndex(info.ConsentType))];
-        supportedConsentTypes = Union(consentViewsInfo.Select(info => info.ConsentType));
+        consentViewsInfo = [.. infos.Values.OrderBy(info => GetPriorityIndex(info.consentType))];
+        supportedConsentTypes = Union(consentViewsInfo.Select(info => info.consentType));
         consentConfigurationView = GetOrCreateConsentViewInfo(configNode.consentManagementViewTypeName, infos);
     }
 
@@ -156,11 +156,11 @@ public sealed class ConsentService : CoreService, IConsentService
     private async Task<ConsentViewResult> ShowView(ConsentViewInfo info, ConsentType askedMask)
     {
         const string operation = nameof(AskForConsentAsync);
-        var viewName = info.ConsentViewType.Name;
-        Log.InfoFormat("{0} {1} for type {2} using view {3}.", Name, operation, info.ConsentType, viewName);
+        var viewName = info.consentViewType.Name;
+        Log.InfoFormat("{0} {1} for type {2} using view {3}.", Name, operation, info.consentType, viewName);
 
         var view = info.CreateView();
-        if (!view.SupportedConsentTypes.HasFlag(info.ConsentType))
+        if (!view.SupportedConsentTypes.HasFlag(info.consentType))
         {
             Log.ErrorFormat(
                 "{0} {1} '{2}' does not support consent types '{3}'. Asking for consent type '{4}' failed. " +
@@ -169,9 +169,9 @@ public sealed class ConsentService : CoreService, IConsentService
             return new ConsentViewResult("Configuration error. Invalid consent type for view.");
         }
 
-        var result = await view.Show(GetConsentStatuses(info.ConsentType));
+        var result = await view.Show(GetConsentStatuses(info.consentType));
         Log.Info(
-            () => $"{Name} {operation} for type {info.ConsentType} using view {viewName}. Result is {Describe(result)}");
+            () => $"{Name} {operation} for type {info.consentType} using view {viewName}. Result is {Describe(result)}");
         return result;
     }
 

@@ -5,9 +5,9 @@ namespace Hestral.Privacy;
 /// <summary>A view class and all the consent types that are configured for it.</summary>
 internal sealed class ConsentViewInfo(Type consentViewType)
 {
-    public Type ConsentViewType { get; } = consentViewType;
+    public readonly Type consentViewType = consentViewType;
 
-    public ConsentType ConsentType { get; set; }
+    public ConsentType consentType;
 
-    public IConsentView CreateView() => (IConsentView)ReflectionUtility.CreateInstance(ConsentViewType);
+    public IConsentView CreateView() => (IConsentView)ReflectionUtility.CreateInstance(consentViewType);
 }

@@ -7,18 +7,18 @@ public sealed class LoggerConfiguratorOutputLoader : ILoggerOutputConfigLoader
 {
     public event Action<ILoggerOutputConfig?, ILoggerOutputConfig?>? LoggerOutputConfigChangedFrom;
 
-    public bool AutogenerateCategories => ConfigNode?.CurrentSettings.autogenerateCategories ?? false;
+    public bool AutogenerateCategories => configNode?.CurrentSettings.autogenerateCategories ?? false;
 
-    internal static LoggerConfiguratorConfigNode? ConfigNode { get; private set; }
+    public static LoggerConfiguratorConfigNode? configNode { get; private set; }
 
     public ILoggerOutputConfig? Load()
     {
-        ConfigNode?.UpdatedExternally -= OnNodeUpdated;
-        ConfigNode = ConfigTools.LoadConfig()
+        configNode?.UpdatedExternally -= OnNodeUpdated;
+        configNode = ConfigTools.LoadConfig()
             .GetDeserializedPropertyTree<LoggerConfiguratorConfigNode>(LoggerConfiguratorConfigNode.ConfigKey);
-        ConfigNode.UpdatedExternally += OnNodeUpdated;
-        return ConfigNode;
+        configNode.UpdatedExternally += OnNodeUpdated;
+        return configNode;
     }
 
-    private void OnNodeUpdated() => LoggerOutputConfigChangedFrom?.Invoke(ConfigNode, ConfigNode);
+    private void OnNodeUpdated() => LoggerOutputConfigChangedFrom?.Invoke(configNode, configNode);
 }

@@ -6,7 +6,7 @@ namespace Hestral.FilteredLoggerConfigurator;
 [RequiredServices]
 public sealed class LoggerConfiguratorService : AsyncCoreService, ILoggerConfiguratorService
 {
-    public ILoggerOutputConfig? LoggerOutputConfig => LoggerConfiguratorOutputLoader.ConfigNode;
+    public ILoggerOutputConfig? LoggerOutputConfig => LoggerConfiguratorOutputLoader.configNode;
 
     protected override void Initialize(Action<bool> onFinished) => onFinished(true);
 

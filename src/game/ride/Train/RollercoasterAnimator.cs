@@ -201,15 +201,19 @@ public sealed partial class RollercoasterAnimator : Component
             currentSpeed = MathF.Min(currentSpeed, tuning.maxWaterSpeed);
     }
 
+    /// <summary>
+    /// A lap is the front crossing the start line forwards. Rolling backwards over the end of the track also takes
+    /// the wrapped distance from below the line to above it, and is no lap.
+    /// </summary>
     private void CountLap(float distanceBefore)
     {
-        if (LinesPassed(distance) <= LinesPassed(distanceBefore) || distance <= lastLapDistance + ShortestLap)
+        var hasCrossedTheLine = lastFrameDistance < startDistance
+            && Maths.Repeat(distance, path.totalLength) >= startDistance;
+        if (!hasCrossedTheLine || distance <= distanceBefore || distance <= lastLapDistance + ShortestLap)
             return;
 
         lastLapDistance = distance;
         GameEvents.RollercoasterCompleteLap();
-
-        float LinesPassed(float front) => MathF.Floor((front - startDistance) / path.totalLength);
     }
 
     /// <param name="distanceOffset">How far behind the front the cart runs.</param>

@@ -37,7 +37,7 @@ public sealed partial class RollercoasterAnimator
             foreach (var wagon in wagons)
             {
                 var frame = FrameAt(Maths.Repeat(travelled - wagon.distanceOffset + distance, path.totalLength));
-                simulatedSpeed += GravityAlong(frame) * Clock.PhysicsStep / wagons.Count;
+                simulatedSpeed += GravityAlong(frame.forward) * Clock.PhysicsStep / wagons.Count;
             }
 
             elapsed += Clock.PhysicsStep;

@@ -84,10 +84,11 @@ public sealed partial class RollercoasterAnimator : Component
         this.distance = lastFrameDistance = distance;
     }
 
-    /// <summary>Stands an object on the track, an offset behind the front.</summary>
-    public DVK_CurveTools.Point UpdateTransform(Transform t, float distanceOffset)
+    /// <summary>Stands an object on the track, an offset behind the front, and returns the frame under it.</summary>
+    public (Vector3 position, Quaternion rotation, Vector3 forward, Vector3 up, Vector3 right) UpdateTransform(
+        Transform t, float distanceOffset)
     {
-        var frame = FrameAt(TrackPosition(distanceOffset));
+        var frame = path.GetPointNonAlloc(TrackPosition(distanceOffset), wheelSpacing, posIsBetweenSamples: true);
         t.SetPose(
             Transform.Position + frame.position + frame.right * offset.X + frame.up * offset.Y,
             flipForward ? frame.rotation * Rotations.About(Vectors.Up, 180) : frame.rotation);
@@ -146,7 +147,7 @@ public sealed partial class RollercoasterAnimator : Component
             cart.Owner.Destroy();
     }
 
-    private static float GravityAlong(DVK_CurveTools.Point frame) => Vector3.Dot(PhysicsWorld.Gravity, frame.forward);
+    private static float GravityAlong(Vector3 forward) => Vector3.Dot(PhysicsWorld.Gravity, forward);
 
     /// <summary>An open track has two ends, so a cart that overshoots one stays there.</summary>
     private float TrackPosition(float distanceOffset) => path.loop
@@ -157,7 +158,7 @@ public sealed partial class RollercoasterAnimator : Component
     {
         foreach (var (cart, distanceOffset) in wagons)
         {
-            currentSpeed += GravityAlong(UpdateTransform(cart.Transform, distanceOffset)) * seconds / wagons.Count;
+            currentSpeed += GravityAlong(UpdateTransform(cart.Transform, distanceOffset).forward) * seconds / wagons.Count;
             cart.distanceAloneSpline = TrackPosition(distanceOffset);
         }
     }
@@ -201,15 +202,19 @@ public sealed partial class RollercoasterAnimator : Component
             currentSpeed = MathF.Min(currentSpeed, tuning.maxWaterSpeed);
     }
 
+    /// <summary>
+    /// A lap is the front crossing the start line forwards. Rolling backwards over the end of the track also takes
+    /// the wrapped distance from below the line to above it, and is no lap.
+    /// </summary>
     private void CountLap(float distanceBefore)
     {
-        if (LinesPassed(distance) <= LinesPassed(distanceBefore) || distance <= lastLapDistance + ShortestLap)
+        var hasCrossedTheLine = lastFrameDistance < startDistance
+            && Maths.Repeat(distance, path.totalLength) >= startDistance;
+        if (!hasCrossedTheLine || distance <= distanceBefore || distance <= lastLapDistance + ShortestLap)
             return;
 
         lastLapDistance = distance;
         GameEvents.RollercoasterCompleteLap();
-
-        float LinesPassed(float front) => MathF.Floor((front - startDistance) / path.totalLength);
     }
 
     /// <param name="distanceOffset">How far behind the front the cart runs.</param>

@@ -21,13 +21,14 @@ internal static class BonusLanding
         UIBonusLevelScreen.instance.Show();
         var (first, last) = Rollercoaster.instance.FindFrontBackPassengerPositions();
         RollercoasterCamera.instance.SetTarget(first);
-        CInvoker.InvokeDelayed(() => CountRiders(last.Position.Z - first.Position.Z), PauseBeforeCountSeconds);
+        CInvoker.InvokeDelayed(() => CountRiders(first, last), PauseBeforeCountSeconds);
     }
 
-    private static void CountRiders(float spread)
+    /// <summary>Pans over the riders as they lie when the count starts, which may not be where they first landed.</summary>
+    private static void CountRiders(Transform first, Transform last)
     {
         var camera = RollercoasterCamera.instance;
-        camera.SmoothPanBackwards(camera.Transform.Position.Z + spread, CountSeconds);
+        camera.SmoothPanBackwards(camera.Transform.Position.Z + (last.Position.Z - first.Position.Z), CountSeconds);
         Rollercoaster.instance.CountBonusMonies(CountSeconds);
         CInvoker.InvokeDelayed(UIBonusLevelScreen.instance.ShowCollect, CountSeconds);
     }

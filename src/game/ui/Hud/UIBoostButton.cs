@@ -96,7 +96,10 @@ public sealed class UIBoostButton : Component
 
     private void Release()
     {
-        CutPower();
+        Train.Current?.boosterSpeed = 0;
+        if (wasBoosting)
+            StopBoostingSound();
+
         wasBoosting = false;
     }
 }

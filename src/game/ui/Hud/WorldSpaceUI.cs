@@ -54,8 +54,12 @@ public sealed class WorldSpaceUI : Component
     private Vector2 KeptOnScreen(Vector2 position)
     {
         var limit = (canvas.Size - keepOnScreenRect.Size) / 2 - new Vector2(keepOnScreenPadding);
-        return Vector2.Max(Vector2.Min(position, limit), -limit);
+        return new Vector2(KeptWithin(position.X, limit.X), KeptWithin(position.Y, limit.Y));
     }
+
+    /// <summary>An element too big for the canvas keeps its left or bottom edge inside.</summary>
+    private static float KeptWithin(float value, float limit) =>
+        value < -limit ? -limit : value > limit ? limit : value;
 
     private bool IsBehindAnother(Transform own)
     {

@@ -15,6 +15,6 @@ public sealed class UIDailyRewardCompleteItem : Component
         this.item = item;
         baseObject.Active = true;
         icon.Sprite = item.icon;
-        day.Text = Captions.Day(item.day);
+        day.Text = $"Day {item.day}";
     }
 }

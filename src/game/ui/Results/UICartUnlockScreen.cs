@@ -68,6 +68,12 @@ public sealed class UICartUnlockScreen : UIBaseScreen
         UILevelCompleteScreen.instance.Show();
     }
 
+    public override void OnHideAnimationFinished()
+    {
+        base.OnHideAnimationFinished();
+        panel.Active = false;
+    }
+
     protected override void OnWake()
     {
         base.OnWake();

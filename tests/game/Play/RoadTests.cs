@@ -69,12 +69,7 @@ public sealed class RoadTests : IDisposable
         });
 
         foreach (var file in Directory.GetFiles(data.Path, "*", SearchOption.AllDirectories))
-        {
-            var bytes = File.ReadAllBytes(file);
-            if (damage == "noise")
-                new Random(1).NextBytes(bytes);
-            File.WriteAllBytes(file, damage switch { "emptied" => [], "cut short" => bytes[..(bytes.Length / 2)], _ => bytes });
-        }
+            Damage(file, damage);
 
         Fresh.Run(() =>
         {
@@ -83,6 +78,21 @@ public sealed class RoadTests : IDisposable
             player.Collect();
             Assert.True(player.Money > 0);
         });
+    }
+
+    /// <summary>A download that is still under way when the game stops holds its file, and is left to it.</summary>
+    private static void Damage(string file, string damage)
+    {
+        try
+        {
+            var bytes = File.ReadAllBytes(file);
+            if (damage == "noise")
+                new Random(1).NextBytes(bytes);
+            File.WriteAllBytes(file, damage switch { "emptied" => [], "cut short" => bytes[..(bytes.Length / 2)], _ => bytes });
+        }
+        catch (IOException) when (file.EndsWith(".unfinished-download", StringComparison.Ordinal))
+        {
+        }
     }
 
     private void Play(Action<Player> test) => Fresh.Run(() =>

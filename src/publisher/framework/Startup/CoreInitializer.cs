@@ -37,13 +37,16 @@ internal sealed class CoreInitializer<TService, TSlotInitializer, TSlotAttribute
         coreClassType.GetProperties(BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic),
         property => property.CanWrite);
 
-    /// <summary>The first service of a type, from the moment it is created: it may not have started yet.</summary>
+    /// <summary>
+    /// The service of the first class that is a <typeparamref name="T"/>, from the moment it is created: it may not
+    /// have started yet. Null before then.
+    /// </summary>
     public T? GetService<T>() where T : class
     {
         foreach (var initializer in coreServiceInitializers)
         {
-            if (initializer.Instance is T service)
-                return service;
+            if (initializer.ServiceType?.IsAssignableTo(typeof(T)) == true)
+                return initializer.Instance as T;
         }
 
         return null;

@@ -21,6 +21,26 @@ public sealed class LoadTests
     });
 
     [Fact]
+    public void A_caller_that_subscribes_after_the_call_hears_the_progress_and_the_end() => AssetsRig.Run(rig =>
+    {
+        var heard = new List<string>();
+
+        ITextureRequest texture = rig.Assets.LoadTemporaryTexture(rig.Serve("dot.png", "image/png", RedPng(3, 1)), 1);
+        texture.ProgressUpdated += request => heard.Add($"texture progress {request == texture}");
+        texture.Finished += request => heard.Add($"texture end {request == texture}");
+        IBundleRequest bundle = rig.Assets.LoadTemporaryBundle(rig.Serve("pack", "application/zip", Bundle("winter")), 1);
+        bundle.ProgressUpdated += request => heard.Add($"bundle progress {request == bundle}");
+        bundle.Finished += request => heard.Add($"bundle end {request == bundle}");
+        rig.Finish(texture);
+        rig.Finish(bundle);
+
+        Assert.True(texture.IsSuccessful && bundle.IsSuccessful);
+        Assert.Equal(["bundle end True", "texture end True"], heard.Where(line => line.Contains("end")).Order());
+        Assert.Contains("texture progress True", heard);
+        Assert.Contains("bundle progress True", heard);
+    });
+
+    [Fact]
     public void A_file_that_does_not_decode_fails_its_load() => AssetsRig.Run(rig =>
     {
         var url = rig.Serve("torn.png", "image/png", RedPng(64, 64)[..60]);

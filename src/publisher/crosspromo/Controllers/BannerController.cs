@@ -6,6 +6,9 @@ public sealed class BannerController : WebViewAdController<Banner>
 {
     private const string ReceiverName = "core_CrossPromo_banners";
 
+    /// <summary>In density-independent pixels; zero until first asked for.</summary>
+    private static Vector2 supportedBannerSize;
+
     private readonly Dictionary<string, Banner> banners = [];
     private BannerCommunication? bannerCommunication;
 
@@ -14,10 +17,16 @@ public sealed class BannerController : WebViewAdController<Banner>
     protected override IDictionary<string, Banner> AdsByIdentifier => banners;
 
     /// <summary>In density-independent pixels.</summary>
-    public static Vector2 GetSupportedBannerSize() => new(320, 50);
+    public static Vector2 GetSupportedBannerSize()
+    {
+        if (supportedBannerSize == Vector2.Zero)
+            supportedBannerSize = new(320, 50);
+        return supportedBannerSize;
+    }
 
     public override void Initialize()
     {
+        GetSupportedBannerSize();
         bannerCommunication = NativeProxyUtility.GetOrAddNativeProxy<BannerCommunication>(ReceiverName);
         bannerCommunication.Controller = this;
     }

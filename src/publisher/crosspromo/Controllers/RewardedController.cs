@@ -18,7 +18,7 @@ public sealed class RewardedController : FullScreenAdController<Rewarded>
             return;
         }
 
-        var flag = bool.TryParse(data, out var parsed) && parsed;
+        var flag = string.Equals(data, "true", StringComparison.OrdinalIgnoreCase);
         switch (eventId)
         {
             case "click":

@@ -4,9 +4,9 @@ namespace Hestral.Assets;
 
 public interface ITextureRequest : IAssetRequest
 {
+    Texture? LoadedTexture { get; set; }
+
     event Action<ITextureRequest>? ProgressUpdated;
 
     event Action<ITextureRequest>? Finished;
-
-    Texture? LoadedTexture { get; set; }
 }

@@ -12,6 +12,13 @@ public static class CartIcons
     private static readonly Quaternion View = Rotations.Euler(22, 128, 0);
     private static readonly Dictionary<(CartType, bool), Sprite> Sprites = [];
 
+    // A cart's picture and its outline are painted from one portrait, which both go on holding.
+    private static readonly Dictionary<CartType, SKImage> Portraits = [];
+    private static readonly Lazy<MeshPortrait> Portraitist = new(() => new MeshPortrait(Side, BorderWidth, Palette.Ink));
+
+    // The portraitist's buffers serve one picture at a time, and a sprite may be first drawn on any thread.
+    private static readonly Lock Painting = new();
+
     public static Sprite Picture(CartType type) => Get(type, isOutline: false);
 
     /// <summary>The picture's whole shape in white, to be tinted; it lies exactly under the picture.</summary>
@@ -25,10 +32,18 @@ public static class CartIcons
 
         void Paint(SKCanvas canvas)
         {
-            using var portrait = new MeshPortrait(Side, BorderWidth, Palette.Ink).Draw(CartModels.MeshOf(type), View);
+            var portrait = PortraitOf(type);
             using var whiten = SKColorFilter.CreateBlendMode(SKColors.White, SKBlendMode.SrcIn);
             using var paint = new SKPaint { ColorFilter = isOutline ? whiten : null };
             canvas.DrawImage(portrait, 0, 0, new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Nearest), paint);
         }
+    }
+
+    private static SKImage PortraitOf(CartType type)
+    {
+        using var turn = Painting.EnterScope();
+        if (!Portraits.TryGetValue(type, out var portrait))
+            Portraits[type] = portrait = Portraitist.Value.Draw(CartModels.MeshOf(type), View);
+        return portrait;
     }
 }

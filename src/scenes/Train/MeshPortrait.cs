@@ -4,7 +4,10 @@ using SkiaSharp;
 
 namespace HoldTight.Scenes.Train;
 
-/// <summary>Draws a vertex-coloured mesh into a square picture, as large as fits and with a border round it.</summary>
+/// <summary>
+/// Draws a vertex-coloured mesh into a square picture, as large as fits and with a border round it. One portrait can
+/// draw many pictures in turn, so that its large buffers are made once rather than left behind by each picture.
+/// </summary>
 internal sealed class MeshPortrait(int side, int borderWidth, Color borderColor)
 {
     private const float AmbientShare = 0.74f;
@@ -13,11 +16,13 @@ internal sealed class MeshPortrait(int side, int borderWidth, Color borderColor)
     private static readonly Vector3 ToLight = new Vector3(-0.35f, 0.75f, -0.55f).Normalized();
 
     private readonly uint[] pixels = new uint[side * side];
-    private readonly float[] depths = Enumerable.Repeat(float.MaxValue, side * side).ToArray();
+    private readonly float[] depths = new float[side * side];
 
     /// <param name="view">The rotation of the viewer.</param>
     public SKImage Draw(Mesh mesh, Quaternion view)
     {
+        Array.Clear(pixels);
+        Array.Fill(depths, float.MaxValue);
         var toView = Quaternion.Inverse(view);
         var points = Array.ConvertAll(mesh.Positions, position => toView * position);
         var (min, max) = (points.Aggregate(Vector3.Min), points.Aggregate(Vector3.Max));

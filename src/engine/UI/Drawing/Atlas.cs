@@ -108,20 +108,17 @@ internal sealed class Atlas
         return new Stamp(Store(pixels, width, height), min, min + new Vector2(width - 1, height - 1) / scale);
     }
 
-    private AtlasRegion Store(uint[] pixels, int width, int height)
+    private AtlasRegion Store(byte[] pixels, int width, int height)
     {
         if (Math.Max(width, height) > LargestSharedSide)
-        {
-            var own = new Texture(width, height, MemoryMarshal.AsBytes(pixels.AsSpan()).ToArray());
-            return AtlasRegion.Texels(own, 0, 0, width, height);
-        }
+            return AtlasRegion.Texels(new Texture(width, height, pixels), 0, 0, width, height);
 
         for (var i = 0; ; i++)
         {
             if (i == pages.Count)
                 pages.Add(new AtlasPage());
             pagesInUse = Math.Max(pagesInUse, i + 1);
-            if (pages[i].TryAdd(pixels, width, height) is { } region)
+            if (pages[i].TryAdd(MemoryMarshal.Cast<byte, uint>(pixels.AsSpan()), width, height) is { } region)
                 return region;
         }
     }

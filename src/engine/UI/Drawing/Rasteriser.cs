@@ -8,7 +8,8 @@ internal static class Rasteriser
 {
     private const uint AlphaBits = 0xFF000000;
 
-    public static uint[] Draw(int width, int height, Action<SKCanvas> draw)
+    /// <returns>R, G, B, A bytes, ready to be a texture's own.</returns>
+    public static byte[] Draw(int width, int height, Action<SKCanvas> draw)
     {
         var format = new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
         using var premultiplied = new SKBitmap(format);
@@ -19,8 +20,8 @@ internal static class Rasteriser
         using var straight = new SKBitmap(format.WithAlphaType(SKAlphaType.Unpremul));
         using var source = premultiplied.PeekPixels();
         source.ReadPixels(straight.Info, straight.GetPixels(), straight.RowBytes);
-        var pixels = MemoryMarshal.Cast<byte, uint>(straight.GetPixelSpan()).ToArray();
-        BleedEdges(pixels, width);
+        var pixels = straight.GetPixelSpan().ToArray();
+        BleedEdges(MemoryMarshal.Cast<byte, uint>(pixels.AsSpan()), width);
         return pixels;
     }
 

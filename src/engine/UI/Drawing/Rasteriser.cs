@@ -17,10 +17,19 @@ internal static class Rasteriser
         canvas.Clear();
         draw(canvas);
 
-        using var straight = new SKBitmap(format.WithAlphaType(SKAlphaType.Unpremul));
-        using var source = premultiplied.PeekPixels();
-        source.ReadPixels(straight.Info, straight.GetPixels(), straight.RowBytes);
-        var pixels = straight.GetPixelSpan().ToArray();
+        // Straight alpha is written straight into the array, which spares a second bitmap and a copy of it.
+        var pixels = new byte[format.BytesSize];
+        var pin = GCHandle.Alloc(pixels, GCHandleType.Pinned);
+        try
+        {
+            using var source = premultiplied.PeekPixels();
+            source.ReadPixels(format.WithAlphaType(SKAlphaType.Unpremul), pin.AddrOfPinnedObject(), format.RowBytes);
+        }
+        finally
+        {
+            pin.Free();
+        }
+
         BleedEdges(MemoryMarshal.Cast<byte, uint>(pixels.AsSpan()), width);
         return pixels;
     }

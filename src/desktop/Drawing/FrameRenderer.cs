@@ -17,6 +17,12 @@ internal sealed unsafe class FrameRenderer
     private readonly MeshPass meshes;
     private readonly FlatPass flat;
     private readonly ParticlePass particles;
+
+    /// <summary>
+    /// The textures that hold a camera's samples. Four samples to a pixel with their depths cost several times the
+    /// picture itself, so they are kept only while their camera goes on drawing, frame after frame.
+    /// </summary>
+    private readonly HashSet<GpuTexture> canvases = [];
     private MultisampleTarget? world;
 
     public FrameRenderer()
@@ -45,6 +51,7 @@ internal sealed unsafe class FrameRenderer
             ClearWindow();
 
         DrawScreens(width, height);
+        ReleaseIdleCanvases();
         textures.EndFrame();
     }
 
@@ -86,10 +93,21 @@ internal sealed unsafe class FrameRenderer
         var view = Viewpoint.Of(camera, (float)target.Width / target.Height);
         BeginSolids();
         shadows.Draw(camera, view);
-        textures[target].BeginDrawing();
+        var texture = textures[target];
+        texture.BeginDrawing();
+        canvases.Add(texture);
         DrawWorld(camera, view);
-        textures[target].EndDrawing();
+        texture.EndDrawing();
     }
+
+    private void ReleaseIdleCanvases() => canvases.RemoveWhere(texture =>
+    {
+        var isIdle = !texture.HasDrawn;
+        if (isIdle)
+            texture.ReleaseCanvas();
+        texture.HasDrawn = false;
+        return isIdle;
+    });
 
     private void DrawIntoWindow(Camera camera, int width, int height)
     {

@@ -27,7 +27,21 @@ internal sealed unsafe class GpuTexture(Texture source) : IDisposable
         }
     }
 
-    public void BeginDrawing() => (canvas ??= new MultisampleTarget(source.Width, source.Height)).Bind();
+    /// <summary>Whether a camera has drawn into it since <see cref="ReleaseCanvas"/> was last called or skipped.</summary>
+    public bool HasDrawn { get; set; }
+
+    public void BeginDrawing()
+    {
+        (canvas ??= new MultisampleTarget(source.Width, source.Height)).Bind();
+        HasDrawn = true;
+    }
+
+    /// <summary>Frees the samples that a camera draws into; the picture it resolved into the texture stays.</summary>
+    public void ReleaseCanvas()
+    {
+        canvas?.Dispose();
+        canvas = null;
+    }
 
     public void EndDrawing()
     {
@@ -53,7 +67,7 @@ internal sealed unsafe class GpuTexture(Texture source) : IDisposable
 
     public void Dispose()
     {
-        canvas?.Dispose();
+        ReleaseCanvas();
         Gl.Delete(Gl.DeleteFramebuffers, framebuffer);
         Gl.Delete(Gl.DeleteTextures, id);
     }

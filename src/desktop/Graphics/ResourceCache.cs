@@ -7,27 +7,33 @@ internal sealed class ResourceCache<TSource, TResource>(Func<TSource, TResource>
     where TSource : class
     where TResource : IDisposable
 {
-    private const int FramesKept = 300;
+    /// <summary>
+    /// Seconds of the engine's real time, so that a copy lasts as long whether every frame is drawn or only some are.
+    /// A screen shown again within it still finds its pictures there.
+    /// </summary>
+    private const float SecondsKept = 5;
 
-    private readonly Dictionary<TSource, (TResource Resource, long LastUsed)> entries = [];
-    private long frame;
+    private readonly Dictionary<TSource, (TResource Resource, float LastUsed)> entries = [];
+
+    /// <summary>When the last frame ended; the clock is read once a frame, not once a use.</summary>
+    private float now = Clock.RealTime;
 
     public TResource this[TSource source]
     {
         get
         {
             ref var entry = ref CollectionsMarshal.GetValueRefOrAddDefault(entries, source, out var exists);
-            entry = (exists ? entry.Resource : make(source), frame);
+            entry = (exists ? entry.Resource : make(source), now);
             return entry.Resource;
         }
     }
 
     public void EndFrame()
     {
-        frame++;
+        now = Clock.RealTime;
         foreach (var (source, entry) in entries)
         {
-            if (frame - entry.LastUsed <= FramesKept)
+            if (now - entry.LastUsed <= SecondsKept)
                 continue;
 
             entry.Resource.Dispose();

@@ -27,7 +27,7 @@ internal sealed unsafe class GpuTexture(Texture source) : IDisposable
         }
     }
 
-    /// <summary>Whether a camera has drawn into it since <see cref="ReleaseCanvas"/> was last called or skipped.</summary>
+    /// <summary>Set when a camera draws into it; the renderer clears it each frame, to find the canvases gone idle.</summary>
     public bool HasDrawn { get; set; }
 
     public void BeginDrawing()

@@ -13,6 +13,9 @@ public static class GameApp
         "HoldTight.Device",
     ];
 
+    /// <summary>Starts, on workers, what <see cref="Start"/> would otherwise wait for. Call it as early as possible.</summary>
+    public static void Prepare() => Content.PrepareJson([.. DeviceContent.Records, .. SceneContent.Records]);
+
     /// <exception cref="LaunchException">The data folder cannot be used, or a content file is malformed.</exception>
     public static VirtualPhone Start(EngineSetup setup)
     {

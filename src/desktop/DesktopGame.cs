@@ -17,6 +17,7 @@ internal static class DesktopGame
         using var terminated = PosixSignalRegistration.Create(PosixSignal.SIGTERM, StopAfterThisFrame);
 
         UIPreloader.Start();
+        GameApp.Prepare();
         var (width, height) = options.Size ?? (GameWindow.UsualWidth, GameWindow.UsualHeight);
         using var window = new GameWindow(width, height, waitsForDisplay: true);
         if (options.Size is null)

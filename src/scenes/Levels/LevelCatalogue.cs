@@ -26,7 +26,6 @@ public sealed class LevelCatalogue
     private static LevelManager.Level Register(Entry entry)
     {
         var file = CoasterFile.Read(entry.File);
-        PropCatalogue.DrawAhead(file.Scenery);
         string scene = $"Levels/{entry.File}";
 
         // A level reloads after every ride, so its geometry is built once and each load is a copy that shares it.

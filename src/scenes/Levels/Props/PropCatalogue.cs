@@ -26,10 +26,6 @@ internal static class PropCatalogue
 
     public static bool Has(string name) => Props.ContainsKey(name);
 
-    /// <summary>Draws a park's props on workers, ahead of its first visit. Drawing a prop touches nothing else.</summary>
-    public static void DrawAhead(SceneryTheme scenery) => Task.Run(() => Parallel.ForEach(
-        scenery.Landmarks.Concat(scenery.Props.Keys).Append(scenery.Forest), name => _ = Props[name].Value));
-
     public static IReadOnlyList<Prop> VariantsOf(string name) => Props[name].Value;
 
     private static Prop[] DrawVariants(Action<Sketch> draw) => [.. Enumerable.Range(0, VariantCount).Select(variant =>

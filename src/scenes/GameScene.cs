@@ -3,7 +3,6 @@ using HoldTight.Scenes.Effects;
 using HoldTight.Scenes.Levels;
 using HoldTight.Scenes.Managers;
 using HoldTight.Scenes.Screens;
-using HoldTight.Scenes.Train;
 
 namespace HoldTight.Scenes;
 
@@ -14,7 +13,6 @@ public static class GameScene
 
     public static void Build()
     {
-        RiderTemplates.PaintSkinsAhead();
         var adverts = BridgeBuilder.Build();
         var tuning = new SceneObject("Game Manager").Add(Balance.Load().Ride.ToTuning());
         var camera = CameraBuilder.Build();

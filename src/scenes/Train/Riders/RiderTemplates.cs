@@ -6,7 +6,7 @@ namespace HoldTight.Scenes.Train;
 /// <summary>Riders stand on their origin and face +z.</summary>
 public static class RiderTemplates
 {
-    private static Task<List<Texture>>? skins;
+    private static readonly List<Texture> Skins = [.. Content.ReadJson<RiderLook[]>("riders.json").Select(RiderSkin.Paint)];
 
     /// <summary>Chosen by the remote "passenger_material": soft, shiny plastic, or flat cartoon colour.</summary>
     private static readonly List<Material> Finishes =
@@ -14,11 +14,6 @@ public static class RiderTemplates
 
     private static readonly Material Glue = new() { Color = Color.Hex(0x7CF03A), Gloss = 1 };
     private static readonly Mesh GlueBlob = ModelGlue();
-
-    private static List<Texture> Skins => (skins ??= Task.FromResult(PaintSkins())).GetAwaiter().GetResult();
-
-    /// <summary>Starts painting the riders' skins on a worker, well before the first level waits for them.</summary>
-    public static void PaintSkinsAhead() => skins ??= Task.Run(PaintSkins);
 
     /// <summary>The figure that takes a rider's place to leave the station. It has no bodies.</summary>
     public static RollercoasterPassenger Walker => field ??= Template.Build(() => BuildFigure("Walker", null, out _));
@@ -61,8 +56,6 @@ public static class RiderTemplates
         blob.Add(new MeshRenderer { Mesh = GlueBlob, Material = Glue, CastsShadows = false });
         return figure.Add(new RollercoasterPassenger { materials = Finishes, textures = Skins, stickyBlob = blob });
     }
-
-    private static List<Texture> PaintSkins() => [.. Content.ReadJson<RiderLook[]>("riders.json").Select(RiderSkin.Paint)];
 
     private static Body BodyOf(Transform bone) => bone.Owner.Get<Body>()!;
 

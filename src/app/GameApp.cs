@@ -1,6 +1,7 @@
 using System.Reflection;
 using HoldTight.Device;
 using HoldTight.Scenes;
+using HoldTight.Scenes.Train;
 
 namespace HoldTight.App;
 
@@ -12,6 +13,13 @@ public static class GameApp
         "Hestral.Framework", "Hestral.Privacy", "Hestral.Assets", "Hestral.CrossPromo", "Tarnwell.Sdk", "HoldTight.Game",
         "HoldTight.Device",
     ];
+
+    /// <summary>Starts, on workers, what <see cref="Start"/> would otherwise wait for. Call it as early as possible.</summary>
+    public static void Prepare()
+    {
+        Content.PrepareJson([.. DeviceContent.Records, .. SceneContent.Records]);
+        CartModels.ModelAhead();
+    }
 
     /// <exception cref="LaunchException">The data folder cannot be used, or a content file is malformed.</exception>
     public static VirtualPhone Start(EngineSetup setup)

@@ -1,3 +1,4 @@
+using System.Runtime;
 using System.Runtime.InteropServices;
 using HoldTight.App;
 using HoldTight.Desktop.Sound;
@@ -9,6 +10,12 @@ namespace HoldTight.Desktop;
 /// <summary>The game as a person plays it: in real time, with the mouse, until the window closes.</summary>
 internal static class DesktopGame
 {
+    /// <summary>
+    /// Bytes. Getting to the first frame allocates about 120 MB, half of which lasts the whole run, so collecting on the
+    /// way frees little and holds the first frame up by its pauses and the workers' own.
+    /// </summary>
+    private const long AllocatedBeforeFirstFrame = 160L << 20;
+
     private static volatile bool isToldToStop;
 
     public static void Play(LaunchOptions options)
@@ -16,7 +23,9 @@ internal static class DesktopGame
         using var interrupted = PosixSignalRegistration.Create(PosixSignal.SIGINT, StopAfterThisFrame);
         using var terminated = PosixSignalRegistration.Create(PosixSignal.SIGTERM, StopAfterThisFrame);
 
+        GC.TryStartNoGCRegion(AllocatedBeforeFirstFrame);
         UIPreloader.Start();
+        GameApp.Prepare();
         var (width, height) = options.Size ?? (GameWindow.UsualWidth, GameWindow.UsualHeight);
         using var window = new GameWindow(width, height, waitsForDisplay: true);
         if (options.Size is null)
@@ -43,6 +52,8 @@ internal static class DesktopGame
         {
             input.Read();
             FrameLoop.Step(input.IsMinimised ? null : window.Draw);
+            if (window.HasShownFrame && GCSettings.LatencyMode == GCLatencyMode.NoGCRegion)
+                GC.EndNoGCRegion();
             speakers.Update();
             pacer.WaitForNextFrame();
         }

@@ -20,7 +20,6 @@ public sealed class GameWindow : IDisposable
     private const float MostOfScreen = 0.9f;
 
     private readonly FrameRenderer renderer;
-    private bool hasShownFrame;
 
     /// <param name="waitsForDisplay">Whether <see cref="Draw"/> keeps in step with the monitor.</param>
     public GameWindow(int width = UsualWidth, int height = UsualHeight, bool waitsForDisplay = false)
@@ -38,6 +37,8 @@ public sealed class GameWindow : IDisposable
 
     /// <summary>Draws the scene and shows it. Hand it to <see cref="FrameLoop.Step"/>, or call it.</summary>
     public Action Draw { get; }
+
+    public bool HasShownFrame { get; private set; }
 
     /// <summary>Draws the scene as it stands, into a file.</summary>
     public unsafe void SavePng(string path)
@@ -82,8 +83,8 @@ public sealed class GameWindow : IDisposable
     {
         renderer.Draw(Screen.Width, Screen.Height);
         Raylib.SwapScreenBuffer();
-        if (!hasShownFrame)
+        if (!HasShownFrame)
             EngineLog.Info(FirstFrameLine);
-        hasShownFrame = true;
+        HasShownFrame = true;
     }
 }

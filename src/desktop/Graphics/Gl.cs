@@ -66,8 +66,6 @@ internal static unsafe partial class Gl
         (delegate* unmanaged<uint, int, int, int, int, int, uint, uint, void*, void>)Find("glTexSubImage2D");
     public static readonly delegate* unmanaged<uint, int, uint, uint, void*, void> GetTexImage =
         (delegate* unmanaged<uint, int, uint, uint, void*, void>)Find("glGetTexImage");
-    public static readonly delegate* unmanaged<uint, void> GenerateMipmap =
-        (delegate* unmanaged<uint, void>)Find("glGenerateMipmap");
     public static readonly delegate* unmanaged<int, uint*, void> GenFramebuffers =
         (delegate* unmanaged<int, uint*, void>)Find("glGenFramebuffers");
     public static readonly delegate* unmanaged<int, uint*, void> DeleteFramebuffers =

@@ -21,7 +21,7 @@ internal sealed unsafe class GpuTexture(Texture source) : IDisposable
 
         if (isSeenFromAfar && !hasMipmaps && source is not RenderTexture)
         {
-            Gl.GenerateMipmap(Gl.Texture2D);
+            UploadSmallerCopies();
             Gl.TexParameteri(Gl.Texture2D, Gl.MinFilter, Gl.LinearMipmapNearest);
             hasMipmaps = true;
         }
@@ -70,6 +70,17 @@ internal sealed unsafe class GpuTexture(Texture source) : IDisposable
         ReleaseCanvas();
         Gl.Delete(Gl.DeleteFramebuffers, framebuffer);
         Gl.Delete(Gl.DeleteTextures, id);
+    }
+
+    private void UploadSmallerCopies()
+    {
+        var (pixels, width, height) = (source.Pixels, source.Width, source.Height);
+        for (var level = 1; width > 1 || height > 1; level++)
+        {
+            (pixels, width, height) = SmallerCopy.Halve(pixels, width, height);
+            fixed (byte* smaller = pixels)
+                Gl.TexImage2D(Gl.Texture2D, level, Gl.Rgba8, width, height, 0, Gl.Rgba, Gl.UnsignedByte, smaller);
+        }
     }
 
     private void Upload()

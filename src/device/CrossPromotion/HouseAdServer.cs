@@ -76,5 +76,5 @@ internal sealed class HouseAdServer(DeviceJournal journal)
     }
 
     /// <param name="Files">How the names of its creatives begin.</param>
-    private sealed record Game(string Id, string Name, string Files);
+    internal sealed record Game(string Id, string Name, string Files);
 }

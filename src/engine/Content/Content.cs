@@ -7,15 +7,7 @@ namespace HoldTight.Engine;
 /// <summary>The files that ship with the game. Paths are relative and use forward slashes.</summary>
 public static class Content
 {
-    private static readonly JsonSerializerOptions JsonOptions = new(JsonSerializerDefaults.Web)
-    {
-        IncludeFields = true,
-        AllowTrailingCommas = true,
-        ReadCommentHandling = JsonCommentHandling.Skip,
-        RespectNullableAnnotations = true,
-        UnmappedMemberHandling = JsonUnmappedMemberHandling.Disallow,
-        Converters = { new JsonStringEnumConverter(), new Vector3JsonConverter() },
-    };
+    private static readonly JsonSerializerOptions JsonOptions = CreateJsonOptions();
 
     /// <summary>Searched in order, so a file in an earlier folder takes the place of a later one.</summary>
     internal static IReadOnlyList<string> Folders { get; set; } = [Path.Combine(AppContext.BaseDirectory, "content")];
@@ -47,6 +39,23 @@ public static class Content
         }
     }
 
+    private static JsonSerializerOptions CreateJsonOptions()
+    {
+        var options = new JsonSerializerOptions(JsonSerializerDefaults.Web)
+        {
+            IncludeFields = true,
+            AllowTrailingCommas = true,
+            ReadCommentHandling = JsonCommentHandling.Skip,
+            RespectNullableAnnotations = true,
+            UnmappedMemberHandling = JsonUnmappedMemberHandling.Disallow,
+            Converters = { new JsonStringEnumConverter(), new Vector3JsonConverter() },
+        };
+
+        // Read-only options keep what they work out about each record, for every thread.
+        options.MakeReadOnly(populateMissingResolver: true);
+        return options;
+    }
+
     public static string ReadText(string path) => Encoding.UTF8.GetString(ReadBytes(path)).TrimStart('\uFEFF');
 
     /// <summary>A text resource by its path without the extension, such as "Core/config"; null when missing.</summary>
@@ -56,6 +65,16 @@ public static class Content
         var path = List(folder).FirstOrDefault(file => Path.ChangeExtension(file, null) == name);
         return path is null ? null : ReadText(path);
     }
+
+    /// <summary>
+    /// Works out on a worker how each kind of record is read, so that the first <see cref="ReadJson{T}"/> of each is
+    /// quick: looking a record over costs far more than reading it. It needs no content, so it may start first.
+    /// </summary>
+    public static Task PrepareJson(IEnumerable<Type> records) => Task.Run(() =>
+    {
+        foreach (var record in records)
+            JsonOptions.GetTypeInfo(record);
+    });
 
     /// <summary>Reads a record. Comments and trailing commas are allowed; a misspelt name is an error.</summary>
     public static T ReadJson<T>(string path)

@@ -15,5 +15,5 @@ internal static class CalendarBuilder
         ? new() { day = index + 1, cartType = cart, itemName = CartsBuilder.NameKey(cart), icon = CartIcons.Picture(cart) }
         : new() { day = index + 1, coins = day.Coins, icon = Sprite.Load(day.Icon) };
 
-    private sealed record Day(int Coins = 0, string Icon = "coin", RollercoasterCart.CartType? Cart = null);
+    internal sealed record Day(int Coins = 0, string Icon = "coin", RollercoasterCart.CartType? Cart = null);
 }

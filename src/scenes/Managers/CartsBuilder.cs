@@ -49,5 +49,5 @@ internal static class CartsBuilder
         });
     }
 
-    private sealed record Price(int Money = 0, int Videos = 0);
+    internal sealed record Price(int Money = 0, int Videos = 0);
 }

@@ -36,5 +36,5 @@ internal static class LocalisationBuilder
         }
     }
 
-    private sealed record OnlineSheet(string Server, string SheetId);
+    internal sealed record OnlineSheet(string Server, string SheetId);
 }

@@ -6,7 +6,15 @@ namespace HoldTight.Scenes.Train;
 public static class CartModels
 {
     private static readonly Material Paintwork = new() { Gloss = 0.45f };
-    private static readonly Dictionary<(CartType, bool), Mesh> Meshes = [];
+
+    /// <summary>Each kind of cart, leading and following. A mesh is modelled once, by whoever first needs it.</summary>
+    private static readonly Dictionary<(CartType Type, bool Leads), Lazy<Mesh>> Meshes = (
+        from type in Enum.GetValues<CartType>()
+        from leads in (bool[])[true, false]
+        select (type, leads)).ToDictionary(key => key, key => new Lazy<Mesh>(() => DesignOf(key.type).Model(key.leads)));
+
+    /// <summary>Models every cart on workers, ahead of the shop and the first train. Models touch nothing else.</summary>
+    public static void ModelAhead() => Task.Run(() => Parallel.ForEach(Meshes.Values, mesh => _ = mesh.Value));
 
     /// <summary>The model alone, with no riders.</summary>
     public static SceneObject Build(CartType type, SceneObject? parent, bool leads = true)
@@ -16,12 +24,7 @@ public static class CartModels
         return model;
     }
 
-    public static Mesh MeshOf(CartType type, bool leads = true)
-    {
-        if (!Meshes.TryGetValue((type, leads), out var mesh))
-            Meshes[(type, leads)] = mesh = DesignOf(type).Model(leads);
-        return mesh;
-    }
+    public static Mesh MeshOf(CartType type, bool leads = true) => Meshes[(type, leads)].Value;
 
     private static CartDesign DesignOf(CartType type) => type switch
     {

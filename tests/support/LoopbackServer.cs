@@ -9,20 +9,20 @@ public sealed class LoopbackServer : IDisposable
     private readonly HttpListener listener;
     private readonly Action<HttpListenerContext> answer;
 
+    private const int Attempts = 5;
+
     /// <param name="port">The port of an earlier server, to bring it back; by default a free one.</param>
     public LoopbackServer(Action<HttpListenerContext> answer, int? port = null)
     {
         this.answer = answer;
-        Port = port ?? FindFreePort();
-        listener = new HttpListener { Prefixes = { Url } };
-        listener.Start();
+        (listener, Port) = port is { } earlier ? (Listen(earlier), earlier) : ListenOnFreePort();
         _ = Task.Run(Serve);
     }
 
     public int Port { get; }
 
     /// <summary>Ends in a slash.</summary>
-    public string Url => $"http://127.0.0.1:{Port}/";
+    public string Url => UrlOf(Port);
 
     public static int FindFreePort()
     {
@@ -32,6 +32,39 @@ public sealed class LoopbackServer : IDisposable
     }
 
     public void Dispose() => listener.Close();
+
+    private static string UrlOf(int port) => $"http://127.0.0.1:{port}/";
+
+    /// <summary>Servers of tests that run side by side can be given the same free port; the later one tries again.</summary>
+    private static (HttpListener, int) ListenOnFreePort()
+    {
+        for (var attempt = 1; ; attempt++)
+        {
+            var port = FindFreePort();
+            try
+            {
+                return (Listen(port), port);
+            }
+            catch (HttpListenerException) when (attempt < Attempts)
+            {
+            }
+        }
+    }
+
+    private static HttpListener Listen(int port)
+    {
+        var listener = new HttpListener { Prefixes = { UrlOf(port) } };
+        try
+        {
+            listener.Start();
+            return listener;
+        }
+        catch
+        {
+            listener.Close();
+            throw;
+        }
+    }
 
     private static bool IsConnectionGone(Exception error) =>
         error is HttpListenerException or IOException or InvalidOperationException;

@@ -7,6 +7,9 @@ public static class EngineHost
 {
     private static FileStream? dataFolderLock;
 
+    /// <summary>Looked for on a worker from the start, since it means reading every type of the game.</summary>
+    private static Task<ILookup<StartMoment, Action>>? hooksFound;
+
     /// <summary>The game asks the system to open an address.</summary>
     public static event Action<string>? AddressRequested;
 
@@ -30,6 +33,7 @@ public static class EngineHost
     {
         PersistentDataPath = Path.GetFullPath(setup.DataFolder);
         Assemblies = setup.Assemblies;
+        hooksFound = Task.Run(() => StartHookAttribute.FindIn(setup.Assemblies));
         if (setup.ContentOverrides is { } overrides)
             OverrideContent(overrides);
 
@@ -45,7 +49,7 @@ public static class EngineHost
     /// <summary>Runs the start hooks round the loading of the first scene.</summary>
     public static void Launch(string? firstScene = null)
     {
-        var hooks = StartHookAttribute.FindIn(Assemblies);
+        var hooks = hooksFound?.GetAwaiter().GetResult() ?? StartHookAttribute.FindIn(Assemblies);
         RunHooks(StartMoment.CodeLoaded);
         RunHooks(StartMoment.BeforeFirstScene);
         if (firstScene is not null)

@@ -15,15 +15,17 @@ internal static class SceneGraph
     public static List<Scene> Open { get; } = [Kept];
 
     /// <summary>Where a new root object goes.</summary>
-    public static Scene Receiving => Building ?? Main;
+    public static Scene Receiving => building ?? Main;
 
-    private static Scene? Building { get; set; }
+    /// <summary>A thread's own, so that a worker can build a template while the main thread builds a scene.</summary>
+    [ThreadStatic]
+    private static Scene? building;
 
     /// <summary>Collects what a builder creates in a closed scene, so that it is wired up before anything wakes.</summary>
     public static Scene Build(Action builder)
     {
-        var outer = Building;
-        var scene = Building = new Scene();
+        var outer = building;
+        var scene = building = new Scene();
         try
         {
             builder();
@@ -31,7 +33,7 @@ internal static class SceneGraph
         }
         finally
         {
-            Building = outer;
+            building = outer;
         }
     }
 

@@ -1,6 +1,9 @@
 namespace HoldTight.Engine;
 
-/// <summary>Makes objects that stand outside every scene and never wake: they are there to be cloned.</summary>
+/// <summary>
+/// Makes objects that stand outside every scene and never wake: they are there to be cloned. A worker may build one
+/// while the main thread goes on, so long as the builder shares nothing with the main thread that either changes.
+/// </summary>
 public static class Template
 {
     /// <returns>What the builder returns: the root object, or a component of it.</returns>

@@ -14,16 +14,20 @@ public sealed class LevelCatalogue
             ? read
             : throw new ContentException(Path, "it needs at least one coaster and one bonus track.");
 
-    /// <summary>Registers every level's scene and fills the manager's lists.</summary>
+    /// <summary>
+    /// Registers every level's scene and fills the manager's lists. The coaster that the game opens on is built on a
+    /// worker meanwhile, so that it is ready, or nearly, by the time it is loaded.
+    /// </summary>
     public static void Bind(LevelManager manager)
     {
         LevelCatalogue catalogue = Read();
+        int opening = (LevelManager.level - 1) % catalogue.Coasters.Length;
         manager.prestigeCost = catalogue.PrestigeCost;
-        manager.levels = [.. catalogue.Coasters.Select(Register)];
-        manager.vipLevels = [.. catalogue.BonusTracks.Select(Register)];
+        manager.levels = [.. catalogue.Coasters.Select((entry, i) => Register(entry, buildsAhead: i == opening))];
+        manager.vipLevels = [.. catalogue.BonusTracks.Select(entry => Register(entry, buildsAhead: false))];
     }
 
-    private static LevelManager.Level Register(Entry entry)
+    private static LevelManager.Level Register(Entry entry, bool buildsAhead)
     {
         var file = CoasterFile.Read(entry.File);
         string scene = $"Levels/{entry.File}";
@@ -31,6 +35,8 @@ public sealed class LevelCatalogue
         // A level reloads after every ride, so its geometry is built once and each load is a copy that shares it.
         var template = new Lazy<SceneObject>(() => Template.Build(() => LevelScene.Build(entry.File, file)));
         SceneLoader.Register(scene, () => template.Value.Clone());
+        if (buildsAhead)
+            BuildAhead(template);
 
         return new LevelManager.Level
         {
@@ -42,6 +48,18 @@ public sealed class LevelCatalogue
             levelPreview = CoasterPreview.Of(file),
         };
     }
+
+    private static void BuildAhead(Lazy<SceneObject> template) => Task.Run(() =>
+    {
+        try
+        {
+            _ = template.Value;
+        }
+        catch (Exception)
+        {
+            // The lazy value keeps the fault, and the level's load meets it again and reports it.
+        }
+    });
 
     public sealed class Entry
     {

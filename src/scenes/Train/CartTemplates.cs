@@ -11,9 +11,13 @@ public static class CartTemplates
     private static readonly Vector3 HullSize = new(1.2f, 0.66f, 1.42f);
     private static readonly Vector3 RearRightWheel = new(CartDesign.RailOffset, 0.1f, -0.5f);
 
-    public static SceneObject Front => field ??= Template.Build(() => Build(leads: true));
+    // Made once, by whichever thread first builds a coaster.
+    private static readonly Lazy<SceneObject> FrontCart = new(() => Template.Build(() => Build(leads: true)));
+    private static readonly Lazy<SceneObject> NormalCart = new(() => Template.Build(() => Build(leads: false)));
 
-    public static SceneObject Normal => field ??= Template.Build(() => Build(leads: false));
+    public static SceneObject Front => FrontCart.Value;
+
+    public static SceneObject Normal => NormalCart.Value;
 
     private static SceneObject Build(bool leads)
     {

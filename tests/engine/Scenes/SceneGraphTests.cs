@@ -130,6 +130,37 @@ public sealed class SceneGraphTests
     });
 
     [Fact]
+    public void A_template_built_on_a_worker_stays_apart_from_the_scene_that_the_main_thread_builds() =>
+        TestEngine.Run(engine =>
+        {
+            using var templateIsOpen = new ManualResetEventSlim();
+            using var mainHasGoneOn = new ManualResetEventSlim();
+            Task<SceneObject>? template = null;
+            SceneLoader.Register("Main", () =>
+            {
+                new SceneObject("before");
+                template = Task.Run(() => Template.Build(() =>
+                {
+                    var root = new SceneObject("template");
+                    templateIsOpen.Set();
+                    mainHasGoneOn.Wait();
+                    return root;
+                }));
+                templateIsOpen.Wait();
+                new SceneObject("meanwhile");
+                mainHasGoneOn.Set();
+                template.Wait();
+            });
+            SceneLoader.Load("Main");
+
+            Assert.NotNull(SceneObject.Find("before"));
+            Assert.NotNull(SceneObject.Find("meanwhile"));
+            Assert.Null(SceneObject.Find("template"));
+            Assert.Equal("template", template!.Result.Name);
+            Assert.Empty(engine.Errors);
+        });
+
+    [Fact]
     public void An_idle_frame_allocates_nothing() => TestEngine.Run(engine =>
     {
         var busy = new SceneObject("busy").Add<Links>();

@@ -15,8 +15,11 @@ public static class RiderTemplates
     private static readonly Material Glue = new() { Color = Color.Hex(0x7CF03A), Gloss = 1 };
     private static readonly Mesh GlueBlob = ModelGlue();
 
+    private static readonly Lazy<RollercoasterPassenger> WalkingFigure =
+        new(() => Template.Build(() => BuildFigure("Walker", null, out _)));
+
     /// <summary>The figure that takes a rider's place to leave the station. It has no bodies.</summary>
-    public static RollercoasterPassenger Walker => field ??= Template.Build(() => BuildFigure("Walker", null, out _));
+    public static RollercoasterPassenger Walker => WalkingFigure.Value;
 
     /// <summary>A rider who can be thrown.</summary>
     internal static RollercoasterPassenger AddSeated(SceneObject cart, Vector3 place)

@@ -10,7 +10,8 @@ internal sealed unsafe class FrameRenderer
 {
     private const uint Window = 0;
 
-    private readonly ResourceCache<Texture, GpuTexture> textures = new(texture => new GpuTexture(texture));
+    private readonly SampleAverage average = new();
+    private readonly ResourceCache<Texture, GpuTexture> textures;
     private readonly Stage stage = new();
     private readonly SkyPass sky = new();
     private readonly SunShadows shadows;
@@ -27,6 +28,7 @@ internal sealed unsafe class FrameRenderer
 
     public FrameRenderer()
     {
+        textures = new(texture => new GpuTexture(texture, average));
         shadows = new SunShadows(stage);
         meshes = new MeshPass(stage, shadows, textures);
         flat = new FlatPass(textures);
@@ -114,7 +116,7 @@ internal sealed unsafe class FrameRenderer
         if (world is null || (world.Width, world.Height) != (width, height))
         {
             world?.Dispose();
-            world = new MultisampleTarget(width, height);
+            world = new MultisampleTarget(width, height, average);
         }
 
         var view = Viewpoint.Of(camera, (float)width / height);

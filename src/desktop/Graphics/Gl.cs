@@ -80,8 +80,8 @@ internal static unsafe partial class Gl
         (delegate* unmanaged<uint, void>)Find("glDrawBuffer");
     public static readonly delegate* unmanaged<uint, void> ReadBuffer =
         (delegate* unmanaged<uint, void>)Find("glReadBuffer");
-    public static readonly delegate* unmanaged<int, int, int, int, int, int, int, int, uint, uint, void> BlitFramebuffer =
-        (delegate* unmanaged<int, int, int, int, int, int, int, int, uint, uint, void>)Find("glBlitFramebuffer");
+    public static readonly delegate* unmanaged<uint, int, uint, int, int, byte, void> TexImage2DMultisample =
+        (delegate* unmanaged<uint, int, uint, int, int, byte, void>)Find("glTexImage2DMultisample");
     public static readonly delegate* unmanaged<int, uint*, void> GenRenderbuffers =
         (delegate* unmanaged<int, uint*, void>)Find("glGenRenderbuffers");
     public static readonly delegate* unmanaged<int, uint*, void> DeleteRenderbuffers =

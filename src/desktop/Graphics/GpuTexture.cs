@@ -1,7 +1,7 @@
 namespace HoldTight.Desktop.Graphics;
 
 /// <summary>The graphics card's copy of a texture, which a camera may also draw into.</summary>
-internal sealed unsafe class GpuTexture(Texture source) : IDisposable
+internal sealed unsafe class GpuTexture(Texture source, SampleAverage average) : IDisposable
 {
     private readonly uint id = Gl.Create(Gl.GenTextures);
     private int uploadedVersion = -1;
@@ -32,7 +32,7 @@ internal sealed unsafe class GpuTexture(Texture source) : IDisposable
 
     public void BeginDrawing()
     {
-        (canvas ??= new MultisampleTarget(source.Width, source.Height)).Bind();
+        (canvas ??= new MultisampleTarget(source.Width, source.Height, average)).Bind();
         HasDrawn = true;
     }
 

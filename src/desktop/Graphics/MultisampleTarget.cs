@@ -3,17 +3,23 @@ namespace HoldTight.Desktop.Graphics;
 /// <summary>Where a camera draws: several samples to a pixel, averaged at the end to smooth the edges.</summary>
 internal sealed unsafe class MultisampleTarget : IDisposable
 {
-    private const int Samples = 4;
+    private const int Samples = SampleAverage.Samples;
 
+    private readonly SampleAverage average;
     private readonly uint framebuffer = Gl.Create(Gl.GenFramebuffers);
-    private readonly uint colour, depth;
+    private readonly uint colour = Gl.Create(Gl.GenTextures);
+    private readonly uint depth = Gl.Create(Gl.GenRenderbuffers);
 
-    public MultisampleTarget(int width, int height)
+    public MultisampleTarget(int width, int height, SampleAverage average)
     {
-        (Width, Height) = (width, height);
+        (Width, Height, this.average) = (width, height, average);
         Bind();
-        colour = Attach(Gl.ColorAttachment, Gl.Rgba8);
-        depth = Attach(Gl.DepthAttachment, Gl.Depth24);
+        Gl.BindTexture(Gl.Texture2DMultisample, colour);
+        Gl.TexImage2DMultisample(Gl.Texture2DMultisample, Samples, Gl.Rgba8, Width, Height, 1);
+        Gl.FramebufferTexture2D(Gl.Framebuffer, Gl.ColorAttachment, Gl.Texture2DMultisample, colour, 0);
+        Gl.BindRenderbuffer(Gl.Renderbuffer, depth);
+        Gl.RenderbufferStorageMultisample(Gl.Renderbuffer, Samples, Gl.Depth24, Width, Height);
+        Gl.FramebufferRenderbuffer(Gl.Framebuffer, Gl.DepthAttachment, Gl.Renderbuffer, depth);
     }
 
     public int Width { get; }
@@ -25,26 +31,18 @@ internal sealed unsafe class MultisampleTarget : IDisposable
         Gl.Viewport(0, 0, Width, Height);
     }
 
+    /// <summary>Leaves the destination bound, with depth testing and blending off.</summary>
     public void ResolveInto(uint destination)
     {
-        Gl.BindFramebuffer(Gl.ReadFramebuffer, framebuffer);
-        Gl.BindFramebuffer(Gl.DrawFramebuffer, destination);
-        Gl.BlitFramebuffer(0, 0, Width, Height, 0, 0, Width, Height, Gl.ColorBufferBit, Gl.Nearest);
+        Gl.BindFramebuffer(Gl.Framebuffer, destination);
+        Gl.Viewport(0, 0, Width, Height);
+        average.Draw(colour);
     }
 
     public void Dispose()
     {
         Gl.Delete(Gl.DeleteFramebuffers, framebuffer);
-        Gl.Delete(Gl.DeleteRenderbuffers, colour);
+        Gl.Delete(Gl.DeleteTextures, colour);
         Gl.Delete(Gl.DeleteRenderbuffers, depth);
-    }
-
-    private uint Attach(uint attachment, uint storage)
-    {
-        var buffer = Gl.Create(Gl.GenRenderbuffers);
-        Gl.BindRenderbuffer(Gl.Renderbuffer, buffer);
-        Gl.RenderbufferStorageMultisample(Gl.Renderbuffer, Samples, storage, Width, Height);
-        Gl.FramebufferRenderbuffer(Gl.Framebuffer, attachment, Gl.Renderbuffer, buffer);
-        return buffer;
     }
 }

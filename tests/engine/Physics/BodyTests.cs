@@ -3,6 +3,7 @@ using HoldTight.Engine.Physics;
 
 namespace HoldTight.Engine.Tests.Physics;
 
+[Collection(RunsAlone.Name)]
 public class BodyTests
 {
     [Fact]

@@ -1,5 +1,6 @@
 namespace HoldTight.Engine.Tests;
 
+[Collection(RunsAlone.Name)]
 public sealed class SceneGraphTests
 {
     [Fact]

@@ -3,6 +3,7 @@ using HoldTight.Engine.UI;
 
 namespace HoldTight.Engine.Tests.UI;
 
+[Collection(RunsAlone.Name)]
 public sealed class DrawingTests
 {
     // The points probed lie in the top right, bottom right, bottom left and top left quarters.

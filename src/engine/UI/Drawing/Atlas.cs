@@ -4,7 +4,10 @@ using SkiaSharp;
 
 namespace HoldTight.Engine.UI;
 
-/// <summary>Rasterises each glyph and sprite once for each size at which it is shown, into a few shared textures.</summary>
+/// <summary>
+/// Rasterises each glyph and sprite once for each size at which it is shown, into a few shared textures. Workers draw
+/// the pictures side by side while the list is made, which takes a screen full of new art a fraction of the time.
+/// </summary>
 internal sealed class Atlas
 {
     // Texels. A picture too large to share a page gets a texture of its own.
@@ -21,6 +24,9 @@ internal sealed class Atlas
     private readonly List<AtlasPage> pages = [new()];
     private readonly Dictionary<(Typeface, ushort Id, int SizeStep, int Swell), Stamp?> glyphs = [];
     private readonly Dictionary<(Sprite, int SizeStep), Stamp> sprites = [];
+
+    /// <summary>Pictures that workers are drawing, and the rows of the texture that each will fill.</summary>
+    private readonly List<(Task Drawing, Texture Texture, int Top, int Rows)> beingDrawn = [];
     private int pagesInUse = 1;
 
     /// <summary>Texels to a canvas unit.</summary>
@@ -71,55 +77,88 @@ internal sealed class Atlas
         return stamp;
     }
 
+    /// <summary>
+    /// Waits for the pictures that workers are drawing, and marks where they went. Call it before the list that shows
+    /// them is drawn.
+    /// </summary>
+    public void Finish()
+    {
+        foreach (var (drawing, texture, top, rows) in beingDrawn)
+        {
+            drawing.GetAwaiter().GetResult();
+            texture.MarkChanged(top, rows);
+        }
+
+        beingDrawn.Clear();
+    }
+
     private Stamp? RasteriseGlyph(Typeface face, ushort id, float size, float swell)
     {
         using var font = new SKFont(face.Outlines, size) { Hinting = SKFontHinting.None };
-        using var path = font.GetGlyphPath(id);
+        var path = font.GetGlyphPath(id);
         if (path is null || path.IsEmpty)
+        {
+            path?.Dispose();
             return null;
+        }
 
-        using var fill = new SKPaint { IsAntialias = true, Color = SKColors.White };
-        using var stroke = fill.Clone();
-        (stroke.IsStroke, stroke.StrokeWidth, stroke.StrokeJoin) = (true, 2 * swell * size, SKStrokeJoin.Round);
         var stamp = Rasterise(SKRect.Inflate(path.Bounds, swell * size, swell * size), 1, canvas =>
         {
-            canvas.DrawPath(path, fill);
+            using var outline = path;
+            using var fill = new SKPaint { IsAntialias = true, Color = SKColors.White };
+            using var stroke = fill.Clone();
+            (stroke.IsStroke, stroke.StrokeWidth, stroke.StrokeJoin) = (true, 2 * swell * size, SKStrokeJoin.Round);
+            canvas.DrawPath(outline, fill);
             if (swell > 0)
-                canvas.DrawPath(path, stroke);
+                canvas.DrawPath(outline, stroke);
         });
         return stamp with { Min = stamp.Min / size, Max = stamp.Max / size };
     }
 
+    /// <summary>Keeps room for the picture at once, and has a worker draw it there.</summary>
+    /// <param name="draw">Runs on the worker, once.</param>
     private Stamp Rasterise(SKRect bounds, float texelsPerUnit, Action<SKCanvas> draw)
     {
         var scale = MathF.Min(texelsPerUnit, LargestSide / MathF.Max(bounds.Width, bounds.Height));
         var width = (int)MathF.Ceiling(bounds.Width * scale) + 2 * Margin;
         var height = (int)MathF.Ceiling(bounds.Height * scale) + 2 * Margin;
-        var pixels = Rasteriser.Draw(width, height, canvas =>
+        void DrawScaled(SKCanvas canvas)
         {
             canvas.Translate(Margin, Margin);
             canvas.Scale(scale);
             canvas.Translate(-bounds.Left, -bounds.Top);
             draw(canvas);
-        });
+        }
+
+        var (texture, left, top) = Reserve(width, height);
+        var page = pages.Find(page => page.Texture == texture);
+        beingDrawn.Add((Task.Run(() =>
+        {
+            if (page is null)
+                Rasteriser.Draw(width, height, DrawScaled, texture.Pixels);
+            else
+                page.Write(MemoryMarshal.Cast<byte, uint>(Rasteriser.Draw(width, height, DrawScaled).AsSpan()), width, left, top);
+        }), texture, top, height));
 
         // A region begins and ends half a texel in.
         var min = new Vector2(bounds.Left, bounds.Top) - new Vector2(Margin - 0.5f) / scale;
-        return new Stamp(Store(pixels, width, height), min, min + new Vector2(width - 1, height - 1) / scale);
+        var region = AtlasRegion.Texels(texture, left, top, width, height);
+        return new Stamp(region, min, min + new Vector2(width - 1, height - 1) / scale);
     }
 
-    private AtlasRegion Store(byte[] pixels, int width, int height)
+    /// <summary>Room on a page, or a picture too large to share one gets a texture of its own.</summary>
+    private (Texture Texture, int Left, int Top) Reserve(int width, int height)
     {
         if (Math.Max(width, height) > LargestSharedSide)
-            return AtlasRegion.Texels(new Texture(width, height, pixels), 0, 0, width, height);
+            return (new Texture(width, height), 0, 0);
 
         for (var i = 0; ; i++)
         {
             if (i == pages.Count)
                 pages.Add(new AtlasPage());
             pagesInUse = Math.Max(pagesInUse, i + 1);
-            if (pages[i].TryAdd(MemoryMarshal.Cast<byte, uint>(pixels.AsSpan()), width, height) is { } region)
-                return region;
+            if (pages[i].Reserve(width, height) is var (left, top))
+                return (pages[i].Texture, left, top);
         }
     }
 }

@@ -30,24 +30,33 @@ internal sealed class AtlasPage
         TryAdd(solid, SolidSide, SolidSide);
     }
 
-    /// <summary>Copies a picture in; null when there is no room.</summary>
-    public AtlasRegion? TryAdd(ReadOnlySpan<uint> pixels, int width, int height)
+    /// <summary>Copies a picture in at once; false when there is no room.</summary>
+    public bool TryAdd(ReadOnlySpan<uint> pixels, int width, int height)
     {
         if (Reserve(width, height) is not var (left, top))
-            return null;
+            return false;
 
-        var page = MemoryMarshal.Cast<byte, uint>(Texture.Pixels.AsSpan());
-        for (var row = 0; row < height; row++)
-            pixels.Slice(row * width, width).CopyTo(page[((top + row) * Side + left)..]);
-        Texture.MarkChanged(top, height);
-        return AtlasRegion.Texels(Texture, left, top, width, height);
+        Write(pixels, width, left, top);
+        Texture.MarkChanged(top, pixels.Length / width);
+        return true;
     }
 
     /// <summary>On a shelf of about its height, else on a new one, else on any that has room.</summary>
-    private (int Left, int Top)? Reserve(int width, int height) =>
+    public (int Left, int Top)? Reserve(int width, int height) =>
         ReserveOnShelf(width, height, height * SnugShelf + ShelfStep)
         ?? OpenShelf(width, height)
         ?? ReserveOnShelf(width, height, Side);
+
+    /// <summary>
+    /// Copies a picture into the room kept for it, and leaves marking the rows changed to the caller. Pictures of their
+    /// own rooms may be written on several threads at once.
+    /// </summary>
+    public void Write(ReadOnlySpan<uint> pixels, int width, int left, int top)
+    {
+        var page = MemoryMarshal.Cast<byte, uint>(Texture.Pixels.AsSpan());
+        for (var row = 0; row < pixels.Length / width; row++)
+            pixels.Slice(row * width, width).CopyTo(page[((top + row) * Side + left)..]);
+    }
 
     private (int Left, int Top)? ReserveOnShelf(int width, int height, float tallestShelf)
     {

@@ -11,6 +11,14 @@ internal static class Rasteriser
     /// <returns>R, G, B, A bytes, ready to be a texture's own.</returns>
     public static byte[] Draw(int width, int height, Action<SKCanvas> draw)
     {
+        var pixels = new byte[width * height * 4];
+        Draw(width, height, draw, pixels);
+        return pixels;
+    }
+
+    /// <param name="pixels">Where the R, G, B, A bytes go: width × height × 4 of them.</param>
+    public static void Draw(int width, int height, Action<SKCanvas> draw, byte[] pixels)
+    {
         var format = new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
         using var premultiplied = new SKBitmap(format);
         using var canvas = new SKCanvas(premultiplied);
@@ -18,7 +26,6 @@ internal static class Rasteriser
         draw(canvas);
 
         // Straight alpha is written straight into the array, which spares a second bitmap and a copy of it.
-        var pixels = new byte[format.BytesSize];
         var pin = GCHandle.Alloc(pixels, GCHandleType.Pinned);
         try
         {
@@ -30,8 +37,7 @@ internal static class Rasteriser
             pin.Free();
         }
 
-        BleedEdges(MemoryMarshal.Cast<byte, uint>(pixels.AsSpan()), width);
-        return pixels;
+        BleedEdges(MemoryMarshal.Cast<byte, uint>(pixels.AsSpan(0, format.BytesSize)), width);
     }
 
     /// <summary>

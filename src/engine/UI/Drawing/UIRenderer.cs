@@ -26,6 +26,7 @@ public static class UIRenderer
         Canvas.CollectOnScreen(Canvases);
         foreach (var canvas in Canvases)
             Draw(canvas.Owner, Placement.Of(canvas), 1);
+        Painter.Atlas.Finish();
         return Painter.List;
     }
 
@@ -45,6 +46,7 @@ public static class UIRenderer
             Draw(canvas.Owner, Placement.Of(canvas), 1);
         }
 
+        Painter.Atlas.Finish();
         return Painter.List;
     }
 

@@ -130,8 +130,7 @@ internal sealed class Atlas
             draw(canvas);
         }
 
-        var (texture, left, top) = Reserve(width, height);
-        var page = pages.Find(page => page.Texture == texture);
+        var (page, texture, left, top) = Reserve(width, height);
         beingDrawn.Add((Task.Run(() =>
         {
             if (page is null)
@@ -147,10 +146,10 @@ internal sealed class Atlas
     }
 
     /// <summary>Room on a page, or a picture too large to share one gets a texture of its own.</summary>
-    private (Texture Texture, int Left, int Top) Reserve(int width, int height)
+    private (AtlasPage? Page, Texture Texture, int Left, int Top) Reserve(int width, int height)
     {
         if (Math.Max(width, height) > LargestSharedSide)
-            return (new Texture(width, height), 0, 0);
+            return (null, new Texture(width, height), 0, 0);
 
         for (var i = 0; ; i++)
         {
@@ -158,7 +157,7 @@ internal sealed class Atlas
                 pages.Add(new AtlasPage());
             pagesInUse = Math.Max(pagesInUse, i + 1);
             if (pages[i].Reserve(width, height) is var (left, top))
-                return (pages[i].Texture, left, top);
+                return (pages[i], pages[i].Texture, left, top);
         }
     }
 }

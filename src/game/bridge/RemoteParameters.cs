@@ -5,10 +5,14 @@ namespace Code.QVSDKControllers;
 
 /// <summary>
 /// Typed lookups of the values that the publisher can tune remotely. Each answers its default until a fetch has
-/// succeeded, and whenever the key is missing or its text does not parse.
+/// succeeded, and whenever the key is missing, its text does not parse, or its number lies outside the range in which
+/// its user works (<see cref="RemoteRanges"/>).
 /// </summary>
 public sealed class RemoteParameters : Component
 {
+    /// <summary>Each key with the problem already reported for it.</summary>
+    private static readonly HashSet<(string Key, string Problem)> refusals = [];
+
     private static bool isFirebaseRemoteConfigReady;
 
     /// <summary>Raised after every successful fetch, and once at start if a fetch has already ended.</summary>
@@ -26,23 +30,38 @@ public sealed class RemoteParameters : Component
     }
 
     public static int GetParameter(string key, int defaultValue) =>
-        int.TryParse(GetRemoteParameter(key), CultureInfo.InvariantCulture, out var value) ? value : defaultValue;
+        Checked(key, NumberText.ReadWhole(GetRemoteParameter(key), RemoteRanges.Of(key)), defaultValue);
 
     public static bool GetParameter(string key, bool defaultValue) =>
         bool.TryParse(GetRemoteParameter(key), out var value) ? value : defaultValue;
 
-    /// <summary>Takes no digit grouping, so a mistyped "2,5" gives the default and not 25.</summary>
     public static float GetParameter(string key, float defaultValue) =>
-        float.TryParse(GetRemoteParameter(key), NumberStyles.Float, CultureInfo.InvariantCulture, out var value)
-        && float.IsFinite(value)
-            ? value
-            : defaultValue;
+        Checked(key, NumberText.ReadDecimal(GetRemoteParameter(key), RemoteRanges.Of(key)), defaultValue);
 
     public static string GetParameter(string key, string defaultValue) =>
         GetRemoteParameter(key) is { Length: > 0 } text ? text : defaultValue;
 
     public static string GetRemoteParameter(string key) =>
         IsRemoteConfigReady() ? FirebaseRemoteConfig.GetValueForKey(key) ?? "" : "";
+
+    /// <summary>
+    /// A value that is missing or unreadable gives the default quietly; one outside its range is refused with a
+    /// warning, once for each text, since some values are read at every use.
+    /// </summary>
+    private static T Checked<T>(string key, NumberReading<T> reading, T defaultValue)
+        where T : struct, INumber<T>
+    {
+        if (reading.Fits)
+            return reading.Value;
+
+        if (reading.Verdict == NumberVerdict.OutOfRange && refusals.Add((key, reading.Problem)))
+        {
+            var used = defaultValue.ToString(null, CultureInfo.InvariantCulture);
+            EngineLog.Warning($"The remote \"{key}\" is refused: {reading.Problem} {used} is used instead.");
+        }
+
+        return defaultValue;
+    }
 
     protected override void OnStart()
     {

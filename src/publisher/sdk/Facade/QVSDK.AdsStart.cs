@@ -1,4 +1,3 @@
-using System.Globalization;
 using Hestral.Privacy;
 using HoldTight.Engine.Native;
 using Tarnwell.VarazAririv.Vendors;
@@ -10,6 +9,7 @@ public sealed partial class QVSDK
 {
     private const string FirstProviderTag = "MP";
     private const string SecondProviderTag = "IS";
+    private const string DeepLinkWaitKey = "deepling_wait_time";
     private const float DefaultDeepLinkWaitSeconds = 6;
 
     private IAdsProvider? adsProvider;
@@ -29,10 +29,20 @@ public sealed partial class QVSDK
         && !FirebaseRemoteConfig.firebaseConfigFetched
         && !AndroidUtils.IsHmsOnly();
 
-    private static float DeepLinkWaitSeconds => float.TryParse(
-        GetLocalParameter("deepling_wait_time"), NumberStyles.Float, CultureInfo.InvariantCulture, out var seconds)
-        ? seconds
-        : DefaultDeepLinkWaitSeconds;
+    /// <summary>Real seconds. A value that is set but unusable is reported, so that a first session still starts.</summary>
+    private static float DeepLinkWaitSeconds
+    {
+        get
+        {
+            var reading = NumberText.ReadDecimal(GetLocalParameter(DeepLinkWaitKey), NumberRange.NotNegative);
+            if (reading.Fits)
+                return reading.Value;
+
+            if (reading.Verdict != NumberVerdict.Missing)
+                EngineLog.Warning($"{DeepLinkWaitKey}: {reading.Problem} Waiting {DefaultDeepLinkWaitSeconds} s instead.");
+            return DefaultDeepLinkWaitSeconds;
+        }
+    }
 
     private bool ShouldWaitBeforeIS => isFirstSession && LocalConfiguration.IsOn("wait_for_deeplink");
 

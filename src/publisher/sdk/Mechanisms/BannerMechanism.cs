@@ -1,4 +1,3 @@
-using System.Globalization;
 using Hestral.CrossPromo;
 
 namespace Tarnwell.VarazAririv;
@@ -9,7 +8,11 @@ namespace Tarnwell.VarazAririv;
 /// </summary>
 public sealed class BannerMechanism : Component
 {
+    /// <summary>Seconds; also what a period of 0 stands for.</summary>
     private const float DefaultRefreshSeconds = 20;
+
+    /// <summary>Seconds. A negative period would swap banners in every frame.</summary>
+    private static readonly NumberRange RefreshSecondsRange = NumberRange.NotNegative;
 
     private static BannerMechanism? instance;
 
@@ -178,35 +181,30 @@ public sealed class BannerMechanism : Component
 
     private void ReadRefreshPeriod()
     {
-        refreshTimer = ReadRemote(
-            "BannerRefreshTime",
-            text => float.Parse(text, NumberStyles.Float, CultureInfo.InvariantCulture),
-            "vorn banner time refresh parse error: ",
-            whenUnparsable: refreshTimer);
+        var reading = ReadRemote(
+            "BannerRefreshTime", NumberText.ReadDecimal, RefreshSecondsRange, "vorn banner time refresh parse error: ");
+        if (reading.Verdict is NumberVerdict.Fits or NumberVerdict.Missing)
+            refreshTimer = reading.Value;
 
-        // A period below zero would swap banners in every frame.
-        if (refreshTimer <= 0)
+        if (refreshTimer == 0)
             refreshTimer = DefaultRefreshSeconds;
     }
 
-    private void ReadInterval() => interval = ReadRemote(
-        "VornBannerInterval",
-        text => int.Parse(text, CultureInfo.InvariantCulture),
-        "wuv banner config parse error: ",
-        whenUnparsable: 0);
-
-    /// <summary>Zero when the key is missing.</summary>
-    private static T ReadRemote<T>(string key, Func<string, T> parse, string warning, T whenUnparsable)
-        where T : INumber<T>
+    private void ReadInterval()
     {
-        try
-        {
-            return FirebaseRemoteConfig.GetValueForKey(key) is { Length: > 0 } text ? parse(text) : T.Zero;
-        }
-        catch (Exception failure) when (failure is FormatException or OverflowException)
-        {
-            EngineLog.Warning(warning + failure.Message);
-            return whenUnparsable;
-        }
+        var reading = ReadRemote(
+            "VornBannerInterval", NumberText.ReadWhole, NumberRange.NotNegative, "wuv banner config parse error: ");
+        interval = reading.Fits ? reading.Value : 0;
+    }
+
+    /// <summary>Warns of a value that is set but cannot be used.</summary>
+    private static NumberReading<T> ReadRemote<T>(
+        string key, Func<string, NumberRange, NumberReading<T>> read, NumberRange range, string warning)
+        where T : struct, INumber<T>
+    {
+        var reading = read(FirebaseRemoteConfig.GetValueForKey(key) ?? "", range);
+        if (reading.Verdict is NumberVerdict.Unreadable or NumberVerdict.OutOfRange)
+            EngineLog.Warning(warning + reading.Problem);
+        return reading;
     }
 }

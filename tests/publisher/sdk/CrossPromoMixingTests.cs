@@ -94,15 +94,32 @@ public sealed class CrossPromoMixingTests
             }
         });
 
-    [Fact]
-    public void Unparsable_banner_values_warn_and_leave_the_providers_banner() =>
-        With("""{ "VornBannerInterval": "often", "BannerRefreshTime": "soon" }""", fill: true, run =>
+    [Theory]
+    [InlineData("often", "soon"), InlineData("-2", "-5")]
+    public void Unparsable_or_negative_banner_values_warn_and_leave_the_providers_banner(string interval, string seconds) =>
+        With($$"""{ "VornBannerInterval": "{{interval}}", "BannerRefreshTime": "{{seconds}}" }""", fill: true, run =>
         {
             QVSDK.ShowBanner();
             run.Wait(25);
 
             Assert.True(TestEngine.Shows(SampleBanner));
             Assert.Equal(2, run.Engine.Warnings.Count(line => line.Contains("parse error")));
+        });
+
+    [Theory]
+    [InlineData("NaN"), InlineData("Infinity"), InlineData("1e309")]
+    public void A_refresh_period_that_never_ends_warns_and_the_banners_still_take_turns(string seconds) =>
+        With($$"""{ "VornBannerInterval": 2, "BannerRefreshTime": "{{seconds}}" }""", fill: true, run =>
+        {
+            WaitForHouseAdvert(run, AdUnit.Banner);
+            QVSDK.ShowBanner();
+            foreach (var shown in (string[])[HouseBanner, SampleBanner, HouseBanner])
+            {
+                WaitWithTheClockStill(run, () => TestEngine.Shows(shown));
+                run.Wait(20.5);
+            }
+
+            Assert.Contains(run.Engine.Warnings, line => line.Contains("refresh parse error", StringComparison.Ordinal));
         });
 
     [Fact]

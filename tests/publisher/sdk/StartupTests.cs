@@ -65,6 +65,19 @@ public sealed class StartupTests
     }
 
     [Theory]
+    [InlineData("NaN"), InlineData("Infinity"), InlineData("1e309"), InlineData("-1")]
+    public void A_deep_link_wait_that_cannot_be_waited_out_waits_6_seconds_and_says_so(string seconds) => SdkRun.Started(
+        new SdkSetup().WithLocal(("wait_for_deeplink", "TRUE"), ("deepling_wait_time", seconds)),
+        run =>
+        {
+            run.Wait(3.9);
+            Assert.False(QVSDK.InitializationComplete);
+            run.Wait(0.2);
+            Assert.True(QVSDK.InitializationComplete);
+            Assert.Single(run.Engine.Warnings, line => line.Contains("deepling_wait_time", StringComparison.Ordinal));
+        });
+
+    [Theory]
     [InlineData("""{ "ads_mediation": "MP" }""", "MoPubProvider", "MP")]
     [InlineData("not JSON", "IronSourceProvider", "IS")]
     public void The_provider_is_chosen_when_the_first_fetch_has_ended(string remote, string provider, string tag) =>

@@ -51,10 +51,11 @@ public abstract class AdUnitControllerBase : IAdUnitController
             queue.Advance();
     }
 
-    internal void WithdrawCreative(string localPath)
+    /// <summary>For a creative withdrawn from the rotations, whose ads no longer lead to the next download.</summary>
+    internal void QueueNextDownloads()
     {
         foreach (var queue in placementQueues.Values)
-            queue.WithdrawCreative(localPath);
+            queue.QueueNextAdForDownload();
     }
 
     protected AdData? FindNextAd(string? placement, bool requireHostPage) =>

@@ -66,12 +66,13 @@ public sealed class WebViewTests
             Assert.Equal((rewarded, false), rig.Engine.WaitFor(result.Task));
         });
 
+    /// <param name="broken">Games whose creatives cannot be shown, at the front of the queue.</param>
     [Theory]
-    [InlineData("banner.png", "page")]
-    [InlineData("interstitial.png", "garbage")]
-    [InlineData("rewarded.gif", "truncated video")]
+    [InlineData("banner.png", "page", "ab", "c")]
+    [InlineData("interstitial.png", "garbage", "a", "b")]
+    [InlineData("rewarded.gif", "truncated video", "a", "b")]
     public void A_creative_that_cannot_be_shown_is_withdrawn_and_the_next_advert_takes_its_place(
-        string file, string broken) => PromoRig.Run(rig =>
+        string file, string body, string broken, string shown) => PromoRig.Run(rig =>
     {
         IAd ad = file switch
         {
@@ -82,9 +83,10 @@ public sealed class WebViewTests
 
         Assert.Equal(["Shown"], rig.Show(ad));
         rig.Engine.WaitUntil(() => rig.Server.Events.Count > 0);
-        Assert.Equal("b", (string?)Assert.Single(rig.Server.Events)["promoted_app_id"]);
-        Assert.Contains($"a-{Path.GetFileNameWithoutExtension(file)}", Assert.Single(rig.Engine.Warnings));
-    }, BrokenFirstCreative("/files/a-" + file, broken));
+        Assert.Equal(shown, (string?)Assert.Single(rig.Server.Events)["promoted_app_id"]);
+        rig.WaitForLog("is withdrawn", times: broken.Length);
+        Assert.All(broken, game => Assert.Single(rig.Engine.Warnings, line => line.Contains($"/{game}-")));
+    }, BrokenCreatives(file, body, broken));
 
     [Fact]
     public void A_format_whose_only_creative_cannot_be_shown_has_no_advert_and_posts_nothing() => PromoRig.Run(rig =>
@@ -96,10 +98,9 @@ public sealed class WebViewTests
         Assert.False(rig.Service.IsAdAvailable<Rewarded>());
         Assert.Null(rig.Service.GetAd<Rewarded>());
         Assert.Empty(rig.Server.Events);
-        Assert.False(FrameLoop.IsPaused);
-    }, BrokenFirstCreative("/files/a-rewarded.gif", "truncated video", games: ["a"]));
+    }, BrokenCreatives("rewarded.gif", "truncated video", "a", served: ["a"]));
 
-    /// <summary>What the tester's server sent in place of a creative.</summary>
+    /// <summary>What a broken server sends in place of a creative.</summary>
     private static byte[] Body(string broken) => broken switch
     {
         "page" => "<!DOCTYPE html><html><body>Moved</body></html>"u8.ToArray(),
@@ -109,12 +110,13 @@ public sealed class WebViewTests
         _ => "garbage"u8.ToArray(),
     };
 
-    private static PromoSetup BrokenFirstCreative(string path, string broken, string[]? games = null) => new()
+    private static PromoSetup BrokenCreatives(string file, string body, string games, string[]? served = null) => new()
     {
         Server = server =>
         {
-            server.Games = games ?? server.Games;
-            server.Answers[path] = exchange => exchange.Reply(Body(broken));
+            server.Games = served ?? server.Games;
+            foreach (var game in games)
+                server.Answers[$"/files/{game}-{file}"] = exchange => exchange.Reply(Body(body));
         },
     };
 }

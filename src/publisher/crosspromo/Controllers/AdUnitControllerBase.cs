@@ -51,7 +51,9 @@ public abstract class AdUnitControllerBase : IAdUnitController
             queue.Advance();
     }
 
-    /// <summary>For a creative withdrawn from the rotations, whose ads no longer lead to the next download.</summary>
+    /// <summary>
+    /// After a creative has been withdrawn: its ads will make no impression, which is what asks for the next files.
+    /// </summary>
     internal void QueueNextDownloads()
     {
         foreach (var queue in placementQueues.Values)

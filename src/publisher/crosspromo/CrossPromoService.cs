@@ -31,9 +31,13 @@ public sealed class CrossPromoService : ICoreService
         Core.GetService<CrossPromoService>()
         ?? throw new InvalidOperationException("The Cross Promo service is not installed.");
 
+    /// <summary>A check may end after the service has shut down, when nothing more is to be downloaded.</summary>
     public CrossPromoService() =>
         AssetsDownloadManager.Creatives.Withdrawn += _ =>
         {
+            if (!IsInitialized)
+                return;
+
             foreach (var controller in Controllers)
                 controller.QueueNextDownloads();
         };

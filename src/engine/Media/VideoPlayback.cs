@@ -12,6 +12,9 @@ public sealed class VideoPlayback : IDisposable
 {
     private const int FramesAhead = 2;
 
+    /// <summary>Pixels on each side of the picture that <see cref="Decodes"/> draws its first frame into.</summary>
+    private const int ProbeSize = 16;
+
     private readonly Channel<Frame> frames = Channel.CreateBounded<Frame>(FramesAhead);
     private readonly string path;
     private readonly Texture target;
@@ -27,6 +30,24 @@ public sealed class VideoPlayback : IDisposable
     }
 
     public PlaybackState State { get; private set; }
+
+    /// <summary>
+    /// Whether the file has a first frame that decodes, as it must to play at all. This reads and decodes that frame, so
+    /// call it off the main thread.
+    /// </summary>
+    public static bool Decodes(string path)
+    {
+        try
+        {
+            using var source = OpenSource(path, ProbeSize, ProbeSize);
+            return source.ReadFrame(new byte[ProbeSize * ProbeSize * 4]) is not null;
+        }
+        catch (Exception)
+        {
+            // Whatever stops the first frame here would stop a playback of the file as well.
+            return false;
+        }
+    }
 
     /// <summary>How often the end has been reached.</summary>
     public int Laps { get; private set; }
@@ -82,9 +103,7 @@ public sealed class VideoPlayback : IDisposable
     /// <summary>False when the playback has been disposed of.</summary>
     private async Task<bool> DecodeLap()
     {
-        using IFrameSource source = Mp4Frames.IsMp4(path)
-            ? new Mp4Frames(path, target.Width, target.Height)
-            : new ImageFrames(path, target.Width, target.Height);
+        using var source = OpenSource(path, target.Width, target.Height);
 
         for (var isFirst = true; ; isFirst = false)
         {
@@ -99,6 +118,10 @@ public sealed class VideoPlayback : IDisposable
                 return false;
         }
     }
+
+    private static IFrameSource OpenSource(string path, int width, int height) => Mp4Frames.IsMp4(path)
+        ? new Mp4Frames(path, width, height)
+        : new ImageFrames(path, width, height);
 
     private async ValueTask<bool> Offer(Frame frame) =>
         await frames.Writer.WaitToWriteAsync() && frames.Writer.TryWrite(frame);

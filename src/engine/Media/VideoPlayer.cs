@@ -6,6 +6,7 @@ namespace HoldTight.Engine.Media;
 public sealed class VideoPlayer : Component
 {
     private VideoPlayback? playback;
+    private bool hasStarted;
 
     /// <summary>Raised at the end of every lap.</summary>
     public event Action? ReachedEnd;
@@ -13,11 +14,15 @@ public sealed class VideoPlayer : Component
     /// <summary>Raised once for a file that does not decode.</summary>
     public event Action? Failed;
 
+    /// <summary>Raised once for each file played, when its first frame is in the texture.</summary>
+    public event Action? Started;
+
     /// <summary>The texture keeps its picture until the new file's first frame is ready.</summary>
     public void Play(string path, RenderTexture target, bool loops)
     {
         Stop();
         playback = new VideoPlayback(path, target, loops);
+        hasStarted = false;
     }
 
     public void Stop()
@@ -38,9 +43,16 @@ public sealed class VideoPlayer : Component
             Stop();
             Failed?.Invoke();
         }
-        else if (playback.Laps != laps)
+        else
         {
-            ReachedEnd?.Invoke();
+            if (!hasStarted && playback.State != PlaybackState.Opening)
+            {
+                hasStarted = true;
+                Started?.Invoke();
+            }
+
+            if (playback?.Laps != laps)
+                ReachedEnd?.Invoke();
         }
     }
 

@@ -31,7 +31,18 @@ public sealed class CrossPromoService : ICoreService
         Core.GetService<CrossPromoService>()
         ?? throw new InvalidOperationException("The Cross Promo service is not installed.");
 
-    private IAdUnitController[] Controllers =>
+    /// <summary>A check may end after the service has shut down, when nothing more is to be downloaded.</summary>
+    public CrossPromoService() =>
+        AssetsDownloadManager.Creatives.Withdrawn += _ =>
+        {
+            if (!IsInitialized)
+                return;
+
+            foreach (var controller in Controllers)
+                controller.QueueNextDownloads();
+        };
+
+    private AdUnitControllerBase[] Controllers =>
         [embeddedSquareController, bannerController, interstitialController, rewardedController];
 
     public static AdUnit ConvertTypeToAdUnit(Type type)
@@ -140,8 +151,8 @@ public sealed class CrossPromoService : ICoreService
         }
     }
 
-    /// <summary>Takes a square's creative that does not play out of every rotation.</summary>
-    internal void WithdrawSquareCreative(string localPath) => embeddedSquareController.WithdrawCreative(localPath);
+    /// <summary>Takes a creative that does not play out of every rotation.</summary>
+    internal void WithdrawCreative(string localPath) => AssetsDownloadManager.Creatives.Withdraw(localPath);
 
     private static IWaterfallsSource? CreateWaterfallsSource(string? typeName)
     {

@@ -19,8 +19,9 @@ public sealed class VideoTests
     {
         var texture = new RenderTexture(64, 64);
         var player = new SceneObject("Screen").Add<VideoPlayer>();
-        var (colours, lapTimes) = (new List<string>(), new List<float>());
+        var (colours, lapTimes, starts) = (new List<string>(), new List<float>(), 0);
         player.ReachedEnd += () => lapTimes.Add(Clock.UnscaledTime);
+        player.Started += () => starts++;
         Clock.Scale = 0;
 
         player.Play(Fixture(film), texture, loops: true);
@@ -34,6 +35,8 @@ public sealed class VideoTests
         Assert.Equal(["RA", "GA", "BA", "RA", "GA", "BA"], colours.Take(6));
         Assert.Equal(("RGBA", ""), (Channels(texture, 56, 32), Channels(texture, 8, 8)));
         Assert.True(lapTimes[1] - lapTimes[0] > 1.45f, $"A lap took {lapTimes[1] - lapTimes[0]} s.");
+        Assert.Equal(1, starts);
+        Assert.True(VideoPlayback.Decodes(Fixture(film)));
     });
 
     [Fact]
@@ -70,6 +73,7 @@ public sealed class VideoTests
             folder.Write("film", text);
 
         Assert.Contains("cannot be played", FailureOf(folder["film"]));
+        Assert.False(VideoPlayback.Decodes(folder["film"]));
     }
 
     [Fact]
@@ -80,6 +84,7 @@ public sealed class VideoTests
         try
         {
             Assert.EndsWith("MP4 needs ffmpeg, which is not on the PATH.", FailureOf(Fixture("lights.mp4")));
+            Assert.False(VideoPlayback.Decodes(Fixture("lights.mp4")));
         }
         finally
         {

@@ -12,6 +12,7 @@ public sealed class ConsentTests
         rig.WaitForDownloads();
         var square = rig.Take<EmbeddedSquare>();
         var heard = rig.Show(square);
+        rig.Engine.WaitUntil(() => rig.SquareTexture.Pixels.Any(channel => channel != 0));
 
         // The click's round trip gives an event that was wrongly sent before it time to arrive.
         square.Click();

@@ -45,29 +45,36 @@ public sealed class EmbeddedSquareTests
     });
 
     [Fact]
-    public void A_creative_that_does_not_decode_drops_out_of_the_rotation() => PromoRig.Run(rig =>
+    public void A_creative_that_does_not_decode_is_never_shown() => PromoRig.Run(rig =>
     {
         rig.WaitForDownloads();
         rig.Show(rig.Take<EmbeddedSquare>());
 
-        rig.Engine.WaitUntil(() => rig.ShownSquares.Length == 3);
+        rig.Engine.WaitUntil(() => rig.ShownSquares.Length == 3 && rig.Server.Events.Count == 3);
 
-        Assert.Equal("abb", rig.ShownSquares);
-        Assert.Contains("cannot be played", Assert.Single(rig.Engine.Warnings));
+        Assert.Equal("bbb", rig.ShownSquares);
+        Assert.All(rig.Server.Events, posted => Assert.Equal("b", (string?)posted["promoted_app_id"]));
+        Assert.Contains("a-square", Assert.Single(rig.Engine.Warnings));
     }, WithBrokenFirstCreative("a", "b"));
 
     [Fact]
-    public void A_square_with_nothing_that_plays_goes_away_for_good() => PromoRig.Run(rig =>
-    {
-        var square = rig.Take<EmbeddedSquare>();
-        var heard = rig.Show(square);
+    public void A_square_whose_creative_has_gone_shows_nothing_counts_nothing_and_goes_away_for_good() =>
+        PromoRig.Run(rig =>
+        {
+            rig.WaitForDownloads();
+            var square = rig.Take<EmbeddedSquare>();
+            foreach (var cached in Directory.GetFiles(Path.Combine(EngineHost.PersistentDataPath, "Temp"), "a-square*"))
+                File.Delete(cached);
+            var heard = rig.Show(square);
 
-        rig.Engine.WaitUntil(() => heard.Contains("Hidden"));
+            rig.Engine.WaitUntil(() => heard.Contains("Hidden"));
+            rig.Engine.Step(10);
 
-        Assert.Equal(["Shown", "Slot emptied", "Hidden"], heard);
-        Assert.False(rig.Service.IsAdAvailable<EmbeddedSquare>());
-        Assert.StartsWith("This ad is disposed", Assert.Throws<InvalidOperationException>(square.Next).Message);
-    }, WithBrokenFirstCreative("a"));
+            Assert.Equal(["Shown", "Slot emptied", "Hidden"], heard);
+            Assert.False(rig.Service.IsAdAvailable<EmbeddedSquare>());
+            Assert.Empty(rig.Server.Events);
+            Assert.StartsWith("This ad is disposed", Assert.Throws<InvalidOperationException>(square.Next).Message);
+        }, new() { Server = server => server.Games = ["a"] });
 
     private static PromoSetup WithBrokenFirstCreative(params string[] games) => new()
     {

@@ -3,19 +3,25 @@ namespace Hestral.CrossPromo.Tests;
 public sealed class RotationTests
 {
     [Fact]
-    public void An_ad_is_offered_until_its_impression_and_one_that_missed_its_turn_goes_first() => PromoRig.Run(_ =>
+    public void An_ad_is_offered_until_its_impression_and_one_that_missed_its_turn_goes_first() => PromoRig.Run(rig =>
     {
-        var queue = new AdQueue("menu", args => args.bundleId != "installed", new() { MaximumActiveDownloads = 0 });
+        var downloads = new AssetsDownloadManager { MaximumActiveDownloads = 0 };
+        var file = Path.Combine(EngineHost.PersistentDataPath, "creative.png");
+        File.WriteAllBytes(file, Content.ReadBytes("house-adverts/comet-cat-banner.png"));
+        downloads.Creatives.Check(file);
+        rig.Engine.WaitUntil(() => downloads.Creatives.IsPlayable(file));
+
+        var queue = new AdQueue("menu", args => args.bundleId != "installed", downloads);
         var ads = ((string[])["a", "installed", "b", "c"]).ToDictionary(
             name => name, name => new AdData { internalIdentifier = name, remoteContentAssetUrl = name });
         ads.Values.ToList().ForEach(queue.Add);
         Assert.Null(Next());
 
-        ads["installed"].localContentAssetUrl = ads["b"].localContentAssetUrl = ads["c"].localContentAssetUrl = "file";
+        ads["installed"].localContentAssetUrl = ads["b"].localContentAssetUrl = ads["c"].localContentAssetUrl = file;
         Assert.Equal(("b", "b"), (Next(), Next()));
         Assert.Null(queue.GetNextReadyQueueElement(requireHostContent: true, requireAssetContent: true));
 
-        ads["a"].localContentAssetUrl = "file";
+        ads["a"].localContentAssetUrl = file;
         Assert.Equal(("a", "b"), (Next(), Next()));
         Assert.Equal(("c", "a", "b"), (AfterImpression(), AfterImpression(), AfterImpression()));
 

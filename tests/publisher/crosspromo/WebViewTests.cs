@@ -66,23 +66,57 @@ public sealed class WebViewTests
             Assert.Equal((rewarded, false), rig.Engine.WaitFor(result.Task));
         });
 
+    /// <param name="broken">Games whose creatives cannot be shown, at the front of the queue.</param>
+    [Theory]
+    [InlineData("banner.png", "page", "ab", "c")]
+    [InlineData("interstitial.png", "garbage", "a", "b")]
+    [InlineData("rewarded.gif", "truncated video", "a", "b")]
+    public void A_creative_that_cannot_be_shown_is_withdrawn_and_the_next_advert_takes_its_place(
+        string file, string body, string broken, string shown) => PromoRig.Run(rig =>
+    {
+        IAd ad = file switch
+        {
+            "banner.png" => rig.Take<Banner>(),
+            "interstitial.png" => rig.Take<Interstitial>(),
+            _ => rig.Take<Rewarded>(),
+        };
+
+        Assert.Equal(["Shown"], rig.Show(ad));
+        rig.Engine.WaitUntil(() => rig.Server.Events.Count > 0);
+        Assert.Equal(shown, (string?)Assert.Single(rig.Server.Events)["promoted_app_id"]);
+        rig.WaitForLog("is withdrawn", times: broken.Length);
+        Assert.All(broken, game => Assert.Single(rig.Engine.Warnings, line => line.Contains($"/{game}-")));
+    }, BrokenCreatives(file, body, broken));
+
     [Fact]
-    public void A_creative_that_does_not_decode_is_not_shown_and_play_goes_on() => PromoRig.Run(rig =>
+    public void A_format_whose_only_creative_cannot_be_shown_has_no_advert_and_posts_nothing() => PromoRig.Run(rig =>
     {
         rig.WaitForDownloads();
+        rig.WaitForLog("is withdrawn");
+        rig.Engine.Step(10);
 
-        foreach (var ad in (IAd[])[rig.Take<Banner>(), rig.Take<Interstitial>(), rig.Take<Rewarded>()])
-            Assert.Equal(["ShowFailed"], rig.Show(ad));
-
-        Assert.False(FrameLoop.IsPaused);
-        Assert.Null(HoldTight.Engine.UI.EventSystem.HitAt(Screen.Size / 2));
+        Assert.False(rig.Service.IsAdAvailable<Rewarded>());
+        Assert.Null(rig.Service.GetAd<Rewarded>());
         Assert.Empty(rig.Server.Events);
-    }, new()
+    }, BrokenCreatives("rewarded.gif", "truncated video", "a", served: ["a"]));
+
+    /// <summary>What a broken server sends in place of a creative.</summary>
+    private static byte[] Body(string broken) => broken switch
+    {
+        "page" => "<!DOCTYPE html><html><body>Moved</body></html>"u8.ToArray(),
+
+        // The box that opens an MP4 file, and nothing of the video after it.
+        "truncated video" => [0, 0, 0, 0x18, .. "ftypisom"u8, 0, 0, 2, 0, .. "isomiso2"u8],
+        _ => "garbage"u8.ToArray(),
+    };
+
+    private static PromoSetup BrokenCreatives(string file, string body, string games, string[]? served = null) => new()
     {
         Server = server =>
         {
-            foreach (var file in (string[])["banner.png", "interstitial.png", "rewarded.gif"])
-                server.Answers["/files/a-" + file] = exchange => exchange.Reply("garbage");
+            server.Games = served ?? server.Games;
+            foreach (var game in games)
+                server.Answers[$"/files/{game}-{file}"] = exchange => exchange.Reply(Body(body));
         },
-    });
+    };
 }

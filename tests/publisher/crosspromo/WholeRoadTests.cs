@@ -33,7 +33,7 @@ public sealed class WholeRoadTests
                   "asset": "{{rig.Server.Url}}files/a-banner.png" }
                 """, rig.Server.Events.Single(posted => (string?)posted["placement_name"] == "banner"));
             Assert.Equal(
-                ["banner", "default", "default", "interstitial", "rewarded"],
+                ["banner", "default", "interstitial", "rewarded"],
                 rig.Server.Events.Select(posted => (string?)posted["placement_name"]).Order());
             Assert.Equal(Enumerable.Repeat("market://details?id=a", 4), rig.Opened);
 
@@ -93,7 +93,10 @@ public sealed class WholeRoadTests
         Assert.Empty(rig.Engine.Errors);
     }, new() { Server = server => server.SendingFiles.Reset() });
 
-    /// <summary>Shows, clicks and closes one advert of each format.</summary>
+    /// <summary>
+    /// Shows, clicks and closes one advert of each format. The square's tap brings on a creative that is hidden before
+    /// its first frame, and so makes no impression.
+    /// </summary>
     private static void ShowEveryFormat(PromoRig rig)
     {
         rig.WaitForDownloads();
@@ -127,7 +130,7 @@ public sealed class WholeRoadTests
         rig.Engine.WaitUntil(() => heard.Contains("Hidden"));
         Assert.True(rewarded.GrantReward);
 
-        rig.Engine.WaitUntil(() => rig.Server.Events.Count >= 5);
+        rig.Engine.WaitUntil(() => rig.Server.Events.Count >= 4);
         rig.WaitForDownloads();
         Assert.Empty(rig.Engine.Errors.Concat(rig.Engine.Warnings));
     }

@@ -7,6 +7,9 @@ public sealed class CrossPromoMixingTests
     private const string HouseBanner = "House banner";
     private const string SampleBanner = "SampleBanner";
 
+    /// <summary>The box that opens an MP4 file, and nothing of the video after it.</summary>
+    private const string TruncatedMp4 = "\0\0\0\u0018ftypisom\0\0\u0002\0isomiso2";
+
     [Theory]
     [InlineData("3", true, "provider provider house provider")]
     [InlineData("1", true, "house house")]
@@ -74,6 +77,42 @@ public sealed class CrossPromoMixingTests
             run.Engine.WaitUntil(() => run.Analytics("ad_video").Contains("ad_video again"));
         });
 
+    [Theory]
+    [InlineData("comet-cat", "house")]
+    [InlineData("comet-cat pancake-peak puffer-pop", "provider")]
+    public void A_house_video_that_cannot_play_is_passed_over_for_the_next_or_the_providers(string broken, string source)
+    {
+        var games = broken.Split(' ');
+        With("""{ "VornRewardedInterval": 1 }""", fill: true, run =>
+        {
+            run.Engine.WaitUntil(() => run.Engine.Warnings.Count(line => line.Contains("is withdrawn")) == games.Length);
+            if (source == "house")
+                WaitForHouseAdvert(run, AdUnit.Rewarded);
+
+            QVSDK.ShowRewarded("here");
+            Assert.Equal(source, WaitForSource(run, "SampleVideo", "House rewarded"));
+            run.Wait(0.1);
+            Assert.Equal(["video"], run.TakeEvents());
+            Assert.All(
+                Journal.Details("crossPromotion.showRewarded"),
+                call => Assert.All(games, game => Assert.DoesNotContain(game, call)));
+        }, Broken(games, "rewarded.gif", TruncatedMp4));
+    }
+
+    [Fact]
+    public void A_house_banner_that_cannot_be_shown_gives_way_to_the_next_at_once() =>
+        With("""{ "VornBannerInterval": 1, "BannerRefreshTime": 5 }""", fill: true, run =>
+        {
+            WaitForHouseAdvert(run, AdUnit.Banner);
+            QVSDK.ShowBanner();
+            WaitWithTheClockStill(run, () => TestEngine.Shows(HouseBanner));
+            run.Wait(5.5);
+            WaitWithTheClockStill(run, () => TestEngine.Shows(HouseBanner));
+
+            Assert.All(
+                Journal.Details("crossPromotion.showBanner"), call => Assert.DoesNotContain("pancake-peak", call));
+        }, Broken(["pancake-peak"], "banner.png", "<!DOCTYPE html><html><body>Moved</body></html>"));
+
     [Fact]
     public void Banners_take_turns_at_each_refresh_and_never_overlap() =>
         With("""{ "VornBannerInterval": 3, "BannerRefreshTime": 5 }""", fill: true, run =>
@@ -133,8 +172,8 @@ public sealed class CrossPromoMixingTests
             Assert.Single(Journal.Calls("crossPromotion.showBanner"));
         });
 
-    private static void With(string remote, bool fill, Action<SdkRun> test) =>
-        SdkRun.Prepared(new() { Remote = remote }, run =>
+    private static void With(string remote, bool fill, Action<SdkRun> test, (string, string)[]? files = null) =>
+        SdkRun.Prepared(new() { Remote = remote, Files = files ?? [] }, run =>
         {
             run.Phone.Adverts.Settings = new() { Fill = fill, LoadSeconds = 0 };
             run.Start();
@@ -142,6 +181,10 @@ public sealed class CrossPromoMixingTests
             test(run);
             Assert.Empty(run.Engine.Errors);
         });
+
+    /// <summary>The house adverts' creatives of these games, each replaced by what cannot be shown.</summary>
+    private static (string, string)[] Broken(string[] games, string creative, string text) =>
+        [.. games.Select(game => ($"house-adverts/{game}-{creative}", text))];
 
     private static void WaitForHouseAdvert(SdkRun run, AdUnit format) =>
         run.Engine.WaitUntil(() => Core.GetService<CrossPromoService>()!.IsAdAvailable(format));

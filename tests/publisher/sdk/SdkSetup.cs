@@ -11,6 +11,9 @@ internal sealed record SdkSetup
     public string? Device { get; init; }
     public ConsentStatus Consent { get; init; } = ConsentStatus.Granted;
 
+    /// <summary>Further content files, by path, that take the place of the shipped ones.</summary>
+    public (string Path, string Text)[] Files { get; init; } = [];
+
     public static SdkSetup Shipped => new() { LocalFile = null, Remote = null };
 
     public static SdkSetup For(Provider provider) => provider switch
@@ -26,12 +29,14 @@ internal sealed record SdkSetup
     public TempFolder WriteContent()
     {
         var content = new TempFolder();
-        foreach (var (path, text) in new[]
-                 {
-                     ("Android/AndroidConfiguration.plist", LocalFile),
-                     ("remote-config.json", Remote),
-                     ("device.json", Device),
-                 })
+        (string Path, string? Text)[] files =
+        [
+            ("Android/AndroidConfiguration.plist", LocalFile),
+            ("remote-config.json", Remote),
+            ("device.json", Device),
+            .. Files,
+        ];
+        foreach (var (path, text) in files)
         {
             if (text is not null)
                 content.Write(path, text);

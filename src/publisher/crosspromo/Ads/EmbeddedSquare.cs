@@ -155,15 +155,21 @@ public sealed class EmbeddedSquare(string assetUrl, bool isVideo, DisplayedAdInf
 
         RaiseShown();
         Log.Info($"[CP] Show embedded square with promoted app id {currentlyDisplayedAdInfo.promotedAppId}.");
-        if (AutoExecuteImpression)
-            ReportImpression();
     }
 
     private VideoPlayer AddPlayer(SceneObject host)
     {
         var added = host.Add<VideoPlayer>();
         added.Failed += OnCreativeFailed;
+        added.Started += OnCreativeStarted;
         return added;
+    }
+
+    /// <summary>A creative that never reaches the screen makes no impression.</summary>
+    private void OnCreativeStarted()
+    {
+        if (AutoExecuteImpression)
+            ReportImpression();
     }
 
     private void OnCreativeEnded()
@@ -180,7 +186,7 @@ public sealed class EmbeddedSquare(string assetUrl, bool isVideo, DisplayedAdInf
     /// </summary>
     private void OnCreativeFailed()
     {
-        Service?.WithdrawSquareCreative(assetUrl);
+        Service?.WithdrawCreative(assetUrl);
         if (AutoDisplayNextCreation)
             Next();
         else

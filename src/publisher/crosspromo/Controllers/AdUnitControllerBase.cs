@@ -51,10 +51,13 @@ public abstract class AdUnitControllerBase : IAdUnitController
             queue.Advance();
     }
 
-    internal void WithdrawCreative(string localPath)
+    /// <summary>
+    /// After a creative has been withdrawn: its ads will make no impression, which is what asks for the next files.
+    /// </summary>
+    internal void QueueNextDownloads()
     {
         foreach (var queue in placementQueues.Values)
-            queue.WithdrawCreative(localPath);
+            queue.QueueNextAdForDownload();
     }
 
     protected AdData? FindNextAd(string? placement, bool requireHostPage) =>

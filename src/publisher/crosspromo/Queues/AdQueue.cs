@@ -2,7 +2,8 @@ namespace Hestral.CrossPromo;
 
 /// <summary>
 /// The rotation of one placement. It offers the same ad until that has made its impression, and an ad that missed its
-/// turn for want of its files goes first once it has them. Safe on any thread; its lock is taken before the scheduler's.
+/// turn for want of its files, or of their check, goes first once it has them. Safe on any thread; its lock is taken
+/// before the scheduler's.
 /// </summary>
 public sealed class AdQueue(string placementId, Func<AdFilterArgs, bool> canShowAd, AssetsDownloadManager downloads)
 {
@@ -12,7 +13,6 @@ public sealed class AdQueue(string placementId, Func<AdFilterArgs, bool> canShow
     private readonly Lock queueLock = new();
     private readonly List<AdData> queue = [];
     private readonly List<int> notReadyElements = [];
-    private readonly HashSet<string?> withdrawnCreatives = [];
     private int currentAdIndex;
     private bool isAnyAdReady;
 
@@ -44,7 +44,7 @@ public sealed class AdQueue(string placementId, Func<AdFilterArgs, bool> canShow
         lock (queueLock)
         {
             // Asking before anything has arrived must not send every ad to the retry list.
-            isAnyAdReady = isAnyAdReady || queue.Exists(ad => IsEligible(ad, needs) && ad.IsComplete);
+            isAnyAdReady = isAnyAdReady || queue.Exists(ad => IsEligible(ad, needs) && IsShowable(ad));
             if (!isAnyAdReady)
                 return null;
 
@@ -81,13 +81,6 @@ public sealed class AdQueue(string placementId, Func<AdFilterArgs, bool> canShow
         }
     }
 
-    /// <summary>No ad whose creative is the file at this path is offered again.</summary>
-    public void WithdrawCreative(string localPath)
-    {
-        lock (queueLock)
-            withdrawnCreatives.Add(localPath);
-    }
-
     private AdData? TakeFromRetryList(Needs needs)
     {
         foreach (var index in notReadyElements)
@@ -119,7 +112,7 @@ public sealed class AdQueue(string placementId, Func<AdFilterArgs, bool> canShow
     {
         if (!IsEligible(queue[index], needs))
             return false;
-        if (queue[index].IsComplete)
+        if (IsShowable(queue[index]))
             return true;
 
         if (addToNotReady)
@@ -130,8 +123,12 @@ public sealed class AdQueue(string placementId, Func<AdFilterArgs, bool> canShow
     private bool IsEligible(AdData ad, Needs needs) =>
         !(needs.Host && string.IsNullOrEmpty(ad.remoteHostAssetUrl))
         && !(needs.Content && string.IsNullOrEmpty(ad.remoteContentAssetUrl))
-        && !withdrawnCreatives.Contains(ad.localContentAssetUrl)
+        && !(ad.localContentAssetUrl is { } creative && downloads.Creatives.IsWithdrawn(creative))
         && PassesFilter(ad);
+
+    /// <summary>Its files are here, and its creative has been seen to decode.</summary>
+    private bool IsShowable(AdData ad) =>
+        ad.IsComplete && (ad.localContentAssetUrl is not { } creative || downloads.Creatives.IsPlayable(creative));
 
     private bool PassesFilter(AdData ad) =>
         canShowAd(new() { bundleId = ad.internalIdentifier, numericId = ad.internalIdentifier, name = ad.name });

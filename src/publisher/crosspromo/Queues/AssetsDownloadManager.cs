@@ -25,6 +25,9 @@ public sealed class AssetsDownloadManager
 
     public int MaximumActiveDownloads { get; set; } = DefaultMaximumActiveDownloads;
 
+    /// <summary>Each creative is checked as soon as it has arrived.</summary>
+    public CreativeChecks Creatives { get; } = new();
+
     /// <param name="priority">Smaller starts sooner. Asking again for a waiting address at least halves it.</param>
     public void QueueAssetDownload(string remoteUrl, bool isContent, AdData element, int priority)
     {
@@ -90,6 +93,8 @@ public sealed class AssetsDownloadManager
             if (requests.TryGetValue(download.FileUrl, out var request))
             {
                 request.localUrl = download.DestinationPath;
+                if (request.isContent)
+                    Creatives.Check(request.localUrl);
                 foreach (var ad in request.elements)
                     SetLocalUrl(ad, request.isContent, request.localUrl);
             }

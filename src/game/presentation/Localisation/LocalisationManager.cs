@@ -137,10 +137,13 @@ public sealed class LocalisationManager : Component
     private LanguageDatabase ChooseLanguage()
     {
         var language = SystemLanguages.OfLocale(EngineHost.Device.Locale);
-        if (database.TableFor(language) is { } table && CanBeDrawn(table))
+        var table = database.TableFor(language);
+        if (table is not null && CanBeDrawn(table))
             return table;
 
-        EngineLog.Info("Can't find system language, defaulting to English");
+        EngineLog.Info(table is null
+            ? "Can't find system language, defaulting to English"
+            : $"No font can draw the {table.languageKey} texts, defaulting to English");
         return database.TableFor(SystemLanguage.English)!;
     }
 

@@ -141,9 +141,11 @@ public sealed class LocalisationManager : Component
         if (table is not null && CanBeDrawn(table))
             return table;
 
-        EngineLog.Info(table is null
-            ? "Can't find system language, defaulting to English"
-            : $"No font can draw the {table.languageKey} texts, defaulting to English");
+        if (table is null)
+            EngineLog.Info("Can't find system language, defaulting to English");
+        else
+            EngineLog.Warning($"No font can draw the {table.languageKey} texts, defaulting to English");
+
         return database.TableFor(SystemLanguage.English)!;
     }
 

@@ -21,17 +21,19 @@ public static class Fonts
         text.EnumerateRunes().All(rune => Find(rune.Value, FontWeight.Bold) is not null);
 
     /// <summary>
-    /// The first character that the game's own fonts for the locale lack in one of their weights, whatever the
-    /// system has; null when they have them all.
+    /// The first character that the game's own fonts for the locale cannot draw in one of their weights, whatever
+    /// the system has; null when they draw them all.
     /// </summary>
     public static Rune? MissingFromShipped(string text, string locale)
     {
+        using var buffer = new HarfBuzzSharp.Buffer();
         foreach (var rune in text.EnumerateRunes())
         {
             foreach (var weight in ShippedWeights)
             {
                 var shipped = ShippedFonts.For(locale, weight != FontWeight.Regular).Preferred;
-                if (!Inter(weight).Has(rune.Value) && FirstWith(rune.Value, shipped) is null)
+                var face = Inter(weight).Has(rune.Value) ? Inter(weight) : FirstWith(rune.Value, shipped);
+                if (face is null || !Shapes(face, rune, buffer))
                     return rune;
             }
         }
@@ -55,6 +57,22 @@ public static class Fonts
         return FirstWith(codePoint, shipped.Preferred)
             ?? FromSystem(codePoint, bold)
             ?? FirstWith(codePoint, shipped.Others);
+    }
+
+    /// <summary>Whether the face has every glyph that shaping makes of the character, such as the parts of a vowel.</summary>
+    private static bool Shapes(Typeface face, Rune rune, HarfBuzzSharp.Buffer buffer)
+    {
+        buffer.ClearContents();
+        buffer.AddUtf32([(uint)rune.Value], 0, -1);
+        buffer.GuessSegmentProperties();
+        face.Shaper.Shape(buffer);
+        foreach (var glyph in buffer.GetGlyphInfoSpan())
+        {
+            if (glyph.Codepoint == 0)
+                return false;
+        }
+
+        return true;
     }
 
     private static Typeface? FirstWith(int codePoint, Typeface[] faces)

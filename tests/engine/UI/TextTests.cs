@@ -1,4 +1,5 @@
 using HoldTight.Engine.UI;
+using SkiaSharp;
 
 namespace HoldTight.Engine.Tests.UI;
 
@@ -56,4 +57,43 @@ public sealed class TextTests
             return [.. glyphs.Select(glyph => glyph.Id)];
         }
     });
+
+    [Theory]
+    [InlineData("zh-CN", '速', "Noto Sans CJK SC")]
+    [InlineData("zh-TW", '速', "Noto Sans CJK TC")]
+    [InlineData("zh-Hant-HK", '速', "Noto Sans CJK TC")]
+    [InlineData("ja-JP", '速', "Noto Sans CJK JP")]
+    [InlineData("ko-KR", '속', "Noto Sans CJK KR")]
+    [InlineData("th-TH", 'ร', "Noto Sans Thai")]
+    public void Other_scripts_are_drawn_with_the_games_own_font_for_the_locale(string locale, char character, string font) =>
+        TestEngine.Run(_ =>
+        {
+            EngineHost.Device = new DeviceInfo { Locale = locale };
+
+            Assert.Equal(font, Fonts.For(character, FontWeight.Bold).Outlines.FamilyName);
+        });
+
+    [Fact]
+    public void Each_country_gets_its_own_form_of_a_han_character()
+    {
+        // The dots and the stroke that carries 速's walking radical differ from one country to the next.
+        var outlines = ((string[])["zh-CN", "zh-TW", "ja-JP"]).Select(locale => OutlineIn(locale, '速')).ToList();
+
+        Assert.Equal(outlines.Count, outlines.Distinct().Count());
+    }
+
+    private static string OutlineIn(string locale, char character)
+    {
+        var outline = "";
+        TestEngine.Run(_ =>
+        {
+            EngineHost.Device = new DeviceInfo { Locale = locale };
+            var face = Fonts.For(character, FontWeight.Bold);
+            face.Shaper.TryGetNominalGlyph(character, out var glyph);
+            using var font = new SKFont(face.Outlines, 100);
+            using var path = font.GetGlyphPath((ushort)glyph);
+            outline = path.ToSvgPathData();
+        });
+        return outline;
+    }
 }

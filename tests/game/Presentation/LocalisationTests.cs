@@ -9,19 +9,21 @@ public class LocalisationTests
     private const string Newer = "Key,English\nhello,\"Well, hello\"";
 
     [Theory]
-    [InlineData("fr-CA", "Salut")]
-    [InlineData("de-DE", "Hello")]
-    [InlineData("eu-ES", "Hello")]
-    [InlineData("hi-IN", "Hello")]
-    [InlineData("th-TH", "Hello")]
-    public void Texts_come_in_the_devices_language_or_in_English(string locale, string expected) => TestEngine.Run(_ =>
-    {
-        EngineHost.Device = new DeviceInfo { Locale = locale };
-        AddManager(DeadServer());
+    [InlineData("fr-CA", "Salut", null)]
+    [InlineData("de-DE", "Hello", "Can't find system language, defaulting to English")]
+    [InlineData("eu-ES", "Hello", "Can't find system language, defaulting to English")]
+    [InlineData("hi-IN", "Hello", "Can't find system language, defaulting to English")]
+    [InlineData("th-TH", "Hello", "No font can draw the Thai texts, defaulting to English")]
+    public void Texts_come_in_the_devices_language_or_in_English(string locale, string expected, string? why) =>
+        TestEngine.Run(engine =>
+        {
+            EngineHost.Device = new DeviceInfo { Locale = locale };
+            AddManager(DeadServer());
 
-        Assert.Equal(expected, LocalisationManager.LocaliseText("hello"));
-        Assert.Equal("", LocalisationManager.LocaliseText("goodbye"));
-    });
+            Assert.Equal(expected, LocalisationManager.LocaliseText("hello"));
+            Assert.Equal("", LocalisationManager.LocaliseText("goodbye"));
+            Assert.Equal(why, engine.Log.SingleOrDefault(line => line.Contains("defaulting to English")));
+        });
 
     [Fact]
     public void A_newer_sheet_changes_labels_at_once_and_after_a_restart()

@@ -1,6 +1,6 @@
 namespace HoldTight.Game.Tests;
 
-/// <summary>The shipped texts. Other scripts need the system's Noto fonts, core and CJK.</summary>
+/// <summary>The shipped texts, which the game's own fonts draw whatever fonts the system has.</summary>
 public sealed class TranslationTests
 {
     // Canvas units to the em. The usual window shows two of them to a pixel.
@@ -20,14 +20,20 @@ public sealed class TranslationTests
     public void Every_language_has_every_text_and_a_glyph_for_each_character() => Launch.Game(player =>
     {
         player.WaitFor("Close");
-        var tables = Locales.Select(SystemLanguages.OfLocale).Select(LocalisationManager.instance.database.TableFor).ToList();
+        var database = LocalisationManager.instance.database;
+        var tables = Locales.Select(SystemLanguages.OfLocale).Select(database.TableFor).ToList();
 
-        Assert.Equal<LanguageDatabase?>(LocalisationManager.instance.database.languages, tables);
-        Assert.All(tables, table => Assert.All(table!.keys.Zip(table.values), entry =>
+        Assert.Equal<LanguageDatabase?>(database.languages, tables);
+        Assert.All(Locales.Zip(tables), language => Assert.All(language.Second!.keys.Zip(language.Second.values), entry =>
         {
+            var (locale, table) = (language.First, language.Second!);
             Assert.False(string.IsNullOrWhiteSpace(entry.Second), $"{table.languageKey} lacks {entry.First}");
             var characters = (entry.Second + entry.Second.ToUpperInvariant()).Replace("\n", "");
-            Assert.True(Fonts.CanDraw(characters), $"No glyph in {table.languageKey} {entry.First}");
+            var missing = Fonts.MissingFromShipped(characters, locale);
+            Assert.True(
+                missing is null,
+                $"The game's fonts lack '{missing}' (U+{missing?.Value:X4}) of {entry.First} in {table.languageKey}: "
+                    + "run tools/subset-fonts");
         }));
     });
 

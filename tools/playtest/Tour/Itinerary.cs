@@ -5,7 +5,7 @@ internal static class Itinerary
 {
     private const int Coasters = 10;
 
-    private static readonly string[] Locales = ["de-DE", "ru-RU", "ja-JP", "th-TH"];
+    private static readonly string[] Locales = ["de-DE", "ru-RU", "ja-JP", "zh-CN", "zh-TW", "ko-KR", "th-TH"];
 
     private static readonly SavedGame Regular = new()
     {
@@ -56,7 +56,7 @@ internal static class Itinerary
                 Others = new(Regular.Others) { ["cart_model_index"] = level - 1, ["Highest_Level_Attempted"] = 0 },
             },
         }),
-        .. Locales.Select(locale => new Visit($"language-{locale[..2]}", Showroom.BusiestScreens)
+        .. Locales.Select(locale => new Visit($"language-{locale}", Showroom.BusiestScreens)
         {
             Save = Regular,
             Locale = locale,

@@ -137,10 +137,15 @@ public sealed class LocalisationManager : Component
     private LanguageDatabase ChooseLanguage()
     {
         var language = SystemLanguages.OfLocale(EngineHost.Device.Locale);
-        if (database.TableFor(language) is { } table && CanBeDrawn(table))
+        var table = database.TableFor(language);
+        if (table is not null && CanBeDrawn(table))
             return table;
 
-        EngineLog.Info("Can't find system language, defaulting to English");
+        if (table is null)
+            EngineLog.Info("Can't find system language, defaulting to English");
+        else
+            EngineLog.Warning($"No font can draw the {table.languageKey} texts, defaulting to English");
+
         return database.TableFor(SystemLanguage.English)!;
     }
 

@@ -63,6 +63,7 @@ internal static class Showroom
     {
         var player = tourist.Player;
         tourist.PhotographScreen("calendar", "Daily Reward/Collect");
+        tourist.Expect(SpeaksTheDevicesLanguage());
         tourist.PhotographScreen("menu", "Sticky Mode");
         player.Tap("Shop");
         tourist.PhotographScreen("shop", "Shop Screen/Close");
@@ -72,5 +73,13 @@ internal static class Showroom
         CarefulDriver.Drive(player);
         tourist.PhotographScreen("level-complete", "Level Complete/Collect");
         tourist.PhotographScreen("choice", player.Collect());
+    }
+
+    /// <summary>False when the game fell back to English, as it does where no font draws the language.</summary>
+    private static bool SpeaksTheDevicesLanguage()
+    {
+        var language = SystemLanguages.OfLocale(EngineHost.Device.Locale);
+        var table = LocalisationManager.instance.database.TableFor(language)!;
+        return table.keys.Zip(table.values).All(entry => LocalisationManager.LocaliseText(entry.First) == entry.Second);
     }
 }

@@ -1,0 +1,64 @@
+using Hestral.CrossPromo;
+using Tarnwell.VarazAririv;
+
+namespace HoldTight.Game.Tests;
+
+/// <summary>The adverts and notices that the phone draws over the game speak the game's language.</summary>
+public sealed class PhoneTextTests
+{
+    // House adverts for every interstitial and every other banner; videos from the network, so with a countdown.
+    private const string Remote = """
+        { "VornInterstitialInterval": 1, "VornRewardedInterval": -1, "VornBannerInterval": 2, "BannerRefreshTime": 4 }
+        """;
+
+    [Theory]
+    [InlineData("de-DE", "Anzeige", "Beispielanzeige", "Ansehen", "Jetzt ansehen", "Belohnung in 3", "Belohnung verdient",
+        "Auf dem Handy würde sich der Store öffnen")]
+    [InlineData("tr-TR", "Reklam", "Örnek reklam", "İncele", "Göz at", "Ödüle kalan 3", "Ödül kazanıldı",
+        "Telefonda burada mağaza açılırdı")]
+    public void Advert_marks_buttons_and_the_countdown_follow_the_language(
+        string locale, string mark, string sampleMark, string look, string takeLook, string countdown, string earned,
+        string storeNotice)
+    {
+        using var content = new TempFolder();
+        content.Write("device.json", $$"""{ "locale": "{{locale}}", "adverts": { "loadSeconds": 0 } }""");
+        Launch.Game(
+            player =>
+            {
+                player.ReachMenu();
+                player.WaitUntil(() => Core.GetService<CrossPromoService>()!.IsAdAvailable(AdUnit.Interstitial), "a house advert");
+
+                QVSDK.ShowInterstitial("menu");
+                player.WaitUntil(() => player.CanTap("Close"), "the house interstitial");
+                Assert.Equal([mark], TextsOf("House interstitial"));
+                player.Tap("Close");
+
+                QVSDK.ShowRewarded("menu");
+                player.WaitUntil(() => player.CanTap("Close"), "the sample video");
+                Assert.Equal([sampleMark, takeLook, countdown], TextsOf("SampleVideo"));
+                player.Wait(3.1);
+                Assert.Contains(earned, TextsOf("SampleVideo"));
+                player.Tap("Close");
+
+                QVSDK.ShowBanner();
+                player.WaitUntil(() => TestEngine.Shows("House banner"), "the house banner");
+                Assert.Equal([mark], TextsOf("House banner"));
+                player.WaitUntil(() => player.CanTap("SampleBanner/Install"), "the sample banner");
+                Assert.Equal([sampleMark, look], TextsOf("SampleBanner"));
+
+                player.Tap("SampleBanner/Install");
+                player.Step(2);
+                Assert.True(player.Sees(storeNotice));
+            },
+            content: content,
+            remote: Remote);
+    }
+
+    /// <summary>Leaves out the made-up products' names and slogans, which are the advertiser's own.</summary>
+    private static List<string> TextsOf(string overlay) =>
+    [
+        .. SceneObject.Find(overlay)!.GetAllInChildren<Label>()
+            .Where(label => label.Owner.Name is not ("Title" or "Tagline"))
+            .Select(label => label.Text),
+    ];
+}

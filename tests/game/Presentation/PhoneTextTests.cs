@@ -31,11 +31,13 @@ public sealed class PhoneTextTests
                 QVSDK.ShowInterstitial("menu");
                 player.WaitUntil(() => player.CanTap("Close"), "the house interstitial");
                 Assert.Equal([mark], TextsOf("House interstitial"));
+                AssertBadgeOnScreen("House interstitial");
                 player.Tap("Close");
 
                 QVSDK.ShowRewarded("menu");
                 player.WaitUntil(() => player.CanTap("Close"), "the sample video");
                 Assert.Equal([sampleMark, takeLook, countdown], TextsOf("SampleVideo"));
+                AssertBadgeOnScreen("SampleVideo");
                 player.Wait(3.1);
                 Assert.Contains(earned, TextsOf("SampleVideo"));
                 player.Tap("Close");
@@ -43,8 +45,10 @@ public sealed class PhoneTextTests
                 QVSDK.ShowBanner();
                 player.WaitUntil(() => TestEngine.Shows("House banner"), "the house banner");
                 Assert.Equal([mark], TextsOf("House banner"));
+                AssertBadgeOnScreen("House banner");
                 player.WaitUntil(() => player.CanTap("SampleBanner/Install"), "the sample banner");
                 Assert.Equal([sampleMark, look], TextsOf("SampleBanner"));
+                AssertBadgeOnScreen("SampleBanner");
 
                 player.Tap("SampleBanner/Install");
                 player.Step(2);
@@ -52,6 +56,18 @@ public sealed class PhoneTextTests
             },
             content: content,
             remote: Remote);
+    }
+
+    /// <summary>A longer word than "Ad" must not push the mark off the edge.</summary>
+    private static void AssertBadgeOnScreen(string overlay)
+    {
+        var badge = SceneObject.Find(overlay)!.Descendants(includeInactive: false).Single(found => found.Name == "Badge");
+        var rect = badge.RectTransform;
+        foreach (var corner in (Vector2[])[rect.Rect.Min, rect.Rect.Max])
+        {
+            var point = Canvas.ToScreen(rect.ToWorld(new Vector3(corner, 0)).AsVector2());
+            Assert.True(new Rect(Vector2.Zero, Screen.Size + Vector2.One).Contains(point), $"{overlay}'s mark reaches {point}");
+        }
     }
 
     /// <summary>Leaves out the made-up products' names and slogans, which are the advertiser's own.</summary>

@@ -1,3 +1,4 @@
+using System.Text.Json;
 using Hestral.CrossPromo;
 using Tarnwell.VarazAririv;
 
@@ -19,13 +20,10 @@ public sealed class PhoneTextTests
     public void Advert_marks_buttons_and_the_countdown_follow_the_language(
         string locale, string mark, string sampleMark, string look, string takeLook, string countdown, string earned,
         string storeNotice)
-    {
-        using var content = new TempFolder();
-        content.Write("device.json", $$"""{ "locale": "{{locale}}", "adverts": { "loadSeconds": 0 } }""");
-        Launch.Game(
+        => PlayIn(
+            locale,
             player =>
             {
-                player.ReachMenu();
                 player.WaitUntil(() => Core.GetService<CrossPromoService>()!.IsAdAvailable(AdUnit.Interstitial), "a house advert");
 
                 QVSDK.ShowInterstitial("menu");
@@ -53,7 +51,53 @@ public sealed class PhoneTextTests
                 player.Tap("SampleBanner/Install");
                 player.Step(2);
                 Assert.True(player.Sees(storeNotice));
+            });
+
+    [Fact]
+    public void Texts_that_a_stored_table_lacks_are_shown_in_English()
+    {
+        // As downloaded before the phone's texts were in the sheet, and not yet replaced by a newer one.
+        var tables = new { languages = new[] { Table(10, "English", "Ad"), Table(15, "German", "Anzeige") } };
+        using var data = new TempFolder();
+        data.Write("settings.json", JsonSerializer.Serialize(new
+        {
+            ints = new { },
+            floats = new { LanguageVersion = 99 },
+            strings = new { LanguageDatabase = JsonSerializer.Serialize(tables) },
+        }));
+
+        PlayIn(
+            "de-DE",
+            player =>
+            {
+                QVSDK.ShowRewarded("menu");
+                player.WaitUntil(() => player.CanTap("Close"), "the sample video");
+
+                Assert.Equal(["Sample advert", "Take a look", "Reward in 3"], TextsOf("SampleVideo"));
             },
+            data);
+
+        static object Table(int language, string name, string mark) => new
+        {
+            language,
+            extraLanguages = Array.Empty<int>(),
+            languageKey = name,
+            keys = new[] { "menu.advert" },
+            values = new[] { mark },
+        };
+    }
+
+    private static void PlayIn(string locale, Action<Player> test, TempFolder? data = null)
+    {
+        using var content = new TempFolder();
+        content.Write("device.json", $$"""{ "locale": "{{locale}}", "adverts": { "loadSeconds": 0 } }""");
+        Launch.Game(
+            player =>
+            {
+                player.ReachMenu();
+                test(player);
+            },
+            data: data,
             content: content,
             remote: Remote);
     }

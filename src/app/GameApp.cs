@@ -1,5 +1,6 @@
 using System.Reflection;
 using HoldTight.Device;
+using HoldTight.Game.Presentation;
 using HoldTight.Scenes;
 using HoldTight.Scenes.Train;
 
@@ -26,6 +27,9 @@ public static class GameApp
     {
         EngineHost.Start(setup with { Assemblies = [.. AssemblyNames.Select(name => Assembly.Load(name))] });
         var phone = VirtualPhone.Install();
+
+        // The phone's own views speak the game's language. The table is the game's, so only this place sees both.
+        DeviceTexts.Source = key => LocalisationManager.instance is null ? "" : LocalisationManager.LocaliseText(key);
         SceneLoader.Register(GameScene.Path, GameScene.Build);
         EngineHost.Launch(GameScene.Path);
         return phone;

@@ -1,3 +1,5 @@
+using HoldTight.Device;
+
 namespace HoldTight.Autoplay;
 
 /// <summary>The ways through the game that every kind of play shares.</summary>
@@ -68,7 +70,7 @@ public static class Routes
         player.Wait(0.5);
         whileShowing?.Invoke();
         if (toTheEnd)
-            player.WaitUntil(() => player.Sees("Reward earned"), "the video's reward");
+            player.WaitUntil(() => player.Sees(DeviceTexts.RewardEarned), "the video's reward");
         player.Tap("Close");
         player.Wait(2);
     }

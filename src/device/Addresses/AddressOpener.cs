@@ -33,8 +33,8 @@ public sealed class AddressOpener(DeviceJournal journal)
 
         journal.Record("system", "openAddress", address);
         if (uri.Scheme == "market")
-            Notice.Show("On a phone, the store would open", HttpUtility.ParseQueryString(uri.Query)["id"] ?? address);
+            Notice.Show(DeviceTexts.StoreNotice, HttpUtility.ParseQueryString(uri.Query)["id"] ?? address);
         else if (Browser?.Invoke(uri) != true)
-            Notice.Show("No browser to open this page", uri.AbsoluteUri);
+            Notice.Show(DeviceTexts.NoBrowserNotice, uri.AbsoluteUri);
     }
 }

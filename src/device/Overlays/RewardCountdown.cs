@@ -33,7 +33,7 @@ public sealed class RewardCountdown
             return;
 
         shownSeconds = left;
-        label.Text = IsEarned ? "Reward earned" : $"Reward in {left}";
+        label.Text = IsEarned ? DeviceTexts.RewardEarned : DeviceTexts.RewardIn(left);
         pill.Color = IsEarned ? OverlayColors.Success : OverlayColors.Smoke;
     }
 }

@@ -1,0 +1,39 @@
+namespace HoldTight.Device;
+
+/// <summary>
+/// The words of what the phone draws over the game: advert marks and buttons, the review sheet, notices. They speak the
+/// game's language, so the game hands its text table over as it starts. Until it has, and for a key that its table
+/// lacks (a table downloaded before the key was added, say), the English here is shown.
+/// </summary>
+public static class DeviceTexts
+{
+    /// <summary>The game's text for a key, or the empty text when it has none.</summary>
+    public static Func<string, string>? Source { get; set; }
+
+    public static string AdvertMark => Get("menu.advert", "Ad");
+
+    public static string SampleAdvertMark => Get("advert.sample", "Sample advert");
+
+    public static string BannerAction => Get("advert.look", "Look");
+
+    public static string CardAction => Get("advert.takelook", "Take a look");
+
+    public static string RewardEarned => Get("advert.rewardearned", "Reward earned");
+
+    public static string ReviewHint => Get("review.hint", "Tap a star to give your rating.");
+
+    public static string ReviewLater => Get("review.notnow", "Not now");
+
+    public static string ReviewSubmit => Get("review.submit", "Submit");
+
+    public static string StoreNotice => Get("notice.store", "On a phone, the store would open");
+
+    public static string NoBrowserNotice => Get("notice.nobrowser", "No browser to open this page");
+
+    /// <summary>Like the game's own counts, the number follows the words.</summary>
+    public static string RewardIn(int seconds) => $"{Get("advert.rewardin", "Reward in")} {seconds}";
+
+    public static string ReviewTitle(string productName) => $"{Get("review.title", "Rate")} {productName}";
+
+    private static string Get(string key, string english) => Source?.Invoke(key) is { Length: > 0 } text ? text : english;
+}

@@ -1,0 +1,124 @@
+using System.Text.Json;
+using Hestral.CrossPromo;
+using Tarnwell.VarazAririv;
+
+namespace HoldTight.Game.Tests;
+
+/// <summary>The adverts and notices that the phone draws over the game speak the game's language.</summary>
+public sealed class PhoneTextTests
+{
+    // House adverts for every interstitial and every other banner; videos from the network, so with a countdown.
+    private const string Remote = """
+        { "VornInterstitialInterval": 1, "VornRewardedInterval": -1, "VornBannerInterval": 2, "BannerRefreshTime": 4 }
+        """;
+
+    [Theory]
+    [InlineData("de-DE", "Anzeige", "Beispielanzeige", "Ansehen", "Jetzt ansehen", "Belohnung in 3", "Belohnung verdient",
+        "Auf dem Handy würde sich der Store öffnen")]
+    [InlineData("tr-TR", "Reklam", "Örnek reklam", "İncele", "Göz at", "Ödüle kalan 3", "Ödül kazanıldı",
+        "Telefonda burada mağaza açılırdı")]
+    public void Advert_marks_buttons_and_the_countdown_follow_the_language(
+        string locale, string mark, string sampleMark, string look, string takeLook, string countdown, string earned,
+        string storeNotice)
+        => PlayIn(
+            locale,
+            player =>
+            {
+                player.WaitUntil(() => Core.GetService<CrossPromoService>()!.IsAdAvailable(AdUnit.Interstitial), "a house advert");
+
+                QVSDK.ShowInterstitial("menu");
+                player.WaitUntil(() => player.CanTap("Close"), "the house interstitial");
+                Assert.Equal([mark], TextsOf("House interstitial"));
+                AssertBadgeOnScreen("House interstitial");
+                player.Tap("Close");
+
+                QVSDK.ShowRewarded("menu");
+                player.WaitUntil(() => player.CanTap("Close"), "the sample video");
+                Assert.Equal([sampleMark, takeLook, countdown], TextsOf("SampleVideo"));
+                AssertBadgeOnScreen("SampleVideo");
+                player.Wait(3.1);
+                Assert.Contains(earned, TextsOf("SampleVideo"));
+                player.Tap("Close");
+
+                QVSDK.ShowBanner();
+                player.WaitUntil(() => TestEngine.Shows("House banner"), "the house banner");
+                Assert.Equal([mark], TextsOf("House banner"));
+                AssertBadgeOnScreen("House banner");
+                player.WaitUntil(() => player.CanTap("SampleBanner/Install"), "the sample banner");
+                Assert.Equal([sampleMark, look], TextsOf("SampleBanner"));
+                AssertBadgeOnScreen("SampleBanner");
+
+                player.Tap("SampleBanner/Install");
+                player.Step(2);
+                Assert.True(player.Sees(storeNotice));
+            });
+
+    [Fact]
+    public void Texts_that_a_stored_table_lacks_are_shown_in_English()
+    {
+        // As downloaded before the phone's texts were in the sheet, and not yet replaced by a newer one.
+        var tables = new { languages = new[] { Table(10, "English", "Ad"), Table(15, "German", "Anzeige") } };
+        using var data = new TempFolder();
+        data.Write("settings.json", JsonSerializer.Serialize(new
+        {
+            ints = new { },
+            floats = new { LanguageVersion = 99 },
+            strings = new { LanguageDatabase = JsonSerializer.Serialize(tables) },
+        }));
+
+        PlayIn(
+            "de-DE",
+            player =>
+            {
+                QVSDK.ShowRewarded("menu");
+                player.WaitUntil(() => player.CanTap("Close"), "the sample video");
+
+                Assert.Equal(["Sample advert", "Take a look", "Reward in 3"], TextsOf("SampleVideo"));
+            },
+            data);
+
+        static object Table(int language, string name, string mark) => new
+        {
+            language,
+            extraLanguages = Array.Empty<int>(),
+            languageKey = name,
+            keys = new[] { "menu.advert" },
+            values = new[] { mark },
+        };
+    }
+
+    private static void PlayIn(string locale, Action<Player> test, TempFolder? data = null)
+    {
+        using var content = new TempFolder();
+        content.Write("device.json", $$"""{ "locale": "{{locale}}", "adverts": { "loadSeconds": 0 } }""");
+        Launch.Game(
+            player =>
+            {
+                player.ReachMenu();
+                test(player);
+            },
+            data: data,
+            content: content,
+            remote: Remote);
+    }
+
+    /// <summary>A longer word than "Ad" must not push the mark off the edge.</summary>
+    private static void AssertBadgeOnScreen(string overlay)
+    {
+        var badge = SceneObject.Find(overlay)!.Descendants(includeInactive: false).Single(found => found.Name == "Badge");
+        var rect = badge.RectTransform;
+        foreach (var corner in (Vector2[])[rect.Rect.Min, rect.Rect.Max])
+        {
+            var point = Canvas.ToScreen(rect.ToWorld(new Vector3(corner, 0)).AsVector2());
+            Assert.True(new Rect(Vector2.Zero, Screen.Size + Vector2.One).Contains(point), $"{overlay}'s mark reaches {point}");
+        }
+    }
+
+    /// <summary>Leaves out the made-up products' names and slogans, which are the advertiser's own.</summary>
+    private static List<string> TextsOf(string overlay) =>
+    [
+        .. SceneObject.Find(overlay)!.GetAllInChildren<Label>()
+            .Where(label => label.Owner.Name is not ("Title" or "Tagline"))
+            .Select(label => label.Text),
+    ];
+}

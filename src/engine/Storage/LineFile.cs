@@ -18,11 +18,27 @@ public sealed class LineFile(string path)
             {
                 if (new FileInfo(path) is { Exists: true, Length: > MostBytes })
                     File.Move(path, path + ".old", overwrite: true);
-                File.AppendAllBytes(path, Encoding.UTF8.GetBytes(line + "\n"));
+                AppendWhole(Encoding.UTF8.GetBytes(line + "\n"));
             }
             catch (Exception error) when (error.IsFileError())
             {
             }
+        }
+    }
+
+    /// <summary>A full disk takes what fits of a write: what fitted is taken back, so that no line is left cut.</summary>
+    private void AppendWhole(byte[] bytes)
+    {
+        using var stream = new FileStream(path, FileMode.Append, FileAccess.Write, FileShare.ReadWrite, bufferSize: 0);
+        var start = stream.Length;
+        try
+        {
+            stream.Write(bytes);
+        }
+        catch (IOException)
+        {
+            stream.SetLength(start);
+            throw;
         }
     }
 }

@@ -32,7 +32,7 @@ public sealed class StoredSettingsTests : IDisposable
     public void A_damaged_file_is_kept_aside_and_the_last_good_copy_used(string damage)
     {
         TestEngine.Run(_ => StoredSettings.SetInt("level", 4), data);
-        TestEngine.Run(_ => { }, data);
+        TestEngine.Run(_ => StoredSettings.SetInt("level", 5), data);
         data.Write("settings.json", damage);
 
         TestEngine.Run(_ => Assert.Equal(4, StoredSettings.GetInt("level")), data);

@@ -79,15 +79,16 @@ internal sealed class SettingsFile(string path)
         }
     }
 
-    /// <summary>Null when a long text's file is missing, which damages the whole.</summary>
-    private SettingsData? WithLongTexts(SettingsDocument document)
+    /// <summary>A long text whose file is gone is lost alone: the rest of the progress still holds.</summary>
+    private SettingsData WithLongTexts(SettingsDocument document)
     {
         var strings = document.Strings;
         foreach (var (key, name) in document.Apart ?? [])
         {
-            if (longTexts.Read(name) is not { } text)
-                return null;
-            strings[key] = text;
+            if (longTexts.Read(name) is { } text)
+                strings[key] = text;
+            else
+                EngineLog.Warning($"The stored {key} is missing from {path}; it starts afresh.");
         }
 
         return new(document.Ints, document.Floats, strings);

@@ -36,7 +36,10 @@ internal sealed class SettingsFile(string path)
         return restored;
     }
 
-    /// <summary>The copy before the newest write, as it was when the game started; null when there is none.</summary>
+    /// <summary>
+    /// The last good copy, read once when first needed: the game asks as it starts, before its first save replaces the
+    /// copy. Null when there is none.
+    /// </summary>
     public SettingsData? LastGood()
     {
         lastGood ??= new(() => TryRead(lastGoodPath));
@@ -111,7 +114,7 @@ internal sealed class SettingsFile(string path)
     private static byte[] Serialize(SettingsDocument document) =>
         JsonSerializer.SerializeToUtf8Bytes(document, SettingsJson.Default.SettingsDocument);
 
-    /// <summary>On the writer's thread, which alone writes long texts.</summary>
+    /// <summary>Writes the long texts that are new. Only the writer does so, once the start is over.</summary>
     private SettingsDocument Document(SettingsData data)
     {
         var strings = new Dictionary<string, string>();

@@ -11,15 +11,25 @@ public static class AtomicFile
     public static void Write(string path, ReadOnlySpan<byte> contents, string? backupPath = null)
     {
         var draftPath = path + ".tmp";
-        using (var draft = new FileStream(draftPath, FileMode.Create, FileAccess.Write))
+        try
         {
-            draft.Write(contents);
-            draft.Flush(flushToDisk: true);
-        }
+            using (var draft = new FileStream(draftPath, FileMode.Create, FileAccess.Write))
+            {
+                draft.Write(contents);
+                draft.Flush(flushToDisk: true);
+            }
 
-        if (backupPath is not null && File.Exists(path))
-            File.Replace(draftPath, path, backupPath);
-        else
-            File.Move(draftPath, path, overwrite: true);
+            if (backupPath is not null && File.Exists(path))
+                File.Replace(draftPath, path, backupPath);
+            else
+                File.Move(draftPath, path, overwrite: true);
+        }
+        catch (Exception error) when (error.IsFileError())
+        {
+            // A draft that cannot take the file's place is of no use to anyone.
+            if (File.Exists(draftPath))
+                File.Delete(draftPath);
+            throw;
+        }
     }
 }

@@ -6,25 +6,44 @@ namespace HoldTight.Engine;
 internal sealed class SettingsFile(string path)
 {
     private readonly string lastGoodPath = path + ".bak";
+    private readonly LongTexts longTexts = new(path + ".texts");
     private Task writing = Task.CompletedTask;
     private SettingsData? unwritten;
-    private bool isFailing;
+    private Lazy<SettingsData?>? lastGood;
+    private volatile bool isFailing;
 
+    /// <summary>Whether the newest write met a full or refusing disk.</summary>
+    public bool IsFailing => isFailing;
+
+    /// <exception cref="LaunchException">
+    /// The file, or the last good copy that it needs, is there but cannot be read. Either may hold progress that a
+    /// fresh start would write over, so the game does not start.
+    /// </exception>
     public SettingsData Read()
     {
-        if (!File.Exists(path))
+        if (!File.Exists(path) && !Directory.Exists(path))
             return SettingsData.Empty();
         if (TryRead(path) is { } data)
             return data;
 
         EngineLog.Warning($"{path} is damaged. It is kept aside and the last good copy is used.");
-        var restored = TryRead(lastGoodPath) ?? SettingsData.Empty();
+        var restored = LastGood() ?? SettingsData.Empty();
         Attempt(() =>
         {
-            File.Copy(path, path + ".damaged", overwrite: true);
-            AtomicFile.Write(path, Serialize(restored));
+            SetAside();
+            AtomicFile.Write(path, Serialize(Document(restored)));
         });
         return restored;
+    }
+
+    /// <summary>
+    /// The last good copy, read once when first needed: the game asks as it starts, before its first save replaces the
+    /// copy. Null when there is none.
+    /// </summary>
+    public SettingsData? LastGood()
+    {
+        lastGood ??= new(() => TryRead(lastGoodPath));
+        return lastGood.Value;
     }
 
     /// <summary>Of the snapshots that arrive during one write, only the newest is written next.</summary>
@@ -36,25 +55,90 @@ internal sealed class SettingsFile(string path)
 
     public void WaitUntilWritten() => writing.Wait();
 
-    private static byte[] Serialize(SettingsData data) =>
-        JsonSerializer.SerializeToUtf8Bytes(data, SettingsJson.Default.SettingsData);
-
-    private static SettingsData? TryRead(string path)
+    /// <summary>Null when the file is missing or damaged.</summary>
+    /// <exception cref="LaunchException">It is there but cannot be read.</exception>
+    private SettingsData? TryRead(string file)
     {
+        // A folder in the file's place is damage, not a lock: it can be put aside.
+        if (Directory.Exists(file))
+            return null;
+
         try
         {
-            return JsonSerializer.Deserialize(File.ReadAllText(path), SettingsJson.Default.SettingsData);
+            var document = JsonSerializer.Deserialize(File.ReadAllText(file), SettingsJson.Default.SettingsDocument);
+            return document is null ? null : WithLongTexts(document);
         }
-        catch (Exception error) when (error is JsonException || error.IsFileError())
+        catch (JsonException)
         {
             return null;
         }
+        catch (Exception error) when (error is FileNotFoundException or DirectoryNotFoundException)
+        {
+            return null;
+        }
+        catch (Exception error) when (error.IsFileError())
+        {
+            throw new LaunchException($"The saved game {file} cannot be read, so it is left as it is: {error.Message}");
+        }
+    }
+
+    /// <summary>A long text whose file is gone is lost alone: the rest of the progress still holds.</summary>
+    private SettingsData WithLongTexts(SettingsDocument document)
+    {
+        var strings = document.Strings;
+        foreach (var (key, name) in document.Apart ?? [])
+        {
+            if (longTexts.Read(name) is { } text)
+                strings[key] = text;
+            else
+                EngineLog.Warning($"The stored {key} is missing from {path}; it starts afresh.");
+        }
+
+        return new(document.Ints, document.Floats, strings);
+    }
+
+    private void SetAside()
+    {
+        var asidePath = path + ".damaged";
+        if (Directory.Exists(path))
+        {
+            File.Delete(asidePath);
+            Directory.Move(path, asidePath);
+        }
+        else
+        {
+            File.Copy(path, asidePath, overwrite: true);
+        }
+    }
+
+    private static byte[] Serialize(SettingsDocument document) =>
+        JsonSerializer.SerializeToUtf8Bytes(document, SettingsJson.Default.SettingsDocument);
+
+    /// <summary>Writes the long texts that are new. Only the writer does so, once the start is over.</summary>
+    private SettingsDocument Document(SettingsData data)
+    {
+        var strings = new Dictionary<string, string>();
+        Dictionary<string, string>? apart = null;
+        foreach (var (key, text) in data.Strings)
+        {
+            if (LongTexts.IsLong(text))
+                (apart ??= [])[key] = longTexts.Store(text);
+            else
+                strings[key] = text;
+        }
+
+        return new(data.Ints, data.Floats, strings, apart);
     }
 
     private void WriteNewest()
     {
-        var contents = Serialize(Interlocked.Exchange(ref unwritten, null)!);
-        Attempt(() => AtomicFile.Write(path, contents, lastGoodPath));
+        var newest = Interlocked.Exchange(ref unwritten, null)!;
+        Attempt(() =>
+        {
+            var document = Document(newest);
+            AtomicFile.Write(path, Serialize(document), lastGoodPath);
+            longTexts.KeepOnly(document.Apart?.Values ?? Enumerable.Empty<string>());
+        });
     }
 
     /// <summary>A disk that stays full is reported once, not at every save.</summary>

@@ -8,5 +8,5 @@ namespace HoldTight.Engine;
     RespectNullableAnnotations = true,
     RespectRequiredConstructorParameters = true,
     WriteIndented = true)]
-[JsonSerializable(typeof(SettingsData))]
+[JsonSerializable(typeof(SettingsDocument))]
 internal sealed partial class SettingsJson : JsonSerializerContext;

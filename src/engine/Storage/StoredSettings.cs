@@ -10,9 +10,26 @@ public static class StoredSettings
 
     public static int GetInt(string key, int fallback = 0) => Get(data.Ints, key, fallback);
 
+    /// <summary>
+    /// A stored value that fails the test is one the game never writes, so it counts as damaged: the last good copy's
+    /// value takes its place when that one passes, and the fallback otherwise.
+    /// </summary>
+    public static int GetInt(string key, int fallback, Func<int, bool> isPossible)
+    {
+        Mend(saved => saved.Ints, key, isPossible);
+        return GetInt(key, fallback);
+    }
+
     public static float GetFloat(string key, float fallback = 0) => Get(data.Floats, key, fallback);
 
     public static string GetString(string key, string fallback = "") => Get(data.Strings, key, fallback);
+
+    /// <inheritdoc cref="GetInt(string, int, Func{int, bool})"/>
+    public static string GetString(string key, string fallback, Func<string, bool> isPossible)
+    {
+        Mend(saved => saved.Strings, key, isPossible);
+        return GetString(key, fallback);
+    }
 
     public static void SetInt(string key, int value) => Set(data.Ints, key, value);
 
@@ -43,16 +60,21 @@ public static class StoredSettings
         }
     }
 
+    /// <exception cref="LaunchException">The file is there but cannot be read.</exception>
     internal static void Open(string path)
     {
-        file = new SettingsFile(path);
-        data = file.Read();
+        var opened = new SettingsFile(path);
+        data = opened.Read();
+        file = opened;
     }
 
     internal static void Close()
     {
-        // Written even without a change, in case the last write met a full disk.
-        hasChanged = true;
+        file?.WaitUntilWritten();
+
+        // Written again without a change only when the last write met a full disk.
+        lock (Gate)
+            hasChanged |= file?.IsFailing == true;
         Save();
         file?.WaitUntilWritten();
         file = null;
@@ -75,6 +97,39 @@ public static class StoredSettings
             Delete(key);
             values[key] = value;
             hasChanged = true;
+        }
+    }
+
+    private static void Mend<T>(Func<SettingsData, Dictionary<string, T>> section, string key, Func<T, bool> isPossible)
+    {
+        lock (Gate)
+        {
+            if (!section(data).TryGetValue(key, out var damaged) || isPossible(damaged))
+                return;
+
+            if (LastGood() is { } lastGood && section(lastGood).TryGetValue(key, out var good) && isPossible(good))
+            {
+                EngineLog.Error($"The stored {key} \"{damaged}\" is damaged; the last good copy's \"{good}\" is used.");
+                Set(section(data), key, good);
+            }
+            else
+            {
+                EngineLog.Error($"The stored {key} \"{damaged}\" is damaged; it starts afresh.");
+                Delete(key);
+            }
+        }
+    }
+
+    /// <summary>A last good copy that cannot be read is of no help here, and the next save replaces it anyway.</summary>
+    private static SettingsData? LastGood()
+    {
+        try
+        {
+            return file?.LastGood();
+        }
+        catch (LaunchException)
+        {
+            return null;
         }
     }
 }

@@ -34,20 +34,20 @@ public sealed class LevelManager : Component
     /// <summary>The coaster's number within the current prestige cycle, from 1.</summary>
     public static int level
     {
-        get => StoredSettings.GetInt("level", 1);
+        get => StoredSettings.GetInt("level", 1, IsNumber);
         set => StoredSettings.SetInt("level", value);
     }
 
     public static int prestige
     {
-        get => StoredSettings.GetInt("prestige", 1);
+        get => StoredSettings.GetInt("prestige", 1, IsNumber);
         set => StoredSettings.SetInt("prestige", value);
     }
 
     /// <summary>The number of the next bonus level, from 1. It stays on the last one.</summary>
     public static int vipLevel
     {
-        get => StoredSettings.GetInt("vipLevel", 1);
+        get => StoredSettings.GetInt("vipLevel", 1, IsNumber);
         set
         {
             if (value <= instance.vipLevels.Count)
@@ -85,6 +85,9 @@ public sealed class LevelManager : Component
     public void LoadVIPLevel(Action? callback) => Load(isBonus: true, callback);
 
     protected override void OnWake() => instance = this;
+
+    /// <summary>Levels, bonus levels and prestige cycles are all counted from 1.</summary>
+    private static bool IsNumber(int stored) => stored >= 1;
 
     private static Level Numbered(List<Level> list, int number) => list[(number - 1) % list.Count];
 

@@ -32,12 +32,116 @@ public sealed class StoredSettingsTests : IDisposable
     public void A_damaged_file_is_kept_aside_and_the_last_good_copy_used(string damage)
     {
         TestEngine.Run(_ => StoredSettings.SetInt("level", 4), data);
-        TestEngine.Run(_ => { }, data);
+        TestEngine.Run(_ => StoredSettings.SetInt("level", 5), data);
         data.Write("settings.json", damage);
 
         TestEngine.Run(_ => Assert.Equal(4, StoredSettings.GetInt("level")), data);
 
         Assert.Equal(damage, File.ReadAllText(data["settings.json.damaged"]));
+    }
+
+    [Fact]
+    public void A_folder_in_place_of_the_file_is_put_aside_and_the_last_good_copy_used()
+    {
+        TestEngine.Run(_ => StoredSettings.SetInt("level", 4), data);
+        TestEngine.Run(_ => StoredSettings.SetInt("level", 5), data);
+        File.Delete(data["settings.json"]);
+        Directory.CreateDirectory(data["settings.json"]);
+
+        TestEngine.Run(engine =>
+        {
+            Assert.Equal(4, StoredSettings.GetInt("level"));
+            StoredSettings.SetInt("level", 6);
+            engine.Step();
+        }, data);
+
+        TestEngine.Run(_ => Assert.Equal(6, StoredSettings.GetInt("level")), data);
+        Assert.True(Directory.Exists(data["settings.json.damaged"]));
+        Assert.False(File.Exists(data["settings.json.tmp"]));
+    }
+
+    [Fact]
+    public void A_file_that_cannot_be_read_ends_the_game_and_is_left_as_it_is()
+    {
+        TestEngine.Run(_ => StoredSettings.SetInt("level", 4), data);
+        TestEngine.Run(_ => StoredSettings.SetInt("level", 5), data);
+        var newest = File.ReadAllText(data["settings.json"]);
+        var older = File.ReadAllText(data["settings.json.bak"]);
+
+        // Another program's lock refuses reading as surely as another owner's file.
+        using (new FileStream(data["settings.json"], FileMode.Open, FileAccess.ReadWrite, FileShare.None))
+        {
+            Assert.Contains(
+                "cannot be read", Assert.ThrowsAny<Exception>(() => TestEngine.Run(_ => { }, data)).Message);
+        }
+
+        Assert.Equal((newest, older), (File.ReadAllText(data["settings.json"]), File.ReadAllText(data["settings.json.bak"])));
+        TestEngine.Run(_ => Assert.Equal(5, StoredSettings.GetInt("level")), data);
+    }
+
+    [Fact]
+    public void A_game_that_changes_nothing_writes_nothing()
+    {
+        TestEngine.Run(_ => StoredSettings.SetInt("level", 4), data);
+        var written = File.GetLastWriteTimeUtc(data["settings.json"]);
+
+        TestEngine.Run(engine =>
+        {
+            StoredSettings.SetInt("level", 4);
+            engine.Step(10);
+        }, data);
+
+        Assert.Equal(written, File.GetLastWriteTimeUtc(data["settings.json"]));
+        Assert.False(File.Exists(data["settings.json.bak"]));
+    }
+
+    [Fact]
+    public void A_long_text_is_written_again_only_when_it_changes()
+    {
+        var sheet = new string('x', 1 << 20);
+        data.Write("settings.json", """{"ints":{"level":4},"floats":{},"strings":{"sheet":""" + $"\"{sheet}\"" + "}}");
+
+        TestEngine.Run(engine =>
+        {
+            Assert.Equal(sheet, StoredSettings.GetString("sheet"));
+            for (var second = 0; second < 30; second++)
+            {
+                StoredSettings.SetInt("timeInGame", second);
+                engine.Step();
+                engine.WaitUntil(() => File.ReadAllText(data["settings.json"]).Contains($"\"timeInGame\": {second}"));
+            }
+
+            Assert.InRange(new FileInfo(data["settings.json"]).Length, 1, 1024);
+            Assert.Single(Directory.GetFiles(data["settings.json.texts"]));
+
+            StoredSettings.SetString("sheet", "y" + sheet);
+        }, data);
+
+        TestEngine.Run(engine =>
+        {
+            Assert.Equal(("y" + sheet, 29), (StoredSettings.GetString("sheet"), StoredSettings.GetInt("timeInGame")));
+            StoredSettings.SetInt("level", 5);
+        }, data);
+
+        // Neither the file nor its last good copy needs the first text any more.
+        Assert.Single(Directory.GetFiles(data["settings.json.texts"]));
+    }
+
+    [Fact]
+    public void A_long_text_whose_file_is_lost_is_lost_alone()
+    {
+        TestEngine.Run(_ =>
+        {
+            StoredSettings.SetInt("level", 4);
+            StoredSettings.SetString("sheet", new string('x', 1 << 20));
+        }, data);
+        File.Delete(Directory.GetFiles(data["settings.json.texts"]).Single());
+
+        TestEngine.Run(engine =>
+        {
+            Assert.Equal((4, ""), (StoredSettings.GetInt("level"), StoredSettings.GetString("sheet")));
+            Assert.Single(engine.Warnings);
+        }, data);
     }
 
     [Fact]

@@ -37,7 +37,7 @@ public sealed class CartManager : Component
     /// <summary>The model of the train's carts, which unlocking and the shop both choose.</summary>
     internal static int ChosenModel
     {
-        get => StoredSettings.GetInt("cart_model_index", 0);
+        get => StoredSettings.GetInt("cart_model_index", 0, stored => Enum.IsDefined((RollercoasterCart.CartType)stored));
         set => StoredSettings.SetInt("cart_model_index", value);
     }
 

@@ -18,7 +18,7 @@ public sealed class DailyRewardManager : Component
     /// <summary>The calendar day to collect next, from 1.</summary>
     public static int currentDay
     {
-        get => StoredSettings.GetInt("dailyRewardDay", 1);
+        get => StoredSettings.GetInt("dailyRewardDay", 1, IsDay);
         set => StoredSettings.SetInt("dailyRewardDay", value);
     }
 
@@ -27,6 +27,9 @@ public sealed class DailyRewardManager : Component
         get => StoredFlag.Get("isFirstLaunch", fallback: true);
         set => StoredFlag.Set("isFirstLaunch", value);
     }
+
+    /// <summary>Collecting moves on to the next day of the calendar, and wraps to the first.</summary>
+    private static bool IsDay(int stored) => stored >= 1 && (instance is null || stored <= instance.rewards.Count);
 
     public DailyReward currentReward => GetReward(currentDay);
 

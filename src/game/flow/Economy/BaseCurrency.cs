@@ -30,14 +30,14 @@ public class BaseCurrency(string id)
 
     public bool CanAfford(double amt) => amount >= Math.Ceiling(amt);
 
+    /// <summary>Every change is rounded up and spending is afforded first, so a balance is whole and never below 0.</summary>
+    private static bool IsPossible(string stored) =>
+        CultureFree.TryRead(stored, out double balance) && balance >= 0 && double.IsInteger(balance);
+
     private double ReadStored()
     {
-        var text = StoredSettings.GetString(id, "0");
-        if (CultureFree.TryRead(text, out double balance))
-            return balance;
-
-        EngineLog.Error($"The stored balance \"{id}\" is unreadable (\"{text}\") and counts as 0");
-        return 0;
+        CultureFree.TryRead(StoredSettings.GetString(id, "0", IsPossible), out double balance);
+        return balance;
     }
 
     private void Store(double balance, bool noEvent)

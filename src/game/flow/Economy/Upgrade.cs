@@ -100,7 +100,7 @@ public class Upgrade : Component
     private void LoadLevel()
     {
         saveID = id;
-        level = StoredSettings.GetInt(StoredKey, 0);
+        level = StoredSettings.GetInt(StoredKey, 0, stored => stored >= 0);
     }
 
     private void SetLevel(int newLevel)

@@ -1,0 +1,89 @@
+using System.Runtime.CompilerServices;
+using System.Security.Cryptography;
+using System.Text;
+
+namespace HoldTight.Engine;
+
+/// <summary>
+/// Keeps each long stored text in a file of its own, named after its contents, so that the settings file stays small
+/// and a save rewrites a long text only when it has changed. Used by the settings writer alone.
+/// </summary>
+internal sealed class LongTexts(string folder)
+{
+    /// <summary>Characters. A text this long costs more to rewrite at every save than to keep apart.</summary>
+    public const int LongFromChars = 16 * 1024;
+
+    /// <summary>Hex digits of the contents' hash in a file's name: enough that two texts never share one.</summary>
+    private const int NameDigits = 32;
+
+    /// <summary>The file name of each text already stored, by reference, so that a text is hashed only once.</summary>
+    private readonly ConditionalWeakTable<string, string> names = new();
+
+    private readonly Lock gate = new();
+
+    /// <summary>The file names that the settings file and its last good copy point at.</summary>
+    private HashSet<string> lastWritten = [];
+
+    public static bool IsLong(string text) => text.Length >= LongFromChars;
+
+    /// <summary>Null when the file is missing.</summary>
+    /// <exception cref="IOException">It exists but cannot be read.</exception>
+    /// <exception cref="UnauthorizedAccessException">It exists but cannot be read.</exception>
+    public string? Read(string name)
+    {
+        string text;
+        try
+        {
+            text = File.ReadAllText(Path.Combine(folder, name));
+        }
+        catch (Exception error) when (error is FileNotFoundException or DirectoryNotFoundException)
+        {
+            return null;
+        }
+
+        names.AddOrUpdate(text, name);
+        lock (gate)
+            lastWritten.Add(name);
+        return text;
+    }
+
+    /// <summary>Writes the text unless its file is there already, and gives the file's name.</summary>
+    public string Store(string text)
+    {
+        if (names.TryGetValue(text, out var known) && File.Exists(Path.Combine(folder, known)))
+            return known;
+
+        var contents = Encoding.UTF8.GetBytes(text);
+        var name = Convert.ToHexStringLower(SHA256.HashData(contents))[..NameDigits];
+        if (!File.Exists(Path.Combine(folder, name)))
+        {
+            Directory.CreateDirectory(folder);
+            AtomicFile.Write(Path.Combine(folder, name), contents);
+        }
+
+        names.AddOrUpdate(text, name);
+        return name;
+    }
+
+    /// <summary>
+    /// Once a settings file that points at these names is in place, deletes what neither it nor its last good copy
+    /// points at.
+    /// </summary>
+    public void KeepOnly(IEnumerable<string> written)
+    {
+        var keep = new HashSet<string>(written);
+        lock (gate)
+        {
+            if (Directory.Exists(folder))
+            {
+                foreach (var file in Directory.EnumerateFiles(folder))
+                {
+                    if (!keep.Contains(Path.GetFileName(file)) && !lastWritten.Contains(Path.GetFileName(file)))
+                        File.Delete(file);
+                }
+            }
+
+            lastWritten = keep;
+        }
+    }
+}

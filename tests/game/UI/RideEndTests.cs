@@ -79,19 +79,22 @@ public class RideEndTests
         }
     });
 
-    [Fact]
-    public void A_ride_that_runs_dry_pays_its_share_once() => Launch.Menu(player =>
+    // A ride that ran dry just short of the end never reads as complete, yet is paid its share rounded up.
+    [Theory]
+    [InlineData(0.372f, "38% COMPLETED", 76)]
+    [InlineData(0.996f, "99% COMPLETED", 200)]
+    public void A_ride_that_runs_dry_pays_its_share_once(float share, string shown, double paid) => Launch.Menu(player =>
     {
         player.Tap("Start");
         var train = Rollercoaster.instance.track;
-        train.distance = train.startDistance + 0.372f * train.path.totalLength;
+        train.distance = train.startDistance + share * train.path.totalLength * UILapCounter.targetLaps;
         LevelManager.currentLevel.baseIncome = 200 - GameBalance.GetMoneyPerPassenger();
         GameEvents.LevelFail(GameEvents.FailState.OUT_OF_FUEL);
-        Assert.True(player.Sees("38% COMPLETED"));
+        Assert.True(player.Sees(shown));
 
         Mash(player, UILevelFailScreen.instance.OnClickCollect);
 
-        Assert.Equal(76, player.Money);
+        Assert.Equal(paid, player.Money);
     });
 
     [Theory]

@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Xml;
 using SkiaSharp;
 using Svg.Skia;
 
@@ -17,6 +18,9 @@ public sealed class Sprite
 
     // The preloader parses too, and the library does not promise to be safe on two threads.
     private static readonly Lock Parser = new();
+
+    // Enough to find the first element. A document type is passed over, and nothing it names is fetched.
+    private static readonly XmlReaderSettings RootReader = new() { DtdProcessing = DtdProcessing.Ignore, XmlResolver = null };
 
     private readonly Lazy<SKPicture> art;
 
@@ -70,16 +74,32 @@ public sealed class Sprite
     {
         try
         {
+            CheckIsSvg(text);
             using var turn = Parser.EnterScope();
             using var svg = new SKSvg();
             var picture = svg.FromSvg(text) ?? throw new InvalidDataException("It holds no picture.");
             return Record(new Vector2(picture.CullRect.Width, picture.CullRect.Height), c => c.DrawPicture(picture));
         }
-        catch (Exception error) when (error is System.Xml.XmlException or InvalidDataException)
+        catch (Exception error) when (error is XmlException or InvalidDataException)
         {
-            EngineLog.Error($"The sprite {name} cannot be read: {error.Message}");
+            EngineLog.Error($"The sprite {name} cannot be read: {error.Message.ReplaceLineEndings(" ")}");
             return Record(Vector2.One, canvas => canvas.DrawColor(SKColors.Transparent, SKBlendMode.SrcOver));
         }
+    }
+
+    /// <summary>
+    /// The parser fails on an empty text, or on a document that is well formed but no picture, such as a web page
+    /// saved under a sprite's name, as though the fault were its own; so both are turned away before it sees them.
+    /// </summary>
+    private static void CheckIsSvg(string text)
+    {
+        if (string.IsNullOrWhiteSpace(text))
+            throw new InvalidDataException("The file is empty.");
+
+        using var reader = XmlReader.Create(new StringReader(text), RootReader);
+        reader.MoveToContent();
+        if (reader.LocalName != "svg")
+            throw new InvalidDataException($"It holds <{reader.LocalName}>, not an <svg> picture.");
     }
 
     private static SKPicture RecordBox(float side, float radius, float line) => Record(new Vector2(side), canvas =>

@@ -7,6 +7,9 @@ public sealed class UILevelFailScreen : UIBaseScreen
     private const int ShowerCoins = 15;
     private const float CoinSeconds = 2;
 
+    /// <summary>The share is rounded up, and a ride that failed must not read as complete.</summary>
+    private const int MostShownPercent = 99;
+
     public static UILevelFailScreen instance = null!;
 
     public Label title = null!;
@@ -25,10 +28,11 @@ public sealed class UILevelFailScreen : UIBaseScreen
         var percent = (int)MathF.Ceiling(Train.Progress(coaster.track) * 100);
         var fares = GameBalance.GetMoneyPerPassenger() * coaster.CountSurvivingPassengers();
         var fullRide = GameBalance.GetBaseMoney() + fares;
+        // Paid on the share as rounded up, in the player's favour like every sum; only the words stop short of complete.
         money = Math.Ceiling(fullRide * (percent / 100f));
 
         var completed = LocalisationManager.LocaliseText("general.completed").ToUpper(LocalisationManager.Casing);
-        title.Text = $"{percent}% {completed}";
+        title.Text = $"{Math.Min(percent, MostShownPercent)}% {completed}";
         moneyDisplay.Text = Currency.Format(money);
         collectButton.Interactable = true;
         SetAnimationFlag("ShowCollect", true);

@@ -113,10 +113,10 @@ public static class ConfigTools
         {
             config = new Config(Json.GetPropertyTreeFromJson(text));
         }
-        catch (InvalidJsonFormatException)
+        catch (InvalidJsonFormatException error)
         {
-            Log.Error("Corrupted config file. Check config.json.");
-            throw;
+            // As with every other content file, a damaged one ends the game with one line that names it.
+            throw new ContentException(ConfigPath, $"Corrupted config file. {error.Message}", error);
         }
 
         if (StoredPatch.ReadOrDiscard() is { } patch)

@@ -42,8 +42,10 @@ internal sealed class Logger
             }
             catch (Exception failure)
             {
-                // The log must outlive a bad configuration, if only to report it.
-                EngineLog.Exception(failure);
+                // The log must outlive a bad configuration, if only to report it. A malformed file is left to the
+                // framework's own load of it, which ends the game with one line.
+                if (LaunchException.Within(failure) is null)
+                    EngineLog.Exception(failure);
             }
         }
     }

@@ -121,16 +121,22 @@ public sealed class ConfigTests
         config);
 
     [Fact]
-    public void A_corrupt_configuration_fails_the_load_but_not_the_log() => Run(
-        engine =>
-        {
-            Assert.Throws<InvalidJsonFormatException>(() => ConfigTools.LoadConfig());
-            Log.Info("still here");
+    public void A_corrupt_configuration_ends_the_start_with_one_line_but_not_the_log()
+    {
+        using var content = new TempFolder().Write("Core/config.json", Quoted("{'park':"));
+        TestEngine.Run(
+            engine =>
+            {
+                var error = LaunchException.Within(Record.Exception(() => EngineHost.Launch()));
+                Log.Info("still here");
 
-            Assert.Contains("Corrupted config file. Check config.json.", engine.Errors);
-            Assert.Equal("still here", engine.Log[^1]);
-        },
-        "{'park':");
+                Assert.StartsWith(content["Core/config.json"] + ": Corrupted config file.", error?.Message);
+                Assert.Empty(engine.Errors);
+                Assert.Equal("still here", engine.Log[^1]);
+            },
+            content: content,
+            assemblies: ["Hestral.Framework", "Hestral.Framework.Tests"]);
+    }
 
     [Fact]
     public void The_exception_policy_follows_patches() => Run(

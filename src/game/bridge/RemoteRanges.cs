@@ -14,12 +14,6 @@ internal static class RemoteRanges
     /// <summary>Divides the progress toward the next cart.</summary>
     private static readonly NumberRange RidesPerCart = NumberRange.AtLeast(1);
 
-    /// <summary>The values of the minigame's type: the gauge and the track.</summary>
-    private static readonly NumberRange MinigameType = NumberRange.From(0, 1);
-
-    /// <summary>0 asks for both the interval and the frequency, 1 for either.</summary>
-    private static readonly NumberRange InterstitialsMode = NumberRange.From(0, 1);
-
     private static readonly Dictionary<string, NumberRange> Ranges = new()
     {
         ["default_electricity"] = NumberRange.AboveZero,
@@ -33,20 +27,20 @@ internal static class RemoteRanges
 
         ["rate_first_show"] = NumberRange.NotNegative,
         ["vip_frequency"] = NumberRange.NotNegative,
-        ["passenger_material"] = NumberRange.NotNegative,
         ["cart_unlock_frequency"] = RidesPerCart,
-        ["collect_minigame_type"] = MinigameType,
         ["minimum_collect_multiplier_level"] = NumberRange.NotNegative,
         ["force_interactable_ad_level"] = NumberRange.NotNegative,
         ["rating_after_level"] = NumberRange.NotNegative,
-        ["rating_filter_value"] = NumberRange.NotNegative,
         ["rating_click_later"] = NumberRange.NotNegative,
         ["minimum_interstitial_level"] = NumberRange.NotNegative,
-        ["interstitials_mode"] = InterstitialsMode,
         ["min_interstitial_interval_in_seconds"] = NumberRange.NotNegative,
         ["interstitial_frequency"] = NumberRange.NotNegative,
     };
 
-    /// <summary>Any finite number for a key that is not listed.</summary>
+    /// <summary>
+    /// Any finite number for a key that is not listed. Some keys take every number on purpose: any minigame type but 0
+    /// is the track, any interstitials mode but 0 is "either", a material index outside the list keeps the riders' own,
+    /// and a negative rating filter lets every rating through.
+    /// </summary>
     public static NumberRange Of(string key) => Ranges.GetValueOrDefault(key, NumberRange.AnyFinite);
 }

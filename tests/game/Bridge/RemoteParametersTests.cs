@@ -38,12 +38,12 @@ public sealed class RemoteParametersTests
     /// <summary>Each row refuses a field of view that leaves no picture, and some other number of every kind.</summary>
     [Theory]
     [InlineData("'camera_fov': 0, 'power': 0, 'default_electricity': -20, 'power_cost_multiplier': 0, "
-        + "'vip_frequency': -1, 'cart_unlock_frequency': 0, 'collect_minigame_type': 2, 'rating_click_later': -60")]
+        + "'vip_frequency': -1, 'cart_unlock_frequency': 0, 'rating_click_later': -60")]
     [InlineData("'camera_fov': -1, 'force': -2.5, 'upside_down_min_speed': 0, 'riders_cost_multiplier': -1.5, "
-        + "'interstitials_mode': -1, 'min_interstitial_interval_in_seconds': -1, 'passenger_material': -1")]
+        + "'min_interstitial_interval_in_seconds': -1")]
     [InlineData("'camera_fov': 180, 'ticket_cost_multiplier': 0, 'rating_after_level': -2, 'interstitial_frequency': -3, "
         + "'minimum_interstitial_level': -1, 'rate_first_show': -1, 'minimum_collect_multiplier_level': -1, "
-        + "'force_interactable_ad_level': -1, 'rating_filter_value': -1")]
+        + "'force_interactable_ad_level': -1")]
     public void A_number_outside_the_range_its_user_works_in_is_refused_with_a_warning_and_the_ride_goes_on(
         string remote) => BridgeGame.Play(remote, player =>
         {

@@ -1,4 +1,5 @@
 using Hestral.Web;
+
 namespace Hestral.CrossPromo;
 
 internal static class ClickAddress

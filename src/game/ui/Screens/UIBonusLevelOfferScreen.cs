@@ -58,7 +58,9 @@ public sealed class UIBonusLevelOfferScreen : UIBaseScreen
         collectButtonAd.Owner.Active = collectButtonNoAd.Owner.Active = false;
     }
 
-    /// <summary>The calendar opens on the first start at the same menu visit, after the flow has had its turn.</summary>
+    /// <summary>
+    /// On the first start the calendar opens at this same menu visit, just after the flow's turn, so it counts as open.
+    /// </summary>
     private static bool IsMenuClear() =>
         !DailyRewardManager.isFirstAppLaunch && !UIDailyReward.instance.isVisible && !UIShop.instance.isVisible;
 

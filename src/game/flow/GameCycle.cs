@@ -42,7 +42,7 @@ internal static class GameCycle
         if (IsBonusOfferDue() && RewardedOffer.CanBeTaken(RewardedController.RewardedVariant.RV_VIP_LEVEL))
         {
             GameManager.instance.vipMenuNumber = 0;
-            UIBonusLevelOfferScreen.instance.Show();
+            UIBonusLevelOfferScreen.instance.ShowWhenMenuIsClear();
         }
 
         GameEvents.isManualRetry = false;

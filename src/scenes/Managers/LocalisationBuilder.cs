@@ -12,6 +12,10 @@ internal static class LocalisationBuilder
         if (!shipped.IsUsable)
             throw new ContentException(PathOf(TextsWorksheet), "it needs keys and an English column.");
 
+        var keys = shipped.TableFor(SystemLanguage.English)!.keys.Distinct();
+        foreach (var key in shipped.KeysWithoutEnglish(keys))
+            EngineLog.Warning($"{PathOf(TextsWorksheet)}: the row '{key}' has no English text.");
+
         new SceneObject("Localisation").Add(new LocalisationManager
         {
             database = shipped,

@@ -31,6 +31,34 @@ public class BonusLevelTests
         }
     });
 
+    /// <summary>The player last collected a reward yesterday, and has not yet been offered a bonus level.</summary>
+    [Theory]
+    [InlineData(1, "Daily Reward/Collect")]
+    [InlineData(1, "Daily Reward/Close")]
+    [InlineData(7, "Daily Reward/Collect", "Shop Screen/Close")]
+    public void A_returning_player_at_the_third_coaster_meets_the_calendar_and_then_the_offer(int day, params string[] taps)
+    {
+        using var data = new TempFolder();
+        new SavedGame { Level = 3, AwaitsBonusOffer = true, Others = { ["dailyRewardDay"] = day } }.WriteTo(data.Path);
+
+        Launch.Game(
+            player =>
+            {
+                player.WaitFor(GameState.MAIN_MENU);
+                foreach (var tap in taps)
+                {
+                    player.Wait(seconds: 1);
+                    Assert.False(UIBonusLevelOfferScreen.instance.isVisible, $"The offer is open before {tap}");
+                    player.Tap(tap);
+                }
+
+                player.WaitFor("Play Bonus");
+                Assert.False(UIDailyReward.instance.isVisible || UIShop.instance.isVisible);
+            },
+            data: data,
+            hoursLater: 24);
+    }
+
     [Fact]
     public void Every_rider_is_counted_by_the_time_the_money_can_be_collected() => Launch.Menu(player =>
     {

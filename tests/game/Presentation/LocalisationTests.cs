@@ -62,7 +62,10 @@ public class LocalisationTests
     [InlineData("Key,English")]
     [InlineData("Key,French\nhello,Bonjour")]
     [InlineData("Key,English\nhello,\"Cut sho")]
-    public void A_broken_sheet_is_refused_and_the_tables_stay(string sheet)
+    [InlineData("Key,English,French\nhello\nbye")]
+    [InlineData("Key,English,French\nhello, ,Salut")]
+    [InlineData("Key,English\nbye,Bye")]
+    public void A_broken_sheet_is_refused_with_one_warning_and_the_tables_stay(string sheet)
     {
         using var server = Serve("4", sheet);
         var address = server.Url;
@@ -71,7 +74,9 @@ public class LocalisationTests
             var manager = AddManager(address);
 
             engine.WaitUntil(() => engine.Warnings.Count > 0);
+            engine.Wait(seconds: 1);
 
+            Assert.Single(engine.Warnings);
             Assert.Equal(("Hello", 3), (LocalisationManager.LocaliseText("hello"), manager.languageVersion));
             Assert.False(StoredSettings.Has("LanguageDatabase"));
         });
@@ -80,6 +85,8 @@ public class LocalisationTests
     [Theory]
     [InlineData("{\"languages\":[")]
     [InlineData("{\"languages\":[{\"language\":10,\"keys\":[\"hello\"],\"values\":[]}]}")]
+    [InlineData("{\"languages\":[{\"language\":10,\"keys\":[\"hello\"],\"values\":[\"\"]}]}")]
+    [InlineData("{\"languages\":[{\"language\":10,\"keys\":[\"bye\"],\"values\":[\"Bye\"]}]}")]
     public void Damaged_stored_tables_count_as_absent_and_are_downloaded_again(string stored)
     {
         using var server = Serve("4", Newer);
@@ -94,6 +101,38 @@ public class LocalisationTests
             Assert.Equal("Hello", LocalisationManager.LocaliseText("hello"));
             engine.WaitUntil(() => LocalisationManager.LocaliseText("hello") == "Well, hello");
         });
+    }
+
+    /// <summary>The game now ships version 3, whose tables may have keys that the stored ones lack.</summary>
+    [Theory]
+    [InlineData(3)]
+    [InlineData(2.5f)]
+    public void Stored_tables_no_newer_than_the_shipped_ones_are_dropped(float storedVersion) => TestEngine.Run(_ =>
+    {
+        StoredSettings.SetString("LanguageDatabase", """{"languages":[{"language":10,"keys":["hello"],"values":["Hi"]}]}""");
+        StoredSettings.SetFloat("LanguageVersion", storedVersion);
+
+        var manager = AddManager(DeadServer());
+
+        Assert.Equal("Hello", LocalisationManager.LocaliseText("hello"));
+        Assert.Equal((false, 3), (StoredSettings.Has("LanguageDatabase"), manager.languageVersion));
+    });
+
+    [Fact]
+    public void A_row_of_texts_csv_that_holds_only_its_key_is_named_in_a_warning()
+    {
+        using var data = new TempFolder();
+        using var content = new TempFolder();
+        var texts = Content.ReadText("texts/Texts.csv").Split('\n');
+        var laps = Array.FindIndex(texts, row => row.StartsWith("general.laps,"));
+        texts[laps] = "general.laps";
+        content.Write("texts/Texts.csv", string.Join('\n', texts));
+
+        Launch.Game(player => player.WaitFor("Close"), data: data, content: content);
+
+        Assert.Contains(
+            File.ReadLines(data["game.log"]),
+            line => line.Contains("Warning texts/Texts.csv") && line.Contains("'general.laps'"));
     }
 
     [Fact]

@@ -2,6 +2,8 @@ namespace Hestral.CrossPromo.Tests;
 
 public sealed class QueueRequestTests
 {
+    private static readonly string DataAddress = "data:image/png;base64," + new string('A', 200_000);
+
     [Theory]
     [InlineData(500, "", 3, "after 3 failed attempts")]
     [InlineData(400, "who are you?", 1, "\"app_id\":\"com.tarnwell.holdtight\"")]
@@ -18,10 +20,37 @@ public sealed class QueueRequestTests
             rig.WaitForLog(logged);
             rig.Engine.Wait(seconds: 10);
 
+            Assert.All(rig.Engine.Log.Where(line => line.StartsWith("[vorn] Exception")), line => Assert.DoesNotContain('\n', line));
+
             Assert.Equal(attempts, rig.Server.QueueRequests.Count);
             Assert.Equal(attempts, rig.Engine.Log.Count(line => line.StartsWith("Querying api/queue")));
             Assert.All(Enum.GetValues<AdUnit>(), format => Assert.Null(rig.Service.GetAd(format)));
         }, new() { Server = server => server.Answers["/api/queue"] = exchange => exchange.Reply(body, status) });
+
+    [Fact]
+    public void An_answer_nested_too_deep_is_refused_in_one_line() => PromoRig.Run(rig =>
+    {
+        rig.WaitForLog("nested more than 512 deep");
+
+        Assert.DoesNotContain('\n', Assert.Single(rig.Engine.Errors));
+        Assert.Null(rig.Service.GetAd(AdUnit.Rewarded));
+    }, new() { Server = server => server.Answers["/api/queue"] = exchange => exchange.Reply(NestedArrays(600)) });
+
+    [Fact]
+    public void A_data_address_is_logged_as_its_scheme_and_length() => PromoRig.Run(rig =>
+    {
+        rig.WaitForLog("[CP] Could not download asset");
+
+        Assert.DoesNotContain(rig.Engine.Log, line => line.Contains("AAAA"));
+        Assert.Contains(rig.Engine.Log, line => line.Contains($"data: address of {DataAddress.Length} characters"));
+    }, new()
+    {
+        Server = server => server.Answers["/api/queue"] = exchange => exchange.Reply($$"""
+            { "app": "com.tarnwell.holdtight", "ad_units": { "banner": [{
+                "app_id": "a", "app_name": "A", "click_url": "{{server.Url}}click?id=a", "app_type": "picture",
+                "assets": { "standard": "{{DataAddress}}", "ipad": "{{DataAddress}}" } }] } }
+            """),
+    });
 
     [Fact]
     public void A_server_that_is_down_is_tried_again_three_seconds_later()
@@ -58,4 +87,6 @@ public sealed class QueueRequestTests
             Assert.Equal((true, false), (Core.IsInitialized, rig.Service.IsInitialized));
             Assert.Null(rig.Service.GetAd(AdUnit.Rewarded));
         }, new() { Config = [("CrossPromo/waterfallsSource", source)] });
+
+    private static string NestedArrays(int depth) => $"{{\"ad_units\":{new string('[', depth)}{new string(']', depth)}}}";
 }

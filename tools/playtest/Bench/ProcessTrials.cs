@@ -13,8 +13,6 @@ internal static class ProcessTrials
 
     private const int Starts = 5;
 
-    private static string Playtest => Environment.ProcessPath!;
-
     private static string Game =>
         Path.ChangeExtension(typeof(GameWindow).Assembly.Location, OperatingSystem.IsWindows() ? ".exe" : null);
 
@@ -39,7 +37,7 @@ internal static class ProcessTrials
     public static Figure PeakMegabytes()
     {
         using var pictures = new TempFolder();
-        using var tour = Launch(Playtest, "tour", "--out", pictures.Path);
+        using var tour = Launch(ThisProgram.With("tour", "--out", pictures.Path));
         var report = tour.StandardOutput.ReadToEnd();
         tour.WaitForExit();
         if (tour.ExitCode != 0)
@@ -53,7 +51,7 @@ internal static class ProcessTrials
     private static double TimeBareWindow()
     {
         var watch = Stopwatch.StartNew();
-        using var bare = Launch(Playtest, BareWindowArgument);
+        using var bare = Launch(ThisProgram.With(BareWindowArgument));
         _ = bare.StandardOutput.ReadLine() ?? throw new PlaytestFailure("The bare window did not open.");
         var milliseconds = watch.Elapsed.TotalMilliseconds;
         bare.WaitForExit();
@@ -65,7 +63,7 @@ internal static class ProcessTrials
         using var data = new TempFolder();
         var log = Path.Combine(data.Path, "game.log");
         var watch = Stopwatch.StartNew();
-        using var game = Launch(Game, "--data-dir", data.Path, "--size", "540x960");
+        using var game = Launch(new ProcessStartInfo(Game, ["--data-dir", data.Path, "--size", "540x960"]));
         while (!File.Exists(log) || !File.ReadAllText(log).Contains(GameWindow.FirstFrameLine))
         {
             if (game.WaitForExit(TimeSpan.FromMilliseconds(5)))
@@ -78,6 +76,9 @@ internal static class ProcessTrials
         return milliseconds;
     }
 
-    private static Process Launch(string program, params string[] arguments) =>
-        Process.Start(new ProcessStartInfo(program, arguments) { RedirectStandardOutput = true })!;
+    private static Process Launch(ProcessStartInfo start)
+    {
+        start.RedirectStandardOutput = true;
+        return Process.Start(start)!;
+    }
 }

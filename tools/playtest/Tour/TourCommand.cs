@@ -42,8 +42,7 @@ internal static class TourCommand
     /// <summary>A process holds one game, so each visit is a true start, and the next in its chapter a true restart.</summary>
     private static bool PlayInOwnProcess(Visit visit, string data, string output)
     {
-        using var process = Process.Start(
-            Environment.ProcessPath!, ["tour", "--out", output, "--visit", visit.Name, "--data-dir", data]);
+        using var process = Process.Start(ThisProgram.With("tour", "--out", output, "--visit", visit.Name, "--data-dir", data))!;
         process.WaitForExit();
         return process.ExitCode == 0;
     }

@@ -24,6 +24,19 @@ public sealed class LocalisationDatabase
         languages.TrueForAll(table => table is not null && table.keys.Count == table.values.Count)
         && TableFor(SystemLanguage.English) is { keys.Count: > 0 };
 
+    /// <summary>The keys, of those given, for which this database has no English text, or only a blank one.</summary>
+    public List<string> KeysWithoutEnglish(IEnumerable<string> keys)
+    {
+        var texts = new Dictionary<string, string>();
+        if (TableFor(SystemLanguage.English) is { } english)
+        {
+            foreach (var (key, text) in english.keys.Zip(english.values))
+                texts.TryAdd(key, text);
+        }
+
+        return [.. keys.Where(key => string.IsNullOrWhiteSpace(texts.GetValueOrDefault(key)))];
+    }
+
     /// <summary>Reads keys down the first column and one language from each other column.</summary>
     public static LocalisationDatabase From(Worksheet sheet)
     {

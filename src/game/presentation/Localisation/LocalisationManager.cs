@@ -28,6 +28,9 @@ public sealed class LocalisationManager : Component
 
     private float onlineLanguageVersion;
 
+    /// <summary>The keys of the tables that the game ships, each of which a replacement must have in English.</summary>
+    private List<string> shippedKeys = [];
+
     /// <summary>The version of the tables in use.</summary>
     [NotCloned]
     public float languageVersion
@@ -91,12 +94,14 @@ public sealed class LocalisationManager : Component
         EngineLog.Info($"Found {sheet.Row(1).Count - 1} Unique Languages");
 
         var downloaded = LocalisationDatabase.From(sheet);
-        if (downloaded.IsUsable)
-            database = downloaded;
-        else
-            EngineLog.Warning($"Refusing the sheet '{sheetName}': it has no keys or no English column");
+        if (FaultOf(downloaded) is { } fault)
+        {
+            EngineLog.Warning($"Refusing the sheet '{sheetName}': {fault}");
+            return false;
+        }
 
-        return downloaded.IsUsable;
+        database = downloaded;
+        return true;
     }
 
     /// <summary>Rebuilds the tables, stores them and puts them on screen.</summary>
@@ -116,6 +121,7 @@ public sealed class LocalisationManager : Component
     protected override void OnWake()
     {
         instance = this;
+        shippedKeys = database.TableFor(SystemLanguage.English)?.keys ?? [];
         if (languageVersion == 0)
             languageVersion = shippedVersionNumber;
 
@@ -151,17 +157,51 @@ public sealed class LocalisationManager : Component
 
     private void LoadStoredTables()
     {
-        if (StoredJson.Read<LocalisationDatabase>(StoredTablesKey) is { IsUsable: true } stored)
+        if (!StoredSettings.Has(StoredTablesKey))
+        {
+            UseShippedVersion();
+            return;
+        }
+
+        LocalisationDatabase? stored = null;
+        var fault = languageVersion <= shippedVersionNumber
+            ? $"it is version {languageVersion}, and the game ships version {shippedVersionNumber}"
+            : (stored = StoredJson.Read<LocalisationDatabase>(StoredTablesKey)) is null
+                ? "it cannot be read"
+                : FaultOf(stored);
+        if (fault is null)
         {
             EngineLog.Info("Loaded previously saved Localisation Database");
-            database = stored;
+            database = stored!;
             activeLanguage = null;
+            return;
         }
-        else if (StoredSettings.GetString(StoredTablesKey, "") != "")
-        {
-            // The stored version belonged to the damaged tables, and would stop them being downloaded again.
+
+        EngineLog.Info($"Dropping the stored Localisation Database: {fault}");
+        StoredSettings.Delete(StoredTablesKey);
+        UseShippedVersion();
+    }
+
+    /// <summary>
+    /// The shipped tables are in use. A version left from earlier tables would let an older sheet replace them, or
+    /// stop damaged ones being downloaded again.
+    /// </summary>
+    private void UseShippedVersion()
+    {
+        if (languageVersion != shippedVersionNumber)
             languageVersion = shippedVersionNumber;
-        }
+    }
+
+    /// <summary>Why the tables cannot stand in for the shipped ones; null when they can.</summary>
+    private string? FaultOf(LocalisationDatabase tables)
+    {
+        if (!tables.IsUsable)
+            return "it has no keys or no English column";
+
+        var lacking = tables.KeysWithoutEnglish(shippedKeys);
+        return lacking.Count == 0
+            ? null
+            : $"{lacking.Count} of the game's texts have no English text in it, the first '{lacking[0]}'";
     }
 
     private void DownloadIfNewer(Worksheet versionSheet)

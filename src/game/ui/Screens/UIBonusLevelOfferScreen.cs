@@ -10,6 +10,7 @@ public sealed class UIBonusLevelOfferScreen : UIBaseScreen
     public UIGooglePlayAd uIGooglePlayAd = null!;
 
     private bool answered;
+    private Routine? waitingForMenu;
 
     public override void Show()
     {
@@ -18,6 +19,16 @@ public sealed class UIBonusLevelOfferScreen : UIBaseScreen
         uIGooglePlayAd.Refresh();
         collectButtonAd.Offer(!SharedController.adsDisabled);
         collectButtonNoAd.Offer(SharedController.adsDisabled);
+    }
+
+    /// <summary>
+    /// Shows the offer at this menu visit, once nothing else stands over the menu: the calendar of daily rewards, which
+    /// comes first, and the shop, where the calendar shows a cart that it gives.
+    /// </summary>
+    public void ShowWhenMenuIsClear()
+    {
+        StopRoutine(waitingForMenu);
+        waitingForMenu = StartRoutine(ShowOnceMenuIsClear());
     }
 
     public void OnClickStart()
@@ -47,11 +58,26 @@ public sealed class UIBonusLevelOfferScreen : UIBaseScreen
         collectButtonAd.Owner.Active = collectButtonNoAd.Owner.Active = false;
     }
 
+    /// <summary>
+    /// On the first start the calendar opens at this same menu visit, just after the flow's turn, so it counts as open.
+    /// </summary>
+    private static bool IsMenuClear() =>
+        !DailyRewardManager.isFirstAppLaunch && !UIDailyReward.instance.isVisible && !UIShop.instance.isVisible;
+
     private static void StartBonusLevel()
     {
         UIMainScreen.instance.HideUI(true);
         UIHUDScreen.instance.Show();
         GameEvents.LoadVIPLevel();
+    }
+
+    private IEnumerator<Wait> ShowOnceMenuIsClear()
+    {
+        if (!IsMenuClear())
+            yield return Wait.Until(IsMenuClear);
+
+        if (GameEvents.state == GameEvents.GameState.MAIN_MENU)
+            Show();
     }
 
     /// <summary>Records that the offer was received; false when it has been answered already.</summary>

@@ -1,5 +1,6 @@
 using Hestral.Serialization.Json;
 using Hestral.Utility;
+using Hestral.Web;
 using static Hestral.Assets.AssetsUtility;
 
 namespace Hestral.Assets;
@@ -63,7 +64,7 @@ public static class Cache
     {
         var basePath = GetTemporaryBasePath(remoteUrl);
         return FindEntry(basePath) is { } meta
-            ? (basePath + meta.fileExtension, IsUpToDate(meta, version, $"for URL '{remoteUrl}'"))
+            ? (basePath + meta.fileExtension, IsUpToDate(meta, version, $"for URL '{LoggedAddress.Of(remoteUrl)}'"))
             : (null, false);
     }
 

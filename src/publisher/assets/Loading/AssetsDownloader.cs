@@ -1,3 +1,5 @@
+using Hestral.Web;
+
 namespace Hestral.Assets;
 
 /// <summary>Brings files into the cache, unless an acceptable version is there already.</summary>
@@ -27,7 +29,7 @@ internal static class AssetsDownloader
         }
         else
         {
-            Log.Info($"Downloading resource \"{file.Url}\" from remote server...");
+            Log.Info($"Downloading resource \"{LoggedAddress.Of(file.Url)}\" from remote server...");
             file.CreateDownload().StartDownload(callbacks.ProgressChangedTo, callbacks.Succeeded, callbacks.Failed);
         }
     }

@@ -1,4 +1,5 @@
 using Hestral.Utility;
+using Hestral.Web;
 using HoldTight.Engine.Media;
 using HoldTight.Engine.Rendering;
 
@@ -106,12 +107,12 @@ public static class AssetsResourcesLoader
     {
         if (file.FindCachedCopy() is { } path)
         {
-            Log.Info($"Will load resource '{file.Url}' from local cache under path '{path}'.");
+            Log.Info($"Will load resource '{LoggedAddress.Of(file.Url)}' from local cache under path '{path}'.");
             LoadResourceFromFile(request, path, TargetDirectory.PersistentDataPath);
         }
         else
         {
-            Log.Info($"Will download resource '{file.Url}' from remote server.");
+            Log.Info($"Will download resource '{LoggedAddress.Of(file.Url)}' from remote server.");
             DownloadResourceFromRemoteAndLoad(request, file);
         }
     }

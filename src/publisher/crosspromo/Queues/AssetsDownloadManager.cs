@@ -1,4 +1,5 @@
 using Hestral.Assets;
+using Hestral.Web;
 
 namespace Hestral.CrossPromo;
 
@@ -87,7 +88,7 @@ public sealed class AssetsDownloadManager
 
     private void OnDownloaded(IAssetFileDownloadRequest download)
     {
-        Log.Info($"[CP] Received asset {download.FileUrl} {download.DestinationPath}");
+        Log.Info($"[CP] Received asset {LoggedAddress.Of(download.FileUrl)} {download.DestinationPath}");
         lock (requestLock)
         {
             if (requests.TryGetValue(download.FileUrl, out var request))
@@ -100,7 +101,7 @@ public sealed class AssetsDownloadManager
             }
             else
             {
-                Log.Warning($"[CP] Could not find matching request for url {download.FileUrl}");
+                Log.Warning($"[CP] Could not find matching request for url {LoggedAddress.Of(download.FileUrl)}");
             }
 
             ReleaseSlot();
@@ -109,7 +110,7 @@ public sealed class AssetsDownloadManager
 
     private void OnDownloadFailed(IAssetFileDownloadRequest download)
     {
-        Log.Error($"[CP] Could not download asset {download.FileUrl}");
+        Log.Error($"[CP] Could not download asset {LoggedAddress.Of(download.FileUrl)}");
         lock (requestLock)
             ReleaseSlot();
     }

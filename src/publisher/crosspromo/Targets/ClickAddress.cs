@@ -1,3 +1,5 @@
+using Hestral.Web;
+
 namespace Hestral.CrossPromo;
 
 internal static class ClickAddress
@@ -13,7 +15,7 @@ internal static class ClickAddress
 
         if (!Uri.TryCreate(address, UriKind.Absolute, out var uri) || uri.Scheme is not ("http" or "https" or "market"))
         {
-            Log.Warning($"[cp] Refused to open click address `{address}`.");
+            Log.Warning($"[cp] Refused to open click address `{LoggedAddress.Of(address)}`.");
             return false;
         }
 

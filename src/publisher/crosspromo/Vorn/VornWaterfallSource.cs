@@ -117,6 +117,11 @@ public sealed class VornWaterfallSource : IWaterfallsSource
             if (await exchange.Run() is { } answer)
                 ProcessQueueResponse(answer);
         }
+        catch (Exception error) when (error is InvalidJsonFormatException or InvalidDataException)
+        {
+            // The answer's fault, not ours: where in our code it was found would tell nobody anything.
+            Log.Error($"[vorn] Exception during communication with server. The answer cannot be used: {error.Message.ReplaceLineEndings(" ")}");
+        }
         catch (Exception error)
         {
             Log.Error($"[vorn] Exception during communication with server.\n{error}");

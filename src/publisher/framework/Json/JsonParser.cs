@@ -27,12 +27,21 @@ internal sealed class JsonParser
     public static PropertyTree ParseJsonToPropertyTree(string json, int start, int end)
     {
         var parser = new JsonParser(json, start, end);
-        if (parser.NextToken() is not ('{' or '['))
-            throw parser.Unexpected();
+        try
+        {
+            if (parser.NextToken() is not ('{' or '['))
+                throw parser.Unexpected();
 
-        var tree = parser.ReadTree(depth: 1);
-        parser.SkipBlanks();
-        return parser.position == end ? tree : throw parser.Unexpected();
+            var tree = parser.ReadTree(depth: 1);
+            parser.SkipBlanks();
+            return parser.position == end ? tree : throw parser.Unexpected();
+        }
+        catch (InvalidJsonFormatException refusal)
+        {
+            // Thrown again from here, or its trace would list two frames for each level of nesting: a thousand
+            // lines in the log for text nested to the limit, where the message already says where the fault is.
+            throw new InvalidJsonFormatException(refusal.Message);
+        }
     }
 
     private static PropertyTree BuildTree(OrderedDictionary<string, object> members, bool isArray)

@@ -71,9 +71,14 @@ public class JsonReaderTests
     public void Malformed_text_is_refused_with_its_reason(string text, string reason) =>
         Assert.Contains(reason, Assert.Throws<InvalidJsonFormatException>(() => Rewrite(Quoted(text))).Message);
 
+    /// <summary>Whoever logs the refusal logs its trace too, and a frame for each level would make that a long read.</summary>
     [Fact]
-    public void Endless_nesting_is_refused_before_the_stack_ends() =>
-        Assert.Throws<InvalidJsonFormatException>(() => Rewrite(new string('[', 1_000_000)));
+    public void Endless_nesting_is_refused_before_the_stack_ends_with_a_short_trace()
+    {
+        var refusal = Assert.Throws<InvalidJsonFormatException>(() => Rewrite(new string('[', 1_000_000)));
+
+        Assert.InRange(refusal.ToString().Split('\n').Length, 1, 10);
+    }
 
     [Fact(Timeout = 30_000)]
     public Task Keys_that_all_change_from_leaf_to_subtree_do_not_make_reading_quadratic() => Task.Run(() =>

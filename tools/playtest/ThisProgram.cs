@@ -1,0 +1,18 @@
+using System.Diagnostics;
+using System.Reflection;
+
+namespace HoldTight.Playtest;
+
+/// <summary>Starts this program again, the way it was started: as its own executable, or by the dotnet host.</summary>
+internal static class ThisProgram
+{
+    public static ProcessStartInfo With(params string[] arguments)
+    {
+        var process = Environment.ProcessPath!;
+        var assembly = Assembly.GetEntryAssembly()!.Location;
+
+        // Started as "dotnet HoldTight.Playtest.dll", the process is the host, which needs the assembly named again.
+        var isOwnExecutable = Path.GetFileNameWithoutExtension(process) == Path.GetFileNameWithoutExtension(assembly);
+        return new ProcessStartInfo(process, isOwnExecutable ? arguments : [assembly, .. arguments]);
+    }
+}

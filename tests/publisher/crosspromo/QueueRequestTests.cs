@@ -1,9 +1,15 @@
+using System.Net;
+
 namespace Hestral.CrossPromo.Tests;
 
 public sealed class QueueRequestTests
 {
+    /// <summary>Stands for an answer that never ends.</summary>
+    private const string Endless = "endless";
+
     [Theory]
     [InlineData(500, "", 3, "after 3 failed attempts")]
+    [InlineData(200, Endless, 3, "after 3 failed attempts")]
     [InlineData(400, "who are you?", 1, "\"app_id\":\"com.tarnwell.holdtight\"")]
     [InlineData(204, "", 1, "no content is available")]
     [InlineData(200, "<html>\"captive portal\"</html>", 1, "[vorn] Exception during communication")]
@@ -21,7 +27,7 @@ public sealed class QueueRequestTests
             Assert.Equal(attempts, rig.Server.QueueRequests.Count);
             Assert.Equal(attempts, rig.Engine.Log.Count(line => line.StartsWith("Querying api/queue")));
             Assert.All(Enum.GetValues<AdUnit>(), format => Assert.Null(rig.Service.GetAd(format)));
-        }, new() { Server = server => server.Answers["/api/queue"] = exchange => exchange.Reply(body, status) });
+        }, new() { Server = server => server.Answers["/api/queue"] = exchange => Answer(exchange, status, body) });
 
     [Fact]
     public void A_server_that_is_down_is_tried_again_three_seconds_later()
@@ -58,4 +64,12 @@ public sealed class QueueRequestTests
             Assert.Equal((true, false), (Core.IsInitialized, rig.Service.IsInitialized));
             Assert.Null(rig.Service.GetAd(AdUnit.Rewarded));
         }, new() { Config = [("CrossPromo/waterfallsSource", source)] });
+
+    private static void Answer(HttpListenerContext exchange, int status, string body)
+    {
+        if (body == Endless)
+            exchange.ReplyWithoutEnd(start: "{ \"app\": \"");
+        else
+            exchange.Reply(body, status);
+    }
 }

@@ -12,7 +12,7 @@ public static class NetworkLimits
     /// <summary>A worksheet of the online texts: the shipped table is 42 KiB, and its version one number.</summary>
     public const long WorksheetBytes = 1 * MiB;
 
-    /// <summary>The ad server's queue: an advert is about 400 bytes, so this holds some 10,000 of them.</summary>
+    /// <summary>The ad server's queue: an advert takes about 300 bytes, so this holds over 10,000 of them.</summary>
     public const long AdQueueAnswerBytes = 4 * MiB;
 
     /// <summary>The ad server's answer to an event, which is only ever logged.</summary>

@@ -23,7 +23,7 @@ public static class HttpExchanges
 
     /// <summary>
     /// Sends a body of no announced length that never ends: <paramref name="start"/>, then a chunk of filler after each
-    /// pause, until the client goes away. By default about 1.6 MB a second, which a limit of a few MiB stops in moments.
+    /// pause, until the client goes away. By default about 1.6 MB a second: a limit of a few MiB stops it in moments.
     /// </summary>
     public static void ReplyWithoutEnd(
         this HttpListenerContext exchange, string start = "", int chunkBytes = 16 * 1024, int pauseMilliseconds = 10)

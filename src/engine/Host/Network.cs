@@ -8,7 +8,7 @@ public static class Network
     /// <summary>Clients are cheap: they share one handler and its connections.</summary>
     /// <param name="maximumAnswerBytes">
     /// The most that a body read whole may hold (one of <see cref="NetworkLimits"/>). A longer one fails the request as
-    /// it arrives, with an <see cref="HttpRequestException"/>; a body read as a stream counts for itself.
+    /// it arrives, with an <see cref="HttpRequestException"/>; a body read as a stream is its reader's to count.
     /// </param>
     public static HttpClient CreateClient(long maximumAnswerBytes) =>
         new(Handler, disposeHandler: false) { MaxResponseContentBufferSize = maximumAnswerBytes };

@@ -24,7 +24,7 @@ public static class NetworkLimits
     /// <summary>A click's redirect, of which only the headers are read.</summary>
     public const long ClickAnswerBytes = 64 * KiB;
 
-    /// <summary>An advert's creative or host page: the shipped ones are at most 600 KiB, and a video a few MiB.</summary>
+    /// <summary>An advert's creative or host page: the shipped ones are 600 KiB at most, a video a few MiB.</summary>
     public const long AdvertFileBytes = 16 * MiB;
 
     /// <summary>Any other downloaded file, such as a bundle of art that the assets configuration names.</summary>

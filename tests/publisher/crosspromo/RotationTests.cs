@@ -70,7 +70,8 @@ public sealed class RotationTests
     public void Creatives_that_trickle_or_never_end_give_up_their_slots_to_the_others() => PromoRig.Run(rig =>
     {
         var downloads = new AssetsDownloadManager();
-        rig.Server.Answers["/files/trickling"] = exchange => exchange.ReplyWithoutEnd(chunkBytes: 1, pauseMilliseconds: 200);
+        rig.Server.Answers["/files/trickling"] =
+            exchange => exchange.ReplyWithoutEnd(chunkBytes: 1, pauseMilliseconds: 200);
         rig.Server.Answers["/files/endless"] = exchange => exchange.ReplyWithoutEnd(chunkBytes: 256 * 1024);
         string[] files = ["trickling?1", "trickling?2", "endless", "a-square.gif", "b-banner.png"];
         var ads = files.Select(file => new AdData()).ToArray();

@@ -21,7 +21,11 @@ public sealed class AssetFileDownloadRequest : IAssetFileDownloadRequest
     /// <param name="timeout">Milliseconds without progress after which the download fails.</param>
     /// <param name="maximumBytes">The longest file that is taken.</param>
     public AssetFileDownloadRequest(
-        string url, string relativeSavePath, uint version, int timeout, long maximumBytes = NetworkLimits.DownloadedFileBytes)
+        string url,
+        string relativeSavePath,
+        uint version,
+        int timeout,
+        long maximumBytes = NetworkLimits.DownloadedFileBytes)
         : this(url, relativeSavePath)
     {
         this.version = version;

@@ -140,15 +140,16 @@ public sealed class FileDownloadRequest
         }
     }
 
-    /// <summary>Waits until the transfer ends, stalls or outlives its deadline, and tells whether it was stopped.</summary>
+    /// <summary>Waits until the transfer ends, stalls or outlives its deadline; tells whether it was stopped.</summary>
     private async Task<bool> WatchAsync(Task transfer)
     {
-        var silenceLimit = request.Timeout / WatchIntervalMilliseconds;
-        var deadline = (silenceLimit + 1) * DeadlineInTimeouts;
-        for (var intervals = 0;
-             !transfer.IsCompleted && intervals < deadline && Interlocked.Increment(ref idleIntervals) <= silenceLimit + 1;
-             intervals++)
+        var silenceLimit = request.Timeout / WatchIntervalMilliseconds + 1;
+        var deadline = silenceLimit * DeadlineInTimeouts;
+        for (var intervals = 0; intervals < deadline && !transfer.IsCompleted; intervals++)
         {
+            if (Interlocked.Increment(ref idleIntervals) > silenceLimit)
+                break;
+
             await Task.WhenAny(transfer, Task.Delay(WatchIntervalMilliseconds));
         }
 

@@ -20,4 +20,23 @@ public static class HttpExchanges
         exchange.Response.ContentLength64 = body.Length;
         exchange.Response.OutputStream.Write(body);
     }
+
+    /// <summary>
+    /// Sends a body of no announced length that never ends: <paramref name="start"/>, then a chunk of filler after each
+    /// pause, until the client goes away. By default about 1.6 MB a second: a limit of a few MiB stops it in moments.
+    /// </summary>
+    public static void ReplyWithoutEnd(
+        this HttpListenerContext exchange, string start = "", int chunkBytes = 16 * 1024, int pauseMilliseconds = 10)
+    {
+        exchange.Response.SendChunked = true;
+        var output = exchange.Response.OutputStream;
+        output.Write(Encoding.UTF8.GetBytes(start));
+        var filler = Enumerable.Repeat((byte)'a', chunkBytes).ToArray();
+        while (true)
+        {
+            output.Write(filler);
+            output.Flush();
+            Thread.Sleep(pauseMilliseconds);
+        }
+    }
 }

@@ -83,6 +83,31 @@ public class LocalisationTests
     }
 
     [Theory]
+    [InlineData("Version")]
+    [InlineData("Texts")]
+    public void A_worksheet_that_never_ends_is_refused_as_it_arrives(string endless)
+    {
+        using var server = new LoopbackServer(exchange =>
+        {
+            if (exchange.RequestPath() == $"/park/{endless}.csv")
+                exchange.ReplyWithoutEnd(start: "Key,English\nhello,");
+            else
+                exchange.Reply(exchange.RequestPath() == "/park/Version.csv" ? "4" : Newer);
+        });
+        var address = server.Url;
+        TestEngine.Run(engine =>
+        {
+            var manager = AddManager(address);
+
+            engine.WaitUntil(() => engine.Warnings.Count > 0);
+
+            Assert.Contains($"Could not read the worksheet '{endless}'", Assert.Single(engine.Warnings));
+            Assert.Equal(("Hello", 3), (LocalisationManager.LocaliseText("hello"), manager.languageVersion));
+            Assert.False(StoredSettings.Has("LanguageDatabase"));
+        });
+    }
+
+    [Theory]
     [InlineData("{\"languages\":[")]
     [InlineData("{\"languages\":[{\"language\":10,\"keys\":[\"hello\"],\"values\":[]}]}")]
     [InlineData("{\"languages\":[{\"language\":10,\"keys\":[\"hello\"],\"values\":[\"\"]}]}")]

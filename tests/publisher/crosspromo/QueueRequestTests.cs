@@ -1,11 +1,17 @@
+using System.Net;
+
 namespace Hestral.CrossPromo.Tests;
 
 public sealed class QueueRequestTests
 {
     private static readonly string DataAddress = "data:image/png;base64," + new string('A', 200_000);
 
+    /// <summary>Stands for an answer that never ends.</summary>
+    private const string Endless = "endless";
+
     [Theory]
     [InlineData(500, "", 3, "after 3 failed attempts")]
+    [InlineData(200, Endless, 3, "after 3 failed attempts")]
     [InlineData(400, "who are you?", 1, "\"app_id\":\"com.tarnwell.holdtight\"")]
     [InlineData(204, "", 1, "no content is available")]
     [InlineData(200, "<html>\"captive portal\"</html>", 1, "[vorn] Exception during communication")]
@@ -25,7 +31,7 @@ public sealed class QueueRequestTests
             Assert.Equal(attempts, rig.Server.QueueRequests.Count);
             Assert.Equal(attempts, rig.Engine.Log.Count(line => line.StartsWith("Querying api/queue")));
             Assert.All(Enum.GetValues<AdUnit>(), format => Assert.Null(rig.Service.GetAd(format)));
-        }, new() { Server = server => server.Answers["/api/queue"] = exchange => exchange.Reply(body, status) });
+        }, new() { Server = server => server.Answers["/api/queue"] = exchange => Answer(exchange, status, body) });
 
     [Fact]
     public void An_answer_nested_too_deep_is_refused_in_one_line() => PromoRig.Run(rig =>
@@ -89,4 +95,12 @@ public sealed class QueueRequestTests
         }, new() { Config = [("CrossPromo/waterfallsSource", source)] });
 
     private static string NestedArrays(int depth) => $"{{\"ad_units\":{new string('[', depth)}{new string(']', depth)}}}";
+
+    private static void Answer(HttpListenerContext exchange, int status, string body)
+    {
+        if (body == Endless)
+            exchange.ReplyWithoutEnd(start: "{ \"app\": \"");
+        else
+            exchange.Reply(body, status);
+    }
 }

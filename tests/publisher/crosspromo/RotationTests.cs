@@ -71,4 +71,24 @@ public sealed class RotationTests
             return ad;
         }
     }, new() { Server = server => server.Games = [] });
+
+    [Fact]
+    public void Creatives_that_trickle_or_never_end_give_up_their_slots_to_the_others() => PromoRig.Run(rig =>
+    {
+        var downloads = new AssetsDownloadManager();
+        rig.Server.Answers["/files/trickling"] =
+            exchange => exchange.ReplyWithoutEnd(chunkBytes: 1, pauseMilliseconds: 200);
+        rig.Server.Answers["/files/endless"] = exchange => exchange.ReplyWithoutEnd(chunkBytes: 256 * 1024);
+        string[] files = ["trickling?1", "trickling?2", "endless", "a-square.gif", "b-banner.png"];
+        var ads = files.Select(file => new AdData()).ToArray();
+        foreach (var (file, ad) in files.Zip(ads))
+            downloads.QueueAssetDownload($"{rig.Server.Url}files/{file}", isContent: true, ad, priority: 0);
+
+        rig.Engine.WaitUntil(() => ads[3..].All(ad => ad.localContentAssetUrl is not null));
+
+        rig.WaitForLog("[CP] Could not download asset", times: 3);
+        Assert.All(ads[..3], ad => Assert.Null(ad.localContentAssetUrl));
+        var temp = Path.Combine(EngineHost.PersistentDataPath, "Temp");
+        Assert.Equal(4, Directory.GetFiles(temp, "*", SearchOption.AllDirectories).Length);
+    }, new() { Server = server => server.Games = [], Config = [("CoreAssets/timeout", 1000)] });
 }

@@ -77,6 +77,27 @@ public sealed class RevenueTests
     }
 
     [Fact]
+    public void An_answer_that_never_ends_is_cut_off_and_the_record_is_sent_again()
+    {
+        var attempts = 0;
+        using var server = new LoopbackServer(exchange =>
+        {
+            if (Interlocked.Increment(ref attempts) == 1)
+                exchange.ReplyWithoutEnd(start: "{ \"status\": \"ok\", \"message\": \"");
+            else
+                exchange.Reply(Ok);
+        });
+        SdkRun.Started(ServerAt(server.Url), run =>
+        {
+            Track("MoPub", revenue: 0);
+            run.Engine.WaitUntil(() => !StoredSettings.Has(Queue));
+            Assert.Empty(run.Engine.Errors);
+        });
+
+        Assert.Equal(2, attempts);
+    }
+
+    [Fact]
     public void A_damaged_queue_is_dropped_and_new_records_reach_the_built_in_server() => SdkRun.Prepared(new(), run =>
     {
         StoredSettings.SetString(Queue, "[{");

@@ -13,7 +13,7 @@ public sealed class SpreadsheetReader(string server)
     {
         try
         {
-            using var client = Network.CreateClient();
+            using var client = Network.CreateClient(NetworkLimits.WorksheetBytes);
             var address = $"{server.TrimEnd('/')}/{Uri.EscapeDataString(sheetId)}/{Uri.EscapeDataString(worksheet)}.csv";
             onRead(Worksheet.FromCsv(await client.GetStringAsync(address)));
         }

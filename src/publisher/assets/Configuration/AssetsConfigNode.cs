@@ -6,7 +6,9 @@ public class AssetsConfigNode : ConfigNode
     public const string ConfigKey = "CoreAssets";
     public const string DefaultAssetName = "Assets Config Node";
 
-    /// <summary>Milliseconds without progress after which a download fails.</summary>
+    /// <summary>
+    /// Milliseconds without progress after which a download fails. One that keeps moving fails after thrice as long.
+    /// </summary>
     public int timeout = 60000;
 
     /// <summary>Days that a temporary file may go unread before it is removed.</summary>

@@ -19,7 +19,13 @@ public sealed class AssetFileDownloadRequest : IAssetFileDownloadRequest
     private Action<IAssetFileDownloadRequest>? failureCallback;
 
     /// <param name="timeout">Milliseconds without progress after which the download fails.</param>
-    public AssetFileDownloadRequest(string url, string relativeSavePath, uint version, int timeout)
+    /// <param name="maximumBytes">The longest file that is taken.</param>
+    public AssetFileDownloadRequest(
+        string url,
+        string relativeSavePath,
+        uint version,
+        int timeout,
+        long maximumBytes = NetworkLimits.DownloadedFileBytes)
         : this(url, relativeSavePath)
     {
         this.version = version;
@@ -27,6 +33,7 @@ public sealed class AssetFileDownloadRequest : IAssetFileDownloadRequest
         {
             DispatchEventsInMainThread = true,
             OverwriteIfExists = true,
+            MaximumBytes = maximumBytes,
         };
     }
 

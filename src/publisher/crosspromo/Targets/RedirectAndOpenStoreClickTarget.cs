@@ -14,7 +14,7 @@ public sealed class RedirectAndOpenStoreClickTarget : IClickTarget
 
     public void Initialize()
     {
-        httpClient = Network.CreateClient();
+        httpClient = Network.CreateClient(NetworkLimits.ClickAnswerBytes);
         configNode = CrossPromoConfigNode.Load();
     }
 

@@ -9,7 +9,7 @@ public sealed class VornImpressionTarget : IImpressionTarget
 {
     private const string RequestPath = "api/event";
 
-    private readonly HttpClient httpClient = Network.CreateClient();
+    private readonly HttpClient httpClient = Network.CreateClient(NetworkLimits.AdEventAnswerBytes);
     private VornConfigNode configNode = null!;
     private IConsentService? consent;
     private string? idfa = Tracking.ZeroIdentifier;

@@ -7,7 +7,7 @@ namespace Hestral.CrossPromo.Vorn;
 /// <summary>Asks the ad server for its ads, once in a run, as soon as the tracking consent is settled.</summary>
 public sealed class VornWaterfallSource : IWaterfallsSource
 {
-    private readonly HttpClient client = Network.CreateClient();
+    private readonly HttpClient client = Network.CreateClient(NetworkLimits.AdQueueAnswerBytes);
     private VornConfigNode? configNode;
     private IConsentService? consent;
     private string idfa = Tracking.ZeroIdentifier;

@@ -10,6 +10,9 @@ internal sealed class CoreWebClient
     /// <summary>Milliseconds for which the server may stay silent.</summary>
     public int Timeout { get; set; } = 60_000;
 
+    /// <summary>The longest body that is taken; a longer one fails the transfer before it fills the disk.</summary>
+    public long MaximumBytes { get; set; } = NetworkLimits.DownloadedFileBytes;
+
     /// <summary>The response's HTTP status; 400 when there was no response.</summary>
     public int StatusCode { get; private set; } = (int)HttpStatusCode.BadRequest;
 
@@ -20,11 +23,14 @@ internal sealed class CoreWebClient
     public async Task DownloadFileAsync(
         string url, string path, Action<int> reportProgress, CancellationToken cancellation)
     {
-        using var client = Network.CreateClient();
+        using var client = Network.CreateClient(MaximumBytes);
         client.Timeout = System.Threading.Timeout.InfiniteTimeSpan;
         using var response = await client.GetAsync(url, HttpCompletionOption.ResponseHeadersRead, cancellation);
         StatusCode = (int)response.StatusCode;
         response.EnsureSuccessStatusCode();
+        if (response.Content.Headers.ContentLength > MaximumBytes)
+            throw TooLong();
+
         if (response.Content.Headers.NonValidated.TryGetValues("Content-Type", out var contentType))
             ContentType = contentType.ToString();
 
@@ -38,7 +44,7 @@ internal sealed class CoreWebClient
         }
     }
 
-    private static async Task CopyBodyAsync(
+    private async Task CopyBodyAsync(
         HttpContent content, Stream file, Action<int> reportProgress, CancellationToken cancellation)
     {
         var announced = content.Headers.ContentLength;
@@ -47,12 +53,17 @@ internal sealed class CoreWebClient
         long received = 0;
         while (await body.ReadAsync(chunk, cancellation) is > 0 and var count)
         {
-            FileSaveException.Wrap(() => file.Write(chunk, 0, count));
             received += count;
+            if (received > MaximumBytes)
+                throw TooLong();
+
+            FileSaveException.Wrap(() => file.Write(chunk, 0, count));
             reportProgress(announced > 0 ? (int)(100 * received / announced.Value) : 0);
         }
 
         if (received < announced)
             throw new IOException($"The response ended after {received} of its {announced} bytes.");
     }
+
+    private HttpRequestException TooLong() => new($"The response is longer than the {MaximumBytes} bytes allowed.");
 }

@@ -14,13 +14,22 @@ public sealed class FileDownloadRequest
 
     private const int WatchIntervalMilliseconds = 500;
 
+    /// <summary>
+    /// How many of its silence allowances a download may run in all, however it moves: without this, a server that
+    /// sends a byte a second would hold its transfer for ever.
+    /// </summary>
+    private const int DeadlineInTimeouts = 3;
+
     private readonly string fileUrl;
     private readonly string destinationPath;
     private readonly CoreWebClient request = new();
     private readonly CancellationTokenSource cancellation = new();
     private int idleIntervals;
 
-    /// <param name="timeout">Milliseconds without progress after which the download fails; 0 for the default.</param>
+    /// <param name="timeout">
+    /// Milliseconds without progress after which the download fails, 0 for the default. It also fails once it has run
+    /// for <see cref="DeadlineInTimeouts"/> times as long.
+    /// </param>
     public FileDownloadRequest(string fileUrl, string destinationPath, int timeout = 0)
     {
         this.fileUrl = fileUrl;
@@ -56,6 +65,13 @@ public sealed class FileDownloadRequest
     public float DownloadProgress { get; private set; }
 
     public bool OverwriteIfExists { get; set; }
+
+    /// <summary>The longest file that is taken. A longer one fails as it arrives, and leaves nothing.</summary>
+    public long MaximumBytes
+    {
+        get => request.MaximumBytes;
+        init => request.MaximumBytes = value;
+    }
 
     public bool Completed { get; private set; }
 
@@ -97,8 +113,8 @@ public sealed class FileDownloadRequest
     private async Task TransferAsync()
     {
         var transfer = request.DownloadFileAsync(fileUrl, destinationPath, OnProgress, cancellation.Token);
-        var hasStalled = await WatchAsync(transfer);
-        if (hasStalled)
+        var hasTimedOut = await WatchAsync(transfer);
+        if (hasTimedOut)
             await cancellation.CancelAsync();
 
         try
@@ -106,7 +122,7 @@ public sealed class FileDownloadRequest
             await transfer;
             Finish(Success, Succeded);
         }
-        catch (Exception) when (hasStalled)
+        catch (Exception) when (hasTimedOut)
         {
             FailRequest("Request timed out.", FileDownloaderStatusCode.Timeout);
         }
@@ -124,12 +140,19 @@ public sealed class FileDownloadRequest
         }
     }
 
-    /// <summary>Waits until the transfer ends or stalls, and tells whether it stalled.</summary>
+    /// <summary>Waits until the transfer ends, stalls or outlives its deadline; tells whether it was stopped.</summary>
     private async Task<bool> WatchAsync(Task transfer)
     {
-        var limit = request.Timeout / WatchIntervalMilliseconds;
-        while (!transfer.IsCompleted && Interlocked.Increment(ref idleIntervals) <= limit + 1)
+        var silenceLimit = request.Timeout / WatchIntervalMilliseconds + 1;
+        var deadline = silenceLimit * DeadlineInTimeouts;
+        for (var intervals = 0; intervals < deadline && !transfer.IsCompleted; intervals++)
+        {
+            if (Interlocked.Increment(ref idleIntervals) > silenceLimit)
+                break;
+
             await Task.WhenAny(transfer, Task.Delay(WatchIntervalMilliseconds));
+        }
+
         return !transfer.IsCompleted;
     }
 

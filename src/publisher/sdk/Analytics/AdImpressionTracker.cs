@@ -142,7 +142,7 @@ public sealed class AdImpressionTracker : Component
     {
         try
         {
-            using var client = Network.CreateClient();
+            using var client = Network.CreateClient(NetworkLimits.RevenueAnswerBytes);
             using var body = new StringContent(json, new MediaTypeHeaderValue("application/json"));
             using var response = await client.PostAsync(address, body).ConfigureAwait(false);
             return response.StatusCode == HttpStatusCode.OK

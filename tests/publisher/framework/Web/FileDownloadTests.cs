@@ -9,6 +9,9 @@ public sealed class FileDownloadTests
 {
     private const int SilenceAllowedMilliseconds = 2000;
 
+    /// <summary>What the server announces for a file of its own.</summary>
+    private const int AnnouncedBytes = 20;
+
     private static string Destination => Path.Combine(EngineHost.PersistentDataPath, "downloads", "file.bin");
 
     [Theory]
@@ -16,11 +19,16 @@ public sealed class FileDownloadTests
     [InlineData("broken", FileDownloaderStatusCode.ServerError)]
     [InlineData("stalled", FileDownloaderStatusCode.Timeout)]
     [InlineData("cut", FileDownloaderStatusCode.UnknownError)]
+    [InlineData("oversized", FileDownloaderStatusCode.UnknownError)]
+    [InlineData("endless", FileDownloaderStatusCode.UnknownError)]
     public void A_failure_has_its_status_and_leaves_the_old_file(string path, int status) => WithServer((engine, url) =>
     {
         FileUtility.WriteTextFile(Destination, "old", TargetDirectory.Global);
-        var request =
-            new FileDownloadRequest(url + path, Destination, SilenceAllowedMilliseconds) { OverwriteIfExists = true };
+        var request = new FileDownloadRequest(url + path, Destination, SilenceAllowedMilliseconds)
+        {
+            OverwriteIfExists = true,
+            MaximumBytes = AnnouncedBytes,
+        };
 
         Assert.Equal("failed executed", RunOnMainThread(engine, request));
         Assert.Equal(status, request.StatusCode);
@@ -39,6 +47,18 @@ public sealed class FileDownloadTests
         Assert.Equal("Text/Plain;x=1", request.ContentType);
         Assert.Equal(progress.Order(), progress);
         Assert.True(progress is [< 1, .., 1]);
+    });
+
+    [Fact]
+    public void A_download_that_never_stops_moving_still_ends_at_its_deadline() => WithServer((engine, url) =>
+    {
+        var request = new FileDownloadRequest(url + "endless-trickle", Destination, timeout: 1000);
+        var reports = 0;
+        request.DownloadProgressChanged += () => reports++;
+
+        Assert.Equal("failed executed", RunOnMainThread(engine, request));
+        Assert.Equal((2, "Request timed out."), (request.StatusCode, request.Error));
+        Assert.True(reports > 10, $"{reports} reports of progress");
     });
 
     [Fact]
@@ -122,6 +142,15 @@ public sealed class FileDownloadTests
                 Send(exchange.Response, bytes: 5);
                 exchange.Response.Abort();
                 break;
+            case "/oversized":
+                exchange.Reply(new string('x', AnnouncedBytes + 1));
+                break;
+            case "/endless":
+                exchange.ReplyWithoutEnd();
+                break;
+            case "/endless-trickle":
+                exchange.ReplyWithoutEnd(chunkBytes: 1, pauseMilliseconds: 100);
+                break;
             default:
                 exchange.Reply("no", exchange.RequestPath() == "/broken" ? 500 : 404);
                 break;
@@ -131,7 +160,7 @@ public sealed class FileDownloadTests
     /// <summary>Announces twenty bytes, and sends some.</summary>
     private static void Send(HttpListenerResponse response, int bytes, int pauseMilliseconds = 0)
     {
-        response.ContentLength64 = 20;
+        response.ContentLength64 = AnnouncedBytes;
         response.ContentType = "Text/Plain;x=1";
         for (var i = 0; i < bytes; i++)
         {

@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Collections.Concurrent;
 using System.Reflection;
 
 namespace HoldTight.Engine;
@@ -12,8 +13,9 @@ internal sealed class Cloner
 {
     private const BindingFlags AnyInstance = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic;
 
-    private static readonly Dictionary<Type, Member[]> MembersByType = [];
-    private static readonly Dictionary<Type, FieldInfo[]> ReferencesByStruct = [];
+    // Workers clone templates while the main thread clones too, so the caches take writers on any thread.
+    private static readonly ConcurrentDictionary<Type, Member[]> MembersByType = [];
+    private static readonly ConcurrentDictionary<Type, FieldInfo[]> ReferencesByStruct = [];
 
     private readonly Dictionary<object, object> copies = new(ReferenceEqualityComparer.Instance);
     private readonly List<(Component Source, Component Copy)> components = [];
@@ -25,12 +27,7 @@ internal sealed class Cloner
         return copy;
     }
 
-    private static Member[] MembersOf(Type type)
-    {
-        if (!MembersByType.TryGetValue(type, out var members))
-            MembersByType[type] = members = [.. FindMembers(type)];
-        return members;
-    }
+    private static Member[] MembersOf(Type type) => MembersByType.GetOrAdd(type, static type => [.. FindMembers(type)]);
 
     private static IEnumerable<Member> FindMembers(Type type)
     {
@@ -114,10 +111,8 @@ internal sealed class Cloner
 
     private object RepointInside(object boxedStruct)
     {
-        var type = boxedStruct.GetType();
-        if (!ReferencesByStruct.TryGetValue(type, out var references))
-            ReferencesByStruct[type] = references = [.. type.GetFields(AnyInstance).Where(f => !f.FieldType.IsValueType)];
-
+        var references = ReferencesByStruct.GetOrAdd(boxedStruct.GetType(),
+            static type => [.. type.GetFields(AnyInstance).Where(f => !f.FieldType.IsValueType)]);
         foreach (var field in references)
             field.SetValue(boxedStruct, Repoint(field.GetValue(boxedStruct)));
         return boxedStruct;

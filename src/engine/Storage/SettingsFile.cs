@@ -24,7 +24,10 @@ internal sealed class SettingsFile(string path)
         if (!File.Exists(path) && !Directory.Exists(path))
             return SettingsData.Empty();
         if (TryRead(path) is { } data)
+        {
+            KeepLastGood();
             return data;
+        }
 
         EngineLog.Warning($"{path} is damaged. It is kept aside and the last good copy is used.");
         var restored = LastGood() ?? SettingsData.Empty();
@@ -36,10 +39,7 @@ internal sealed class SettingsFile(string path)
         return restored;
     }
 
-    /// <summary>
-    /// The last good copy, read once when first needed: the game asks as it starts, before its first save replaces the
-    /// copy. Null when there is none.
-    /// </summary>
+    /// <summary>The last good copy as it was when the game started, read once. Null when there is none.</summary>
     public SettingsData? LastGood()
     {
         lastGood ??= new(() => TryRead(lastGoodPath));
@@ -54,6 +54,25 @@ internal sealed class SettingsFile(string path)
     }
 
     public void WaitUntilWritten() => writing.Wait();
+
+    /// <summary>
+    /// A stored value is checked when the game first asks for it, which may come after a save has replaced the copy, so
+    /// the copy is read before any save. One that cannot be read is of no help in mending a value.
+    /// </summary>
+    private void KeepLastGood()
+    {
+        SettingsData? copy;
+        try
+        {
+            copy = TryRead(lastGoodPath);
+        }
+        catch (LaunchException)
+        {
+            copy = null;
+        }
+
+        lastGood = new(() => copy);
+    }
 
     /// <summary>Null when the file is missing or damaged.</summary>
     /// <exception cref="LaunchException">It is there but cannot be read.</exception>
@@ -102,7 +121,10 @@ internal sealed class SettingsFile(string path)
         var asidePath = path + ".damaged";
         if (Directory.Exists(path))
         {
-            File.Delete(asidePath);
+            if (Directory.Exists(asidePath))
+                Directory.Delete(asidePath, recursive: true);
+            else
+                File.Delete(asidePath);
             Directory.Move(path, asidePath);
         }
         else
@@ -114,7 +136,7 @@ internal sealed class SettingsFile(string path)
     private static byte[] Serialize(SettingsDocument document) =>
         JsonSerializer.SerializeToUtf8Bytes(document, SettingsJson.Default.SettingsDocument);
 
-    /// <summary>Writes the long texts that are new. Only the writer does so, once the start is over.</summary>
+    /// <summary>Writes the long texts that are new.</summary>
     private SettingsDocument Document(SettingsData data)
     {
         var strings = new Dictionary<string, string>();

@@ -1,3 +1,5 @@
+using System.Text.RegularExpressions;
+
 namespace HoldTight.Game.Tests;
 
 public class DamagedProgressTests
@@ -38,6 +40,27 @@ public class DamagedProgressTests
 
             player.Tap("Start");
             player.WaitFor(GameState.PLAYING);
+        });
+    }
+
+    [Fact]
+    public void A_value_first_asked_for_after_saves_still_gets_the_last_good_one()
+    {
+        using var data = new TempFolder();
+        new SavedGame { Others = { ["vipLevel"] = 2 } }.WriteTo(data.Path);
+        File.Move(data["settings.json"], data["settings.json.bak"]);
+        new SavedGame { Others = { ["vipLevel"] = 0 } }.WriteTo(data.Path);
+        var dataPath = data.Path;
+
+        Fresh.Run(() =>
+        {
+            var player = Player.Start(dataPath);
+            player.WaitFor("Start");
+            // The play-time counter saves every second, and each save replaces the last good copy.
+            var lastGood = Path.Combine(dataPath, "settings.json.bak");
+            player.WaitInRealTime(() => !Regex.IsMatch(File.ReadAllText(lastGood), @"""vipLevel""\s*:\s*2\b"), "a save");
+
+            Assert.Equal(2, LevelManager.vipLevel);
         });
     }
 }

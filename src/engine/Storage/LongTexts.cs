@@ -27,9 +27,14 @@ internal sealed class LongTexts(string folder)
     public static bool IsLong(string text) => text.Length >= LongFromChars;
 
     /// <summary>Null when the file is missing.</summary>
+    /// <param name="name">The text's file.</param>
+    /// <param name="isInUse">
+    /// Whether the settings file in place points at it. A copy that is only read for reference, and that the next save
+    /// replaces, keeps nothing from being deleted.
+    /// </param>
     /// <exception cref="IOException">It exists but cannot be read.</exception>
     /// <exception cref="UnauthorizedAccessException">It exists but cannot be read.</exception>
-    public string? Read(string name)
+    public string? Read(string name, bool isInUse)
     {
         string text;
         try
@@ -42,8 +47,12 @@ internal sealed class LongTexts(string folder)
         }
 
         names.AddOrUpdate(text, name);
-        lock (gate)
-            lastWritten.Add(name);
+        if (isInUse)
+        {
+            lock (gate)
+                lastWritten.Add(name);
+        }
+
         return text;
     }
 

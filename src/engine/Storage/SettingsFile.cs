@@ -64,7 +64,7 @@ internal sealed class SettingsFile(string path)
         SettingsData? copy;
         try
         {
-            copy = TryRead(lastGoodPath);
+            copy = TryRead(lastGoodPath, isInUse: false);
         }
         catch (LaunchException)
         {
@@ -76,7 +76,7 @@ internal sealed class SettingsFile(string path)
 
     /// <summary>Null when the file is missing or damaged.</summary>
     /// <exception cref="LaunchException">It is there but cannot be read.</exception>
-    private SettingsData? TryRead(string file)
+    private SettingsData? TryRead(string file, bool isInUse = true)
     {
         // A folder in the file's place is damage, not a lock: it can be put aside.
         if (Directory.Exists(file))
@@ -85,7 +85,7 @@ internal sealed class SettingsFile(string path)
         try
         {
             var document = JsonSerializer.Deserialize(File.ReadAllText(file), SettingsJson.Default.SettingsDocument);
-            return document is null ? null : WithLongTexts(document);
+            return document is null ? null : WithLongTexts(document, isInUse);
         }
         catch (JsonException)
         {
@@ -102,12 +102,12 @@ internal sealed class SettingsFile(string path)
     }
 
     /// <summary>A long text whose file is gone is lost alone: the rest of the progress still holds.</summary>
-    private SettingsData WithLongTexts(SettingsDocument document)
+    private SettingsData WithLongTexts(SettingsDocument document, bool isInUse)
     {
         var strings = document.Strings;
         foreach (var (key, name) in document.Apart ?? [])
         {
-            if (longTexts.Read(name) is { } text)
+            if (longTexts.Read(name, isInUse) is { } text)
                 strings[key] = text;
             else
                 EngineLog.Warning($"The stored {key} is missing from {path}; it starts afresh.");

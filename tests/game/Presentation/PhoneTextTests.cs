@@ -24,7 +24,8 @@ public sealed class PhoneTextTests
             locale,
             player =>
             {
-                player.WaitUntil(() => Core.GetService<CrossPromoService>()!.IsAdAvailable(AdUnit.Interstitial), "a house advert");
+                // Workers download the house adverts and see that their pictures decode.
+                player.WaitInRealTime(() => Core.GetService<CrossPromoService>()!.IsAdAvailable(AdUnit.Interstitial), "a house advert");
 
                 QVSDK.ShowInterstitial("menu");
                 player.WaitUntil(() => player.CanTap("Close"), "the house interstitial");
@@ -54,9 +55,9 @@ public sealed class PhoneTextTests
             });
 
     [Fact]
-    public void Texts_that_a_stored_table_lacks_are_shown_in_English()
+    public void A_stored_table_that_lacks_the_phones_texts_gives_way_to_the_shipped_one()
     {
-        // As downloaded before the phone's texts were in the sheet, and not yet replaced by a newer one.
+        // As downloaded before the phone's texts were in the sheet.
         var tables = new { languages = new[] { Table(10, "English", "Ad"), Table(15, "German", "Anzeige") } };
         using var data = new TempFolder();
         data.Write("settings.json", JsonSerializer.Serialize(new
@@ -73,7 +74,7 @@ public sealed class PhoneTextTests
                 QVSDK.ShowRewarded("menu");
                 player.WaitUntil(() => player.CanTap("Close"), "the sample video");
 
-                Assert.Equal(["Sample advert", "Take a look", "Reward in 3"], TextsOf("SampleVideo"));
+                Assert.Equal(["Beispielanzeige", "Jetzt ansehen", "Belohnung in 3"], TextsOf("SampleVideo"));
             },
             data);
 

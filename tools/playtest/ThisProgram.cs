@@ -12,7 +12,7 @@ internal static class ThisProgram
         var assembly = Assembly.GetEntryAssembly()!.Location;
 
         // Started as "dotnet HoldTight.Playtest.dll", the process is the host, which needs the assembly named again.
-        var isOwnExecutable = Path.GetFileNameWithoutExtension(process) == Path.GetFileNameWithoutExtension(assembly);
-        return new ProcessStartInfo(process, isOwnExecutable ? arguments : [assembly, .. arguments]);
+        var isHost = Path.GetFileNameWithoutExtension(process) == "dotnet";
+        return new ProcessStartInfo(process, isHost ? [assembly, .. arguments] : arguments);
     }
 }

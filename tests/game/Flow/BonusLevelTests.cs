@@ -29,7 +29,7 @@ public class BonusLevelTests
             GameEvents.GameShowMainMenu();
             return UIBonusLevelOfferScreen.instance.isVisible;
         }
-    });
+    }, arrange: () => StoredSettings.SetInt("RatedApp", 1));
 
     /// <summary>The player last collected a reward yesterday, and has not yet been offered a bonus level.</summary>
     [Theory]
@@ -57,6 +57,41 @@ public class BonusLevelTests
             },
             data: data,
             hoursLater: 24);
+    }
+
+    /// <summary>
+    /// The player last collected a reward yesterday, has been offered a bonus level before, and has not rated the game:
+    /// the calendar, the offer and the rating dialog are all due at the first menu visit.
+    /// </summary>
+    [Fact]
+    public void The_calendar_the_offer_and_the_rating_dialog_come_one_at_a_time()
+    {
+        using var data = new TempFolder();
+        new SavedGame { Level = 3, Others = { ["RatedApp"] = 0 } }.WriteTo(data.Path);
+
+        Launch.Game(
+            player =>
+            {
+                player.WaitFor(GameState.MAIN_MENU);
+                var rating = SceneObject.FindAll<UIRatingScreen>().Single();
+                var dialogs = new (UIBaseScreen Screen, string Tap)[]
+                {
+                    (UIDailyReward.instance, "Daily Reward/Close"), (UIBonusLevelOfferScreen.instance, "No Thanks"),
+                    (rating, "Later"),
+                };
+                foreach (var (screen, tap) in dialogs)
+                {
+                    player.Wait(seconds: 1);
+                    Assert.Equal([screen], dialogs.Select(dialog => dialog.Screen).Where(open => open.isVisible));
+                    player.Tap(tap);
+                }
+
+                player.Wait(seconds: 1);
+                Assert.DoesNotContain(dialogs, dialog => dialog.Screen.isVisible);
+            },
+            data: data,
+            hoursLater: 24,
+            remote: """{ "vip_frequency": 0 }""");
     }
 
     [Fact]

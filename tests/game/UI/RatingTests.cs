@@ -35,6 +35,7 @@ public class RatingTests
     public void The_platforms_review_sheet_can_take_the_place_of_the_dialog() => Launch.Game(
         player =>
         {
+            player.Tap("Close");
             player.WaitFor("Not now");
 
             Assert.False(SceneObject.FindAll<UIRatingScreen>().Single().isVisible);

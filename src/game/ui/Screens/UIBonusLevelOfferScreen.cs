@@ -21,9 +21,12 @@ public sealed class UIBonusLevelOfferScreen : UIBaseScreen
         collectButtonNoAd.Offer(SharedController.adsDisabled);
     }
 
+    /// <summary>The offer is due at this menu visit and waits for the calendar to close.</summary>
+    public bool isWaitingForMenu => waitingForMenu is { IsRunning: true };
+
     /// <summary>
     /// Shows the offer at this menu visit, once nothing else stands over the menu: the calendar of daily rewards, which
-    /// comes first, and the shop, where the calendar shows a cart that it gives.
+    /// comes first, and the shop, where the calendar shows a cart that it gives (<see cref="MenuDialogs"/>).
     /// </summary>
     public void ShowWhenMenuIsClear()
     {
@@ -58,11 +61,8 @@ public sealed class UIBonusLevelOfferScreen : UIBaseScreen
         collectButtonAd.Owner.Active = collectButtonNoAd.Owner.Active = false;
     }
 
-    /// <summary>
-    /// On the first start the calendar opens at this same menu visit, just after the flow's turn, so it counts as open.
-    /// </summary>
-    private static bool IsMenuClear() =>
-        !DailyRewardManager.isFirstAppLaunch && !UIDailyReward.instance.isVisible && !UIShop.instance.isVisible;
+    /// <summary>A rating dialog still open from before goes first.</summary>
+    private static bool IsMenuClear() => MenuDialogs.CalendarIsClosed && !UIRatingScreen.isAsking;
 
     private static void StartBonusLevel()
     {

@@ -17,6 +17,10 @@ public sealed class UIRatingScreen : UIBaseScreen
     public Button laterButton = null!;
 
     private int rating;
+    private Routine? waitingForMenu;
+
+    /// <summary>The dialog is up, so that nothing else opens over it.</summary>
+    public static bool isAsking { get; private set; }
 
     private static bool hasClickedRate
     {
@@ -41,8 +45,14 @@ public sealed class UIRatingScreen : UIBaseScreen
             return;
 
         var isFarEnough = LevelManager.level > RemoteParameters.GetParameter("rating_after_level", 2);
-        if (isFarEnough && GameManager.instance.receivedFirstVIPOffer)
+        if (!isFarEnough || !GameManager.instance.receivedFirstVIPOffer)
+            return;
+
+        StopRoutine(waitingForMenu);
+        if (IsMenuClear())
             Show(safe: RemoteParameters.GetParameter("force_safe_mode_ios", false));
+        else
+            waitingForMenu = StartRoutine(AskOnceMenuIsClear());
     }
 
     /// <summary>
@@ -64,6 +74,24 @@ public sealed class UIRatingScreen : UIBaseScreen
 
         EnableButtons(true);
         Show();
+    }
+
+    public override void Show()
+    {
+        base.Show();
+        isAsking = true;
+    }
+
+    public override void HideInstant()
+    {
+        base.HideInstant();
+        isAsking = false;
+    }
+
+    public override void OnHideAnimationFinished()
+    {
+        base.OnHideAnimationFinished();
+        isAsking = false;
     }
 
     public void SetRating(int num)
@@ -94,6 +122,17 @@ public sealed class UIRatingScreen : UIBaseScreen
         EnableButtons(false);
         nextReminderTime = Clock.Now.AddSeconds(RemoteParameters.GetParameter("rating_click_later", SecondsPerDay)).Ticks;
         Hide();
+    }
+
+    /// <summary>The calendar and the bonus-level offer of this menu visit come first (<see cref="MenuDialogs"/>).</summary>
+    private static bool IsMenuClear() => MenuDialogs.CalendarIsClosed && MenuDialogs.OfferIsClosed;
+
+    /// <summary>A ride or a bonus level begun from the offer ends the wait; the next menu visit asks again.</summary>
+    private IEnumerator<Wait> AskOnceMenuIsClear()
+    {
+        yield return Wait.Until(() => IsMenuClear() || !MenuDialogs.MenuIsUp);
+        if (MenuDialogs.MenuIsUp)
+            Show(safe: RemoteParameters.GetParameter("force_safe_mode_ios", false));
     }
 
     protected override void OnStart() => RemoteParameters.WhenReady(() =>

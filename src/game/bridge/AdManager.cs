@@ -26,8 +26,13 @@ public sealed class AdManager : Component
     }
 
     /// <summary>An SDK parameter as a number, where 0 counts as not set.</summary>
-    public int abInt(string key, int def) =>
-        int.TryParse(QVSDK.GetParameter(key), CultureInfo.InvariantCulture, out var value) && value != 0 ? value : def;
+    public int abInt(string key, int def)
+    {
+        var remote = QVSDK.GetRemoteParameter(key);
+        var reading = NumberText.ReadWhole(remote.Length > 0 ? remote : QVSDK.GetLocalParameter(key), NumberRange.AnyFinite);
+        Refusals.Warn(remote.Length > 0 ? Refusals.Remote : Refusals.Local, key, reading, def);
+        return reading.Fits && reading.Value != 0 ? reading.Value : def;
+    }
 
     protected override void OnWake() => instance = this;
 

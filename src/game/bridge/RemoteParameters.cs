@@ -1,4 +1,3 @@
-using System.Globalization;
 using Tarnwell.VarazAririv;
 
 namespace Code.QVSDKControllers;
@@ -10,9 +9,6 @@ namespace Code.QVSDKControllers;
 /// </summary>
 public sealed class RemoteParameters : Component
 {
-    /// <summary>Each key with the problem already reported for it.</summary>
-    private static readonly HashSet<(string Key, string Problem)> refusals = [];
-
     private static bool isFirebaseRemoteConfigReady;
 
     /// <summary>Raised after every successful fetch, and once at start if a fetch has already ended.</summary>
@@ -32,8 +28,20 @@ public sealed class RemoteParameters : Component
     public static int GetParameter(string key, int defaultValue) =>
         Checked(key, NumberText.ReadWhole(GetRemoteParameter(key), RemoteRanges.Of(key)), defaultValue);
 
-    public static bool GetParameter(string key, bool defaultValue) =>
-        bool.TryParse(GetRemoteParameter(key), out var value) ? value : defaultValue;
+    public static bool GetParameter(string key, bool defaultValue)
+    {
+        var text = GetRemoteParameter(key);
+        if (bool.TryParse(text, out var value))
+            return value;
+
+        if (text.Length > 0)
+        {
+            Refusals.Warn(
+                Refusals.Remote, key, $"{NumberText.Quoted(text)} is neither true nor false.", Words(defaultValue));
+        }
+
+        return defaultValue;
+    }
 
     public static float GetParameter(string key, float defaultValue) =>
         Checked(key, NumberText.ReadDecimal(GetRemoteParameter(key), RemoteRanges.Of(key)), defaultValue);
@@ -44,24 +52,18 @@ public sealed class RemoteParameters : Component
     public static string GetRemoteParameter(string key) =>
         IsRemoteConfigReady() ? FirebaseRemoteConfig.GetValueForKey(key) ?? "" : "";
 
-    /// <summary>
-    /// A value that is missing or unreadable gives the default quietly; one outside its range is refused with a
-    /// warning, once for each text, since some values are read at every use.
-    /// </summary>
+    /// <summary>A missing value gives the default quietly; one that is unreadable or out of range, with a warning.</summary>
     private static T Checked<T>(string key, NumberReading<T> reading, T defaultValue)
         where T : struct, INumber<T>
     {
         if (reading.Fits)
             return reading.Value;
 
-        if (reading.Verdict == NumberVerdict.OutOfRange && refusals.Add((key, reading.Problem)))
-        {
-            var used = defaultValue.ToString(null, CultureInfo.InvariantCulture);
-            EngineLog.Warning($"The remote \"{key}\" is refused: {reading.Problem} {used} is used instead.");
-        }
-
+        Refusals.Warn(Refusals.Remote, key, reading, defaultValue);
         return defaultValue;
     }
+
+    private static string Words(bool value) => value ? "true" : "false";
 
     protected override void OnStart()
     {

@@ -61,6 +61,31 @@ public sealed class RemoteParametersTests
             Assert.True(Rollercoaster.instance.track.currentSpeed > 0);
         });
 
+    /// <summary>Whether a text cannot be read at all or its number lies outside the range, one line says so.</summary>
+    [Fact]
+    public void A_value_that_cannot_be_read_is_refused_in_the_same_one_line_as_one_out_of_range() => BridgeGame.Play(
+        "'camera_fov': '40,5', 'vip_frequency': '0x10', 'cart_unlock_frequency': { 'a': 1 }, 'power': [3], "
+        + "'banners_active': 'yes', 'interstitial_frequency': '99999999999', 'power_cost_multiplier': '0'",
+        _ =>
+        {
+            Assert.Equal(
+                [
+                    "\"banners_active\" is refused: 'yes' is neither true nor false. true is used instead.",
+                    "\"camera_fov\" is refused: '40,5' is not a number. 40 is used instead.",
+                    "\"cart_unlock_frequency\" is refused: '{\"a\":1}' is not a whole number. 5 is used instead.",
+                    "\"interstitial_frequency\" is refused: '99999999999' is outside what a whole number can hold. 2 is used instead.",
+                    "\"power\" is refused: '[3]' is not a number. 10 is used instead.",
+                    "\"power_cost_multiplier\" is refused: '0' is outside its range, above 0. 2.2 is used instead.",
+                    "\"vip_frequency\" is refused: '0x10' is not a whole number. 5 is used instead.",
+                ],
+                RefusalsAfter(() =>
+                {
+                    Upgrade.electricity.GetCost();
+                    RemoteParameters.GetParameter("banners_active", true);
+                    RemoteParameters.GetParameter("interstitial_frequency", 2);
+                }));
+        });
+
     [Fact]
     public void The_shipped_values_and_those_at_the_edge_of_each_range_are_taken() => BridgeGame.Play(
         ShippedRemoteMembers() + ", 'camera_fov': 179.5, 'cart_unlock_frequency': 1, 'vip_frequency': 0",
@@ -93,6 +118,18 @@ public sealed class RemoteParametersTests
 
     private static string ShippedRemoteMembers() =>
         File.ReadAllText(Path.Combine(AppContext.BaseDirectory, "content", "remote-config.json")).Trim().Trim('{', '}');
+
+    /// <summary>The refusals that the log holds once <paramref name="reads"/> have run, without their time stamps.</summary>
+    private static string[] RefusalsAfter(Action reads)
+    {
+        reads();
+        return
+        [
+            .. GameLog().Split('\n').Where(line => line.Contains("is refused"))
+                .Select(line => line[(line.IndexOf("The remote ", StringComparison.Ordinal) + "The remote ".Length)..].TrimEnd('\r'))
+                .Order(StringComparer.Ordinal),
+        ];
+    }
 
     private static string GameLog() => File.ReadAllText(Path.Combine(EngineHost.PersistentDataPath, "game.log"));
 

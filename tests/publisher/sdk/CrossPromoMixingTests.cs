@@ -31,6 +31,8 @@ public sealed class CrossPromoMixingTests
             }
 
             Assert.All(run.Analytics("ad "), sent => Assert.Equal("ad interstitial here", sent));
+            var refusal = $"The remote \"VornInterstitialInterval\" is refused: '{interval}' is not a whole number. -1 is used instead.";
+            Assert.Equal(interval == "x" ? [refusal] : [], run.Engine.Warnings.Where(line => line.Contains("is refused")));
         });
 
     [Fact]
@@ -142,7 +144,10 @@ public sealed class CrossPromoMixingTests
             run.Wait(25);
 
             Assert.True(TestEngine.Shows(SampleBanner));
-            Assert.Equal(2, run.Engine.Warnings.Count(line => line.Contains("parse error")));
+            var refusals = run.Engine.Warnings.Where(line => line.Contains("is refused")).ToArray();
+            Assert.Equal(2, refusals.Length);
+            Assert.Contains(refusals, line => line.StartsWith($"The remote \"VornBannerInterval\" is refused: '{interval}' is "));
+            Assert.Contains(refusals, line => line.StartsWith($"The remote \"BannerRefreshTime\" is refused: '{seconds}' is "));
         });
 
     [Theory]
@@ -158,7 +163,8 @@ public sealed class CrossPromoMixingTests
                 run.Wait(20.5);
             }
 
-            Assert.Contains(run.Engine.Warnings, line => line.Contains("refresh parse error", StringComparison.Ordinal));
+            Assert.Single(run.Engine.Warnings, line => line.StartsWith(
+                $"The remote \"BannerRefreshTime\" is refused: '{seconds}' is not a finite number. 20 is used instead."));
         });
 
     [Fact]

@@ -38,8 +38,7 @@ public sealed partial class QVSDK
             if (reading.Fits)
                 return reading.Value;
 
-            if (reading.Verdict != NumberVerdict.Missing)
-                EngineLog.Warning($"{DeepLinkWaitKey}: {reading.Problem} Waiting {DefaultDeepLinkWaitSeconds} s instead.");
+            Refusals.Warn(Refusals.Local, DeepLinkWaitKey, reading, DefaultDeepLinkWaitSeconds);
             return DefaultDeepLinkWaitSeconds;
         }
     }

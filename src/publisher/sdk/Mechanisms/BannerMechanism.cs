@@ -8,6 +8,9 @@ namespace Tarnwell.VarazAririv;
 /// </summary>
 public sealed class BannerMechanism : Component
 {
+    private const string RefreshTimeKey = "BannerRefreshTime";
+    private const string IntervalKey = "VornBannerInterval";
+
     /// <summary>Seconds; also what a period of 0 stands for.</summary>
     private const float DefaultRefreshSeconds = 20;
 
@@ -179,12 +182,16 @@ public sealed class BannerMechanism : Component
 
     private void OnCrossPromoBannerShown() => BannerShown?.Invoke();
 
+    /// <summary>A value that is missing or 0 gives the default period; one that cannot be used keeps the last.</summary>
     private void ReadRefreshPeriod()
     {
-        var reading = ReadRemote(
-            "BannerRefreshTime", NumberText.ReadDecimal, RefreshSecondsRange, "vorn banner time refresh parse error: ");
-        if (reading.Verdict is NumberVerdict.Fits or NumberVerdict.Missing)
+        var reading = NumberText.ReadDecimal(RemoteText(RefreshTimeKey), RefreshSecondsRange);
+        var standsForDefault = reading.Verdict == NumberVerdict.Missing
+            || (reading.Verdict == NumberVerdict.OutOfRange && reading.Value == 0);
+        if (reading.Fits || standsForDefault)
             refreshTimer = reading.Value;
+        else
+            Refusals.Warn(Refusals.Remote, RefreshTimeKey, reading, refreshTimer == 0 ? DefaultRefreshSeconds : refreshTimer);
 
         if (refreshTimer == 0)
             refreshTimer = DefaultRefreshSeconds;
@@ -192,19 +199,10 @@ public sealed class BannerMechanism : Component
 
     private void ReadInterval()
     {
-        var reading = ReadRemote(
-            "VornBannerInterval", NumberText.ReadWhole, NumberRange.NotNegative, "wuv banner config parse error: ");
+        var reading = NumberText.ReadWhole(RemoteText(IntervalKey), NumberRange.NotNegative);
         interval = reading.Fits ? reading.Value : 0;
+        Refusals.Warn(Refusals.Remote, IntervalKey, reading, interval);
     }
 
-    /// <summary>Warns of a value that is set but cannot be used.</summary>
-    private static NumberReading<T> ReadRemote<T>(
-        string key, Func<string, NumberRange, NumberReading<T>> read, NumberRange range, string warning)
-        where T : struct, INumber<T>
-    {
-        var reading = read(FirebaseRemoteConfig.GetValueForKey(key) ?? "", range);
-        if (reading.Verdict is NumberVerdict.Unreadable or NumberVerdict.OutOfRange)
-            EngineLog.Warning(warning + reading.Problem);
-        return reading;
-    }
+    private static string RemoteText(string key) => FirebaseRemoteConfig.GetValueForKey(key) ?? "";
 }

@@ -1,4 +1,3 @@
-using System.Globalization;
 using Hestral.CrossPromo;
 
 namespace Tarnwell.VarazAririv;
@@ -71,10 +70,14 @@ internal sealed class CrossPromoTurns(AdUnit format, string intervalKey)
 
     private void GetConfiguration()
     {
-        if (QVSDK.GetParameter(intervalKey) is not { Length: > 0 } text)
+        var remote = QVSDK.GetRemoteParameter(intervalKey);
+        var text = remote.Length > 0 ? remote : QVSDK.GetLocalParameter(intervalKey);
+        if (text.Length == 0)
             return;
 
-        interval = int.TryParse(text, CultureInfo.InvariantCulture, out var parsed) ? parsed : Never;
+        var reading = NumberText.ReadWhole(text, NumberRange.AnyFinite);
+        interval = reading.Fits ? reading.Value : Never;
+        Refusals.Warn(remote.Length > 0 ? Refusals.Remote : Refusals.Local, intervalKey, reading, interval);
         if (interval > 0)
             Load();
     }

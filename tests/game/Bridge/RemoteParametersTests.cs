@@ -41,6 +41,8 @@ public sealed class RemoteParametersTests
         + "'vip_frequency': -1, 'cart_unlock_frequency': 0, 'rating_click_later': -60")]
     [InlineData("'camera_fov': -1, 'force': -2.5, 'upside_down_min_speed': 0, 'riders_cost_multiplier': -1.5, "
         + "'min_interstitial_interval_in_seconds': -1")]
+    [InlineData("'camera_fov': 1e30, 'power_cost_multiplier': 1e30, 'riders_cost_multiplier': 4.5, 'power': 1e30, "
+        + "'default_electricity': 3e38")]
     [InlineData("'camera_fov': 180, 'ticket_cost_multiplier': 0, 'rating_after_level': -2, 'interstitial_frequency': -3, "
         + "'minimum_interstitial_level': -1, 'rate_first_show': -1, 'minimum_collect_multiplier_level': -1, "
         + "'force_interactable_ad_level': -1")]
@@ -65,7 +67,7 @@ public sealed class RemoteParametersTests
     [Fact]
     public void A_value_that_cannot_be_read_is_refused_in_the_same_one_line_as_one_out_of_range() => BridgeGame.Play(
         "'camera_fov': '40,5', 'vip_frequency': '0x10', 'cart_unlock_frequency': { 'a': 1 }, 'power': [3], "
-        + "'banners_active': 'yes', 'interstitial_frequency': '99999999999', 'power_cost_multiplier': '0'",
+        + "'banners_active': 'yes', 'interstitial_frequency': '99999999999', 'power_cost_multiplier': '1e30'",
         _ =>
         {
             Assert.Equal(
@@ -75,7 +77,7 @@ public sealed class RemoteParametersTests
                     "\"cart_unlock_frequency\" is refused: '{\"a\":1}' is not a whole number. 5 is used instead.",
                     "\"interstitial_frequency\" is refused: '99999999999' is outside what a whole number can hold. 2 is used instead.",
                     "\"power\" is refused: '[3]' is not a number. 10 is used instead.",
-                    "\"power_cost_multiplier\" is refused: '0' is outside its range, above 0. 2.2 is used instead.",
+                    "\"power_cost_multiplier\" is refused: '1e30' is outside its range, above 0 and at most 4. 2.2 is used instead.",
                     "\"vip_frequency\" is refused: '0x10' is not a whole number. 5 is used instead.",
                 ],
                 RefusalsAfter(() =>
@@ -87,14 +89,34 @@ public sealed class RemoteParametersTests
         });
 
     [Fact]
+    public void A_cost_exponent_that_would_make_the_next_level_infinite_leaves_its_price_as_shipped()
+    {
+        var costs = new List<double>();
+        foreach (var exponent in (string[])["", "'1e30'", "1e39", "4", "5"])
+        {
+            BridgeGame.Play(
+                exponent.Length == 0 ? "" : $"'power_cost_multiplier': {exponent}",
+                _ => costs.Add(Upgrade.electricity.GetCost()),
+                new SavedGame { Level = 3, Electricity = 30 });
+        }
+
+        var (shipped, steepest) = (costs[0], costs[3]);
+        Assert.Equal([shipped, shipped, shipped, steepest, shipped], costs);
+        Assert.True(double.IsFinite(steepest) && steepest > shipped, $"The steepest cost is {steepest}.");
+    }
+
+    [Fact]
     public void The_shipped_values_and_those_at_the_edge_of_each_range_are_taken() => BridgeGame.Play(
-        ShippedRemoteMembers() + ", 'camera_fov': 179.5, 'cart_unlock_frequency': 1, 'vip_frequency': 0",
+        ShippedRemoteMembers() + ", 'camera_fov': 179.5, 'cart_unlock_frequency': 1, 'vip_frequency': 0, "
+        + "'riders_cost_multiplier': 4, 'power': 1000, 'default_electricity': 1e6",
         _ =>
         {
             Assert.Equal(179.5f, RollercoasterCamera.instance.camera.FieldOfView);
             Assert.Equal(1, CartManager.instance.cartUnlockFrequency);
             Assert.Equal(0, GameManager.instance.vipLevelFrequency);
             Assert.Equal(150, RemoteParameters.GetParameter("min_interstitial_interval_in_seconds", 1));
+            Upgrade.riders.GetCost();
+            Assert.Equal((4f, 1000f, 1e6f), (Upgrade.riders.baseExpo, GameManager.instance.power, GameManager.instance.defaultElectricity));
             Assert.DoesNotContain("is refused", GameLog());
         });
 

@@ -167,15 +167,20 @@ public sealed class CrossPromoMixingTests
                 $"The remote \"BannerRefreshTime\" is refused: '{seconds}' is not a finite number. 20 is used instead."));
         });
 
-    [Fact]
-    public void A_negative_refresh_period_does_not_swap_banners_in_every_frame() =>
-        With("""{ "VornBannerInterval": 1, "BannerRefreshTime": -1 }""", fill: true, run =>
+    /// <summary>A period too short for any network would swap banners in every frame and flood the log.</summary>
+    [Theory]
+    [InlineData("-1"), InlineData("0.001"), InlineData("1e-30"), InlineData("4.9")]
+    public void A_negative_or_tiny_refresh_period_is_refused_and_the_banners_keep_the_usual_pace(string seconds) =>
+        With($$"""{ "VornBannerInterval": 1, "BannerRefreshTime": "{{seconds}}" }""", fill: true, run =>
         {
             WaitForHouseAdvert(run, AdUnit.Banner);
             QVSDK.ShowBanner();
             run.Wait(19);
-
             Assert.Single(Journal.Calls("crossPromotion.showBanner"));
+            run.Wait(60);
+
+            Assert.InRange(Journal.Calls("crossPromotion.showBanner").Count, 4, 5);
+            Assert.Single(run.Engine.Warnings, line => line.Contains("\"BannerRefreshTime\" is refused"));
         });
 
     private static void With(string remote, bool fill, Action<SdkRun> test, (string, string)[]? files = null) =>

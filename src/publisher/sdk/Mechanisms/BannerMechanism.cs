@@ -14,8 +14,11 @@ public sealed class BannerMechanism : Component
     /// <summary>Seconds; also what a period of 0 stands for.</summary>
     private const float DefaultRefreshSeconds = 20;
 
-    /// <summary>Seconds. A negative period would swap banners in every frame.</summary>
-    private static readonly NumberRange RefreshSecondsRange = NumberRange.NotNegative;
+    /// <summary>
+    /// Seconds. No network refreshes its banners more often than every 10 seconds, so this refuses no real setting; a
+    /// period much shorter would swap banners in every frame and push the log's history out with their shows.
+    /// </summary>
+    private static readonly NumberRange RefreshSecondsRange = NumberRange.AtLeast(5);
 
     private static BannerMechanism? instance;
 

@@ -29,7 +29,8 @@ public sealed class AdManager : Component
     public int abInt(string key, int def)
     {
         var remote = QVSDK.GetRemoteParameter(key);
-        var reading = NumberText.ReadWhole(remote.Length > 0 ? remote : QVSDK.GetLocalParameter(key), NumberRange.AnyFinite);
+        var text = remote.Length > 0 ? remote : QVSDK.GetLocalParameter(key);
+        var reading = NumberText.ReadWhole(text, NumberRange.AnyFinite);
         Refusals.Warn(remote.Length > 0 ? Refusals.Remote : Refusals.Local, key, reading, def);
         return reading.Fits && reading.Value != 0 ? reading.Value : def;
     }

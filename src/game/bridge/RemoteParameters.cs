@@ -52,7 +52,7 @@ public sealed class RemoteParameters : Component
     public static string GetRemoteParameter(string key) =>
         IsRemoteConfigReady() ? FirebaseRemoteConfig.GetValueForKey(key) ?? "" : "";
 
-    /// <summary>A missing value gives the default quietly; one that is unreadable or out of range, with a warning.</summary>
+    /// <summary>A missing value gives the default quietly; one unreadable or out of range, with a warning.</summary>
     private static T Checked<T>(string key, NumberReading<T> reading, T defaultValue)
         where T : struct, INumber<T>
     {

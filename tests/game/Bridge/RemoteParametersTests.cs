@@ -75,9 +75,11 @@ public sealed class RemoteParametersTests
                     "\"banners_active\" is refused: 'yes' is neither true nor false. true is used instead.",
                     "\"camera_fov\" is refused: '40,5' is not a number. 40 is used instead.",
                     "\"cart_unlock_frequency\" is refused: '{\"a\":1}' is not a whole number. 5 is used instead.",
-                    "\"interstitial_frequency\" is refused: '99999999999' is outside what a whole number can hold. 2 is used instead.",
+                    "\"interstitial_frequency\" is refused: '99999999999' is outside what a whole number can hold. "
+                        + "2 is used instead.",
                     "\"power\" is refused: '[3]' is not a number. 10 is used instead.",
-                    "\"power_cost_multiplier\" is refused: '1e30' is outside its range, above 0 and at most 4. 2.2 is used instead.",
+                    "\"power_cost_multiplier\" is refused: '1e30' is outside its range, above 0 and at most 4. "
+                        + "2.2 is used instead.",
                     "\"vip_frequency\" is refused: '0x10' is not a whole number. 5 is used instead.",
                 ],
                 RefusalsAfter(() =>
@@ -116,7 +118,8 @@ public sealed class RemoteParametersTests
             Assert.Equal(0, GameManager.instance.vipLevelFrequency);
             Assert.Equal(150, RemoteParameters.GetParameter("min_interstitial_interval_in_seconds", 1));
             Upgrade.riders.GetCost();
-            Assert.Equal((4f, 1000f, 1e6f), (Upgrade.riders.baseExpo, GameManager.instance.power, GameManager.instance.defaultElectricity));
+            var tuning = GameManager.instance;
+            Assert.Equal((4f, 1000f, 1e6f), (Upgrade.riders.baseExpo, tuning.power, tuning.defaultElectricity));
             Assert.DoesNotContain("is refused", GameLog());
         });
 
@@ -141,14 +144,15 @@ public sealed class RemoteParametersTests
     private static string ShippedRemoteMembers() =>
         File.ReadAllText(Path.Combine(AppContext.BaseDirectory, "content", "remote-config.json")).Trim().Trim('{', '}');
 
-    /// <summary>The refusals that the log holds once <paramref name="reads"/> have run, without their time stamps.</summary>
+    /// <summary>The refusals in the log once <paramref name="reads"/> have run, without their time stamps.</summary>
     private static string[] RefusalsAfter(Action reads)
     {
+        const string Start = "The remote ";
         reads();
         return
         [
             .. GameLog().Split('\n').Where(line => line.Contains("is refused"))
-                .Select(line => line[(line.IndexOf("The remote ", StringComparison.Ordinal) + "The remote ".Length)..].TrimEnd('\r'))
+                .Select(line => line[(line.IndexOf(Start, StringComparison.Ordinal) + Start.Length)..].TrimEnd('\r'))
                 .Order(StringComparer.Ordinal),
         ];
     }

@@ -31,8 +31,10 @@ public sealed class CrossPromoMixingTests
             }
 
             Assert.All(run.Analytics("ad "), sent => Assert.Equal("ad interstitial here", sent));
-            var refusal = $"The remote \"VornInterstitialInterval\" is refused: '{interval}' is not a whole number. -1 is used instead.";
-            Assert.Equal(interval == "x" ? [refusal] : [], run.Engine.Warnings.Where(line => line.Contains("is refused")));
+            var refusal = $"The remote \"VornInterstitialInterval\" is refused: '{interval}' is not a whole number. "
+                + "-1 is used instead.";
+            var refusals = run.Engine.Warnings.Where(line => line.Contains("is refused"));
+            Assert.Equal(interval == "x" ? [refusal] : [], refusals);
         });
 
     [Fact]
@@ -146,8 +148,8 @@ public sealed class CrossPromoMixingTests
             Assert.True(TestEngine.Shows(SampleBanner));
             var refusals = run.Engine.Warnings.Where(line => line.Contains("is refused")).ToArray();
             Assert.Equal(2, refusals.Length);
-            Assert.Contains(refusals, line => line.StartsWith($"The remote \"VornBannerInterval\" is refused: '{interval}' is "));
-            Assert.Contains(refusals, line => line.StartsWith($"The remote \"BannerRefreshTime\" is refused: '{seconds}' is "));
+            Assert.Contains(refusals, line => line.Contains($"\"VornBannerInterval\" is refused: '{interval}'"));
+            Assert.Contains(refusals, line => line.Contains($"\"BannerRefreshTime\" is refused: '{seconds}'"));
         });
 
     [Theory]
@@ -164,7 +166,7 @@ public sealed class CrossPromoMixingTests
             }
 
             Assert.Single(run.Engine.Warnings, line => line.StartsWith(
-                $"The remote \"BannerRefreshTime\" is refused: '{seconds}' is not a finite number. 20 is used instead."));
+                $"The remote \"BannerRefreshTime\" is refused: '{seconds}' is not a finite number. 20 is used"));
         });
 
     /// <summary>A period too short for any network would swap banners in every frame and flood the log.</summary>

@@ -2,7 +2,8 @@ namespace HoldTight.Game.UI;
 
 /// <summary>
 /// The dialogs that open over the main menu by themselves come one at a time, in this order: the calendar of daily
-/// rewards (with the shop, where the calendar shows a cart that it gives), the bonus-level offer, and the rating dialog.
+/// rewards (with the shop, where the calendar shows a cart that it gives), the bonus-level offer, and the rating
+/// dialog.
 /// </summary>
 internal static class MenuDialogs
 {

@@ -124,7 +124,7 @@ public sealed class UIRatingScreen : UIBaseScreen
         Hide();
     }
 
-    /// <summary>The calendar and the bonus-level offer of this menu visit come first (<see cref="MenuDialogs"/>).</summary>
+    /// <summary>The calendar and the bonus-level offer of the visit come first (<see cref="MenuDialogs"/>).</summary>
     private static bool IsMenuClear() => MenuDialogs.CalendarIsClosed && MenuDialogs.OfferIsClosed;
 
     /// <summary>A ride or a bonus level begun from the offer ends the wait; the next menu visit asks again.</summary>

@@ -8,7 +8,7 @@ namespace Tarnwell.VarazAririv;
 /// </summary>
 public static class Refusals
 {
-    /// <summary>Where a value comes from: remote configuration, which the publisher edits without a new build.</summary>
+    /// <summary>Where a value comes from: remote configuration, which changes without a new build.</summary>
     public const string Remote = "remote";
 
     /// <summary>Where a value comes from: the configuration file that ships with the build.</summary>

@@ -185,7 +185,7 @@ public sealed class BannerMechanism : Component
 
     private void OnCrossPromoBannerShown() => BannerShown?.Invoke();
 
-    /// <summary>A value that is missing or 0 gives the default period; one that cannot be used keeps the last.</summary>
+    /// <summary>A value missing or 0 gives the default period; one that cannot be used keeps the last.</summary>
     private void ReadRefreshPeriod()
     {
         var reading = NumberText.ReadDecimal(RemoteText(RefreshTimeKey), RefreshSecondsRange);
@@ -194,7 +194,7 @@ public sealed class BannerMechanism : Component
         if (reading.Fits || standsForDefault)
             refreshTimer = reading.Value;
         else
-            Refusals.Warn(Refusals.Remote, RefreshTimeKey, reading, refreshTimer == 0 ? DefaultRefreshSeconds : refreshTimer);
+            Refusals.Warn(Refusals.Remote, RefreshTimeKey, reading, KeptPeriod);
 
         if (refreshTimer == 0)
             refreshTimer = DefaultRefreshSeconds;
@@ -206,6 +206,9 @@ public sealed class BannerMechanism : Component
         interval = reading.Fits ? reading.Value : 0;
         Refusals.Warn(Refusals.Remote, IntervalKey, reading, interval);
     }
+
+    /// <summary>The period that stays when a new one is refused.</summary>
+    private float KeptPeriod => refreshTimer == 0 ? DefaultRefreshSeconds : refreshTimer;
 
     private static string RemoteText(string key) => FirebaseRemoteConfig.GetValueForKey(key) ?? "";
 }

@@ -31,6 +31,30 @@ public class RatingTests
         }
     });
 
+    /// <summary>The dialog came up as the remote values arrived, before the menu visit at which an offer is due.</summary>
+    [Theory]
+    [InlineData("Rate"), InlineData("Later")]
+    public void An_offer_due_while_the_dialog_is_up_waits_for_it_and_the_dialog_does_not_come_back(string answer) =>
+        Launch.Menu(player =>
+        {
+            var dialog = SceneObject.FindAll<UIRatingScreen>().Single();
+            GameManager.instance.receivedFirstVIPOffer = true;
+            LevelManager.level = 3;
+            dialog.ShowRating();
+
+            (GameManager.instance.vipLevelFrequency, GameEvents.state) = (0, GameState.INIT);
+            GameEvents.GameShowMainMenu();
+            player.Wait(1);
+            Assert.True(dialog.isVisible && !UIBonusLevelOfferScreen.instance.isVisible);
+
+            player.Tap(answer);
+            player.WaitFor("No Thanks");
+            Assert.False(dialog.isVisible);
+            player.Tap("No Thanks");
+            player.Wait(2);
+            Assert.False(dialog.isVisible || UIBonusLevelOfferScreen.instance.isVisible);
+        });
+
     [Fact]
     public void The_platforms_review_sheet_can_take_the_place_of_the_dialog() => Launch.Game(
         player =>

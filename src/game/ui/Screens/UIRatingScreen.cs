@@ -39,13 +39,7 @@ public sealed class UIRatingScreen : UIBaseScreen
 
     public void ShowRating()
     {
-        var isUnderReview = SharedController.reviewMode
-            && RemoteParameters.GetParameter("rating_disabled_when_reviewing", true);
-        if (!RemoteParameters.GetParameter("rate_me_active", true) || isUnderReview || hasClickedRate)
-            return;
-
-        var isFarEnough = LevelManager.level > RemoteParameters.GetParameter("rating_after_level", 2);
-        if (!isFarEnough || !GameManager.instance.receivedFirstVIPOffer)
+        if (!IsDue())
             return;
 
         StopRoutine(waitingForMenu);
@@ -127,11 +121,25 @@ public sealed class UIRatingScreen : UIBaseScreen
     /// <summary>The calendar and the bonus-level offer of the visit come first (<see cref="MenuDialogs"/>).</summary>
     private static bool IsMenuClear() => MenuDialogs.CalendarIsClosed && MenuDialogs.OfferIsClosed;
 
-    /// <summary>A ride or a bonus level begun from the offer ends the wait; the next menu visit asks again.</summary>
+    private static bool IsDue()
+    {
+        var isUnderReview = SharedController.reviewMode
+            && RemoteParameters.GetParameter("rating_disabled_when_reviewing", true);
+        if (!RemoteParameters.GetParameter("rate_me_active", true) || isUnderReview || hasClickedRate || isAsking)
+            return false;
+
+        var isFarEnough = LevelManager.level > RemoteParameters.GetParameter("rating_after_level", 2);
+        return isFarEnough && GameManager.instance.receivedFirstVIPOffer;
+    }
+
+    /// <summary>
+    /// A ride or a bonus level begun from the offer ends the wait, and the next menu visit asks again. A dialog that was
+    /// up before the offer may have been answered meanwhile.
+    /// </summary>
     private IEnumerator<Wait> AskOnceMenuIsClear()
     {
         yield return Wait.Until(() => IsMenuClear() || !MenuDialogs.MenuIsUp);
-        if (MenuDialogs.MenuIsUp)
+        if (MenuDialogs.MenuIsUp && IsDue())
             Show(safe: RemoteParameters.GetParameter("force_safe_mode_ios", false));
     }
 

@@ -31,7 +31,7 @@ public class RatingTests
         }
     });
 
-    /// <summary>The dialog came up as the remote values arrived, before the menu visit at which an offer is due.</summary>
+    /// <summary>The dialog came up as the remote values arrived, before the visit at which an offer is due.</summary>
     [Theory]
     [InlineData("Rate"), InlineData("Later")]
     public void An_offer_due_while_the_dialog_is_up_waits_for_it_and_the_dialog_does_not_come_back(string answer) =>

@@ -133,8 +133,8 @@ public sealed class UIRatingScreen : UIBaseScreen
     }
 
     /// <summary>
-    /// A ride or a bonus level begun from the offer ends the wait, and the next menu visit asks again. A dialog that was
-    /// up before the offer may have been answered meanwhile.
+    /// A ride or a bonus level begun from the offer ends the wait, and the next menu visit asks again. A dialog that
+    /// was up before the offer may have been answered meanwhile.
     /// </summary>
     private IEnumerator<Wait> AskOnceMenuIsClear()
     {

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace HoldTight.Device;
 
 /// <summary>
@@ -7,6 +9,8 @@ namespace HoldTight.Device;
 /// </summary>
 public static class DeviceTexts
 {
+    private const string SecondsMark = "{0}";
+
     /// <summary>The game's text for a key, or the empty text when it has none.</summary>
     public static Func<string, string>? Source { get; set; }
 
@@ -30,8 +34,18 @@ public static class DeviceTexts
 
     public static string NoBrowserNotice => Get("notice.nobrowser", "No browser to open this page");
 
-    /// <summary>Like the game's own counts, the number follows the words.</summary>
-    public static string RewardIn(int seconds) => $"{Get("advert.rewardin", "Reward in")} {seconds}";
+    /// <summary>
+    /// The text puts the seconds where "{0}" stands, with the unit that its language writes. A text from before it had
+    /// that place, as an older downloaded table may hold, is followed by the number.
+    /// </summary>
+    public static string RewardIn(int seconds)
+    {
+        var text = Get("advert.rewardin", "Reward in {0} s");
+        var number = seconds.ToString(CultureInfo.InvariantCulture);
+        return text.Contains(SecondsMark, StringComparison.Ordinal)
+            ? text.Replace(SecondsMark, number, StringComparison.Ordinal)
+            : $"{text} {number}";
+    }
 
     public static string ReviewTitle(string productName) => $"{Get("review.title", "Rate")} {productName}";
 

@@ -8,7 +8,9 @@ internal static class LocalisationBuilder
     public static void Build()
     {
         var online = Content.ReadJson<OnlineSheet>("texts/online.json");
-        var shipped = LocalisationDatabase.From(ReadWorksheet(TextsWorksheet));
+        var sheet = ReadWorksheet(TextsWorksheet);
+        WarnOfUnevenRows(sheet);
+        var shipped = LocalisationDatabase.From(sheet);
         if (!shipped.IsUsable)
             throw new ContentException(PathOf(TextsWorksheet), "it needs keys and an English column.");
 
@@ -24,6 +26,30 @@ internal static class LocalisationBuilder
             sheetID = online.SheetId,
             sheetName = TextsWorksheet,
         });
+    }
+
+    /// <summary>
+    /// A row shorter than the heading leaves its last languages to English; cells past the heading belong to no language.
+    /// </summary>
+    private static void WarnOfUnevenRows(Worksheet sheet)
+    {
+        var columns = sheet.Row(1);
+        for (var number = 2; number <= sheet.Column("A").Count; number++)
+        {
+            var row = sheet.Row(number);
+            if (row.Count < columns.Count)
+            {
+                var missing = columns.Count - row.Count;
+                var range = missing == 1 ? columns[^1] : $"{columns[row.Count]} to {columns[^1]}";
+                EngineLog.Warning($"{PathOf(TextsWorksheet)}: the row '{row[0]}' lacks the cells of its last {missing} "
+                    + $"columns ({range}); those languages fall back to English.");
+            }
+            else if (row.Count > columns.Count)
+            {
+                EngineLog.Warning($"{PathOf(TextsWorksheet)}: the row '{row[0]}' has {row.Count - columns.Count} cells "
+                    + $"past the last column, {columns[^1]}, which are dropped.");
+            }
+        }
     }
 
     private static string PathOf(string worksheet) => $"texts/{worksheet}.csv";

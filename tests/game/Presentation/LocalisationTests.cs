@@ -26,6 +26,21 @@ public class LocalisationTests
         });
 
     [Fact]
+    public void A_text_missing_or_blank_in_the_devices_language_is_shown_in_English_and_named_once() =>
+        TestEngine.Run(engine =>
+        {
+            EngineHost.Device = new DeviceInfo { Locale = "fr-FR" };
+            AddManager(DeadServer(), "Key,English,French\nhello,Hello,Salut\nbye,Bye, \nlater,See you\nnone,,");
+
+            string[] keys = ["hello", "bye", "later", "none", "bye"];
+            string[] shown = [.. keys.Select(LocalisationManager.LocaliseText)];
+
+            Assert.Equal(["Salut", "Bye", "See you", "", "Bye"], shown);
+            var warning = Assert.Single(engine.Warnings);
+            Assert.Contains("French texts leave these rows to English: 'bye', 'later'", warning);
+        });
+
+    [Fact]
     public void A_newer_sheet_changes_labels_at_once_and_after_a_restart()
     {
         using var data = new TempFolder();
@@ -81,6 +96,51 @@ public class LocalisationTests
             Assert.False(StoredSettings.Has("LanguageDatabase"));
         });
     }
+
+    // The first as a sheet with only its English filled in would come: every column there, the player's empty.
+    [Theory]
+    [InlineData("Key,English,French,Thai\nhello,Hi,,\nbye,Bye,,\nlater,Later,,", false)]
+    [InlineData("Key,English\nhello,Hi\nbye,Bye\nlater,Later", false)]
+    [InlineData("Key,English,French\nhello,Hi,Coucou\nbye,Bye, \nlater,Later,", false)]
+    [InlineData("Key,English,French\nhello,Hi,Coucou\nbye,Bye,Ciao\nlater,Later,", true)]
+    public void A_sheet_that_leaves_the_players_language_mostly_blank_is_refused(string sheet, bool taken)
+    {
+        using var server = Serve("99", sheet);
+        var address = server.Url;
+        TestEngine.Run(engine =>
+        {
+            EngineHost.Device = new DeviceInfo { Locale = "fr-FR" };
+            var manager = AddManager(address, "Key,English,French\nhello,Hello,Salut\nbye,Bye,Salut\nlater,Later,Tantôt");
+
+            engine.WaitUntil(() => engine.Warnings.Count > 0 || StoredSettings.Has("LanguageDatabase"));
+            engine.Wait(seconds: 1);
+
+            var texts = (LocalisationManager.LocaliseText("hello"), LocalisationManager.LocaliseText("later"));
+            Assert.Equal(taken ? ("Coucou", "Later") : ("Salut", "Tantôt"), texts);
+            Assert.Equal((taken ? 99 : 3, taken), (manager.languageVersion, StoredSettings.Has("LanguageDatabase")));
+            Assert.Contains(taken ? "to English: 'later'" : "French", Assert.Single(engine.Warnings));
+        });
+    }
+
+    [Theory]
+    [InlineData("en-GB", "Well hello")]
+    [InlineData("de-DE", "Well hello")]
+    [InlineData("fr-FR", "Salut")]
+    public void Stored_tables_without_the_players_language_are_dropped_at_start(string locale, string expected) =>
+        TestEngine.Run(_ =>
+        {
+            EngineHost.Device = new DeviceInfo { Locale = locale };
+            StoredSettings.SetString("LanguageDatabase", """
+                {"languages":[{"language":10,"keys":["hello"],"values":["Well hello"]},
+                    {"language":14,"keys":["hello"],"values":[""]}]}
+                """);
+            StoredSettings.SetFloat("LanguageVersion", 99);
+
+            AddManager(DeadServer());
+
+            Assert.Equal(expected, LocalisationManager.LocaliseText("hello"));
+            Assert.Equal(locale != "fr-FR", StoredSettings.Has("LanguageDatabase"));
+        });
 
     [Theory]
     [InlineData("Version")]
@@ -143,21 +203,40 @@ public class LocalisationTests
         Assert.Equal((false, 3), (StoredSettings.Has("LanguageDatabase"), manager.languageVersion));
     });
 
-    [Fact]
-    public void A_row_of_texts_csv_that_holds_only_its_key_is_named_in_a_warning()
+    /// <summary>The row is cut to its first cells, or given one more.</summary>
+    [Theory]
+    [InlineData("general.laps", 1, "en-GB", "'general.laps' has no English text")]
+    [InlineData("menu.start", 3, "da-DK", "'menu.start' lacks the cells of its last 20 columns")]
+    [InlineData("menu.start", 2, "de-DE", "(ChineseSimplified to Vietnamese); those languages fall back to English")]
+    [InlineData("menu.advert", 24, "de-DE", "'menu.advert' has 1 cells past the last column, Vietnamese, which are")]
+    public void A_row_of_texts_csv_out_of_step_with_its_columns_is_named_in_a_warning(
+        string key, int cells, string locale, string warning)
     {
         using var data = new TempFolder();
         using var content = new TempFolder();
         var texts = Content.ReadText("texts/Texts.csv").Split('\n');
-        var laps = Array.FindIndex(texts, row => row.StartsWith("general.laps,"));
-        texts[laps] = "general.laps";
+        var index = Array.FindIndex(texts, line => line.StartsWith(key + ","));
+        texts[index] = string.Join(',', texts[index].Split(',').Append("Werbung").Take(cells));
         content.Write("texts/Texts.csv", string.Join('\n', texts));
+        content.Write("device.json", $$"""{ "locale": "{{locale}}" }""");
 
-        Launch.Game(player => player.WaitFor("Close"), data: data, content: content);
+        var shown = "";
+        Launch.Game(
+            player =>
+            {
+                player.WaitFor("Close");
+                shown = LocalisationManager.LocaliseText("menu.start");
+            },
+            data: data,
+            content: content);
 
-        Assert.Contains(
-            File.ReadLines(data["game.log"]),
-            line => line.Contains("Warning texts/Texts.csv") && line.Contains("'general.laps'"));
+        var log = File.ReadAllLines(data["game.log"]);
+        Assert.Contains(log, line => line.Contains("Warning texts/Texts.csv") && line.Contains(warning));
+        if (key == "menu.start")
+        {
+            Assert.Equal("Tap to start", shown);
+            Assert.Single(log, line => line.Contains("texts leave these rows to English: 'menu.start'"));
+        }
     }
 
     [Fact]
@@ -193,12 +272,13 @@ public class LocalisationTests
     private static LoopbackServer Serve(string version, string texts) =>
         new(exchange => exchange.Reply(exchange.RequestPath() == "/park/Version.csv" ? version : texts));
 
-    private static LocalisationManager AddManager(string server) => new SceneObject("Localisation").Add(new LocalisationManager
-    {
-        database = LocalisationDatabase.From(Worksheet.FromCsv(Shipped)),
-        shippedVersionNumber = 3,
-        sheetReader = new SpreadsheetReader(server),
-        sheetID = "park",
-        sheetName = "Texts",
-    });
+    private static LocalisationManager AddManager(string server, string shipped = Shipped) =>
+        new SceneObject("Localisation").Add(new LocalisationManager
+        {
+            database = LocalisationDatabase.From(Worksheet.FromCsv(shipped)),
+            shippedVersionNumber = 3,
+            sheetReader = new SpreadsheetReader(server),
+            sheetID = "park",
+            sheetName = "Texts",
+        });
 }

@@ -1,5 +1,6 @@
 using System.Text.Json;
 using Hestral.CrossPromo;
+using HoldTight.Device;
 using Tarnwell.VarazAririv;
 
 namespace HoldTight.Game.Tests;
@@ -13,10 +14,11 @@ public sealed class PhoneTextTests
         """;
 
     [Theory]
-    [InlineData("de-DE", "Anzeige", "Beispielanzeige", "Ansehen", "Jetzt ansehen", "Belohnung in 3", "Belohnung verdient",
+    [InlineData("de-DE", "Anzeige", "Beispielanzeige", "Ansehen", "Jetzt ansehen", "Belohnung in 3 s", "Belohnung verdient",
         "Auf dem Handy würde sich der Store öffnen")]
-    [InlineData("tr-TR", "Reklam", "Örnek reklam", "İncele", "Göz at", "Ödüle kalan 3", "Ödül kazanıldı",
+    [InlineData("tr-TR", "Reklam", "Örnek reklam", "İncele", "Göz at", "Ödüle kalan 3 sn", "Ödül kazanıldı",
         "Telefonda burada mağaza açılırdı")]
+    [InlineData("ja-JP", "広告", "サンプル広告", "見る", "見てみる", "報酬まであと3秒", "報酬ゲット！", "スマホならストアが開きます")]
     public void Advert_marks_buttons_and_the_countdown_follow_the_language(
         string locale, string mark, string sampleMark, string look, string takeLook, string countdown, string earned,
         string storeNotice)
@@ -74,7 +76,7 @@ public sealed class PhoneTextTests
                 QVSDK.ShowRewarded("menu");
                 player.WaitUntil(() => player.CanTap("Close"), "the sample video");
 
-                Assert.Equal(["Beispielanzeige", "Jetzt ansehen", "Belohnung in 3"], TextsOf("SampleVideo"));
+                Assert.Equal(["Beispielanzeige", "Jetzt ansehen", "Belohnung in 3 s"], TextsOf("SampleVideo"));
             },
             data);
 
@@ -87,6 +89,15 @@ public sealed class PhoneTextTests
             values = new[] { mark },
         };
     }
+
+    /// <summary>A table downloaded before the countdown's text said where its seconds go.</summary>
+    [Fact]
+    public void A_countdown_text_without_a_place_for_its_seconds_is_followed_by_them() => Fresh.Run(() =>
+    {
+        DeviceTexts.Source = key => key == "advert.rewardin" ? "Nagroda za" : "";
+
+        Assert.Equal("Nagroda za 2", DeviceTexts.RewardIn(2));
+    });
 
     private static void PlayIn(string locale, Action<Player> test, TempFolder? data = null)
     {

@@ -8,6 +8,9 @@ public sealed class TranslationTests
     private const float AlwaysComfortable = 48;
     private const float LeastShareOfDesignedSize = 0.7f;
 
+    // Baseline to baseline, in ems.
+    private const float LineHeight = 1.2f;
+
     private static readonly string[] Locales =
     [
         "en-GB", "zh-CN", "zh-TW", "da-DK", "nl-NL", "fi-FI", "fr-FR", "de-DE", "id-ID", "it-IT", "ja-JP",
@@ -56,6 +59,49 @@ public sealed class TranslationTests
         Assert.True(cramped.Count == 0, string.Join('\n', cramped));
     });
 
+    /// <summary>Some languages word a coaster's place in the list unlike how far an upgrade has been bought.</summary>
+    [Theory]
+    [InlineData("pl-PL", "Poziom", "Prestiż!")]
+    [InlineData("zh-CN", "等级", "声望提升！")]
+    [InlineData("th-TH", "ระดับ", "เลื่อนขั้น!")]
+    public void Upgrade_levels_and_the_prestige_heading_are_in_the_players_words(
+        string locale, string upgradeLevel, string prestige) => PlayIn(locale, player =>
+    {
+        player.ReachMenu();
+        Assert.All(
+            [Upgrade.electricity, Upgrade.riders, Upgrade.price],
+            upgrade => Assert.StartsWith($"{upgradeLevel} ", upgrade.uiElement.level.Text));
+
+        LevelManager.level = LevelManager.instance.levels.Count;
+        GameManager.instance.receivedFirstVIPOffer = true;
+        StoredSettings.SetInt("RatedApp", 1);
+        GameManager.money.Add(1e12);
+        player.Tap("Start");
+        GameEvents.LevelComplete();
+
+        Assert.Equal("Prestige", player.Collect());
+        Assert.Equal(prestige, UILevelCompleteScreen.instance.upNext.Text);
+    });
+
+    /// <summary>A warning that fits only by shrinking fills its box from end to end, and its pulse takes it over the bolt.</summary>
+    [Fact]
+    public void The_low_power_warning_keeps_clear_of_the_bolt_as_it_pulses_in_every_language() => Launch.Game(player =>
+    {
+        player.WaitFor("Close");
+        var label = SceneLoader.AllObjects.SelectMany(found => found.GetAll<UILocalisedText>())
+            .Single(localised => localised.localisationKey == "hud.lowfuel").Owner.Get<Label>()!;
+
+        var tooWide = LocalisationManager.instance.database.languages
+            .Select(table => table.values[table.keys.IndexOf("hud.lowfuel")].ToUpperInvariant())
+            .Where(text =>
+            {
+                label.Text = text;
+                return label.FittedFontSize < label.FontSize;
+            });
+
+        Assert.Empty(tooWide);
+    });
+
     [Fact]
     public void Turkish_capitals_keep_their_dots_but_the_games_name_gains_none() => PlayIn("tr-TR", player =>
     {
@@ -92,7 +138,11 @@ public sealed class TranslationTests
         }
     }
 
+    /// <summary>A text broken into lines by hand must keep each of them whole, or a word or two hangs alone.</summary>
     private static bool IsComfortable(Label label) =>
         label.TextSize.X <= label.RectTransform.Size.X
-        && label.FittedFontSize >= Math.Clamp(label.FontSize * LeastShareOfDesignedSize, SmallestLegible, AlwaysComfortable);
+        && label.FittedFontSize >= Math.Clamp(label.FontSize * LeastShareOfDesignedSize, SmallestLegible, AlwaysComfortable)
+        && (!label.Wraps || !label.Text.Contains('\n') || LinesOf(label) == label.Text.Split('\n').Length);
+
+    private static int LinesOf(Label label) => (int)MathF.Round(label.TextSize.Y / (label.FittedFontSize * LineHeight));
 }

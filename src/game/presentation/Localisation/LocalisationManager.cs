@@ -31,6 +31,9 @@ public sealed class LocalisationManager : Component
     /// <summary>The keys of the tables that the game ships, each of which a replacement must have in English.</summary>
     private List<string> shippedKeys = [];
 
+    /// <summary>The languages of the tables that the game ships.</summary>
+    private HashSet<SystemLanguage> shippedLanguages = [];
+
     /// <summary>The version of the tables in use.</summary>
     [NotCloned]
     public float languageVersion
@@ -43,15 +46,24 @@ public sealed class LocalisationManager : Component
     public static CultureInfo Casing =>
         activeLanguage?.language == SystemLanguage.Turkish ? CultureInfo.GetCultureInfo("tr") : CultureInfo.InvariantCulture;
 
-    /// <summary>The empty text when the language's table lacks the key.</summary>
+    /// <summary>
+    /// The English text where the language's table lacks the key or leaves it blank; the empty text where English does too.
+    /// </summary>
     public static string LocaliseText(string key)
     {
         instance ??= SceneObject.FindAll<LocalisationManager>().First();
-        activeLanguage ??= instance.ChooseLanguage();
+        if (activeLanguage is null)
+        {
+            activeLanguage = instance.ChooseLanguage();
+            instance.ReportTextsInEnglish(activeLanguage);
+        }
 
-        var index = activeLanguage.keys.IndexOf(key);
-        if (index >= 0)
-            return activeLanguage.values[index];
+        var text = TextOf(activeLanguage, key);
+        if (IsBlank(text) && instance.English is { } english && english != activeLanguage)
+            text = TextOf(english, key) ?? text;
+
+        if (text is not null)
+            return text;
 
         if (instance.makeErrorsForMissingKeys)
             EngineLog.Error($"Missing localisation key '{key}'");
@@ -122,11 +134,22 @@ public sealed class LocalisationManager : Component
     {
         instance = this;
         shippedKeys = database.TableFor(SystemLanguage.English)?.keys ?? [];
+        shippedLanguages = [.. database.languages.Select(table => table.language)];
         if (languageVersion == 0)
             languageVersion = shippedVersionNumber;
 
         CheckVersionAndLoad();
     }
+
+    private LanguageDatabase? English => database.TableFor(SystemLanguage.English);
+
+    private static string? TextOf(LanguageDatabase table, string key) =>
+        table.keys.IndexOf(key) is var index and >= 0 ? table.values[index] : null;
+
+    private static bool IsBlank(string? text) => string.IsNullOrWhiteSpace(text);
+
+    /// <summary>The language that the player reads, when the game ships texts in it.</summary>
+    private static SystemLanguage PlayersLanguage => SystemLanguages.OfLocale(EngineHost.Device.Locale);
 
     private static string BareNumber(string cell) => cell == "" ? "0" : cell.Replace("$", "").Replace(",", "");
 
@@ -153,6 +176,24 @@ public sealed class LocalisationManager : Component
             EngineLog.Warning($"No font can draw the {table.languageKey} texts, defaulting to English");
 
         return database.TableFor(SystemLanguage.English)!;
+    }
+
+    /// <summary>Names, in one line, the rows that the table in use leaves to English.</summary>
+    private void ReportTextsInEnglish(LanguageDatabase table)
+    {
+        if (English is not { } english || english == table)
+            return;
+
+        var inEnglish = english.keys.Zip(english.values)
+            .Where(entry => !IsBlank(entry.Second) && IsBlank(TextOf(table, entry.First)))
+            .Select(entry => $"'{entry.First}'")
+            .Distinct()
+            .ToList();
+        if (inEnglish.Count > 0)
+        {
+            EngineLog.Warning(
+                $"The {table.languageKey} texts leave these rows to English: {string.Join(", ", inEnglish)}");
+        }
     }
 
     private void LoadStoredTables()
@@ -200,8 +241,28 @@ public sealed class LocalisationManager : Component
 
         var lacking = tables.KeysWithoutEnglish(shippedKeys);
         return lacking.Count == 0
-            ? null
+            ? PlayersLanguageFaultOf(tables)
             : $"{lacking.Count} of the game's texts have no English text in it, the first '{lacking[0]}'";
+    }
+
+    /// <summary>
+    /// A few texts left to English are no reason to refuse the tables, but a player who was shown the game in their own
+    /// language must not be left with hardly a word of it.
+    /// </summary>
+    private string? PlayersLanguageFaultOf(LocalisationDatabase tables)
+    {
+        var language = PlayersLanguage;
+        if (language == SystemLanguage.English || !shippedLanguages.Contains(language))
+            return null;
+
+        if (tables.TableFor(language) is not { } table)
+            return $"it has no {language} column";
+
+        var keys = shippedKeys.Distinct().ToList();
+        var written = keys.Count(key => !IsBlank(TextOf(table, key)));
+        return 2 * written >= keys.Count
+            ? null
+            : $"only {written} of the game's {keys.Count} texts are in its {table.languageKey} column";
     }
 
     private void DownloadIfNewer(Worksheet versionSheet)

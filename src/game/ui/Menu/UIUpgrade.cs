@@ -54,7 +54,7 @@ public class UIUpgrade : Component
             return;
 
         upgradeName.Text = $"{LocalisationManager.LocaliseText(upgrade.displayName)} {upgrade.GetAffectString()}";
-        level.Text = Captions.Level(upgrade.level + 1);
+        level.Text = Captions.UpgradeLevel(upgrade.level + 1);
         price.Text = Currency.Format(upgrade.GetCost());
         if (upgrade.maxLevel > 0 && upgrade.level >= upgrade.maxLevel)
             price.Text = LocalisationManager.LocaliseText("upgrade.max");

@@ -96,7 +96,7 @@ public sealed partial class UILevelCompleteScreen
         var nextName = LocalisationManager.LocaliseText(next.name);
         buyNextCoasterTitleText.Text = $"{LocalisationManager.LocaliseText("general.nextcoaster")} - {nextName}";
         buyNextCoasterMoneyText.Text = nextCoasterLargePriceText.Text = Currency.Format(nextCoasterMoney);
-        upNext.Text = LevelManager.nextLevelExists ? nextName : "Prestige!";
+        upNext.Text = LevelManager.nextLevelExists ? nextName : LocalisationManager.LocaliseText("prestige.heading");
         prestigeSubTitle.Text =
             $"x{LevelManager.nextPrestigeMultiplier} {LocalisationManager.LocaliseText("general.prestigemoney")}";
         prestigeCost.Text = Currency.Format(LevelManager.nextPrestigeCost);

@@ -15,6 +15,9 @@ public sealed class CreativeChecks
     /// <summary>Raised on the main thread with the local path of a creative that has just been withdrawn.</summary>
     public event Action<string>? Withdrawn;
 
+    /// <summary>Raised on the main thread with the local path of a creative that has just passed its check.</summary>
+    public event Action<string>? BecamePlayable;
+
     private enum Verdict
     {
         Pending,
@@ -30,10 +33,18 @@ public sealed class CreativeChecks
 
         _ = Task.Run(() =>
         {
-            if (VideoPlayback.Decodes(localPath))
-                verdicts.TryUpdate(localPath, Verdict.Playable, Verdict.Pending);
-            else
-                Withdraw(localPath);
+            try
+            {
+                if (VideoPlayback.Decodes(localPath))
+                    MarkPlayable(localPath);
+                else
+                    Withdraw(localPath);
+            }
+            catch (Exception error)
+            {
+                // Not the creative's fault, so it is not withdrawn, but it cannot be shown either.
+                Log.Error($"[CP] Could not check the creative {localPath}.\n{error}");
+            }
         });
     }
 
@@ -49,6 +60,15 @@ public sealed class CreativeChecks
 
         verdicts[localPath] = Verdict.Withdrawn;
         Log.Warning($"[CP] The creative {localPath} cannot be shown and is withdrawn.");
-        ThreadUtility.ExecuteOnMainThread(() => Withdrawn?.Invoke(localPath));
+
+        // Those who hear of a verdict walk the queues, whose locks may be held here, so they hear of it at the next
+        // dispatch.
+        ThreadUtility.AwaitingCallbacks += () => Withdrawn?.Invoke(localPath);
+    }
+
+    private void MarkPlayable(string localPath)
+    {
+        if (verdicts.TryUpdate(localPath, Verdict.Playable, Verdict.Pending))
+            ThreadUtility.AwaitingCallbacks += () => BecamePlayable?.Invoke(localPath);
     }
 }

@@ -78,7 +78,8 @@ public class AssetsService : CoreService, AssetsModule
     }
 
     public bool IsTemporaryResourceUnusable(string url, uint resourceVersion) =>
-        IsTemporaryResourceUpToDate(url, resourceVersion) && Cache.IsMarkedUnusable(AssetsUtility.GetTemporaryBasePath(url));
+        IsTemporaryResourceUpToDate(url, resourceVersion)
+        && Cache.IsMarkedUnusable(AssetsUtility.GetTemporaryBasePath(url));
 
     public string GetCachedResourcePath(string resourceIdentifier, string? variantIdentifier = null) =>
         AssetsUtility.GetAbsolutePath(Find(resourceIdentifier, variantIdentifier).CachedPath);

@@ -31,7 +31,7 @@ public sealed class CrossPromoService : ICoreService
         Core.GetService<CrossPromoService>()
         ?? throw new InvalidOperationException("The Cross Promo service is not installed.");
 
-    /// <summary>A check or a download may end after the service has shut down, when nothing more is to be downloaded.</summary>
+    /// <summary>A check or a download may end after the service has shut down, when nothing more is wanted.</summary>
     public CrossPromoService()
     {
         AssetsDownloadManager.Creatives.Withdrawn += _ => QueueNextDownloads();
@@ -179,7 +179,7 @@ public sealed class CrossPromoService : ICoreService
         return source;
     }
 
-    /// <summary>An ad that will never be shown makes no impression, which is what otherwise asks for the next files.</summary>
+    /// <summary>An ad that will never be shown makes no impression, which otherwise asks for the next files.</summary>
     private void QueueNextDownloads()
     {
         if (!IsInitialized)

@@ -83,7 +83,8 @@ public sealed class RotationTests
     [Theory]
     [InlineData("rewarded.gif", "ab")]
     [InlineData("square.gif", "a")]
-    public void Ads_whose_files_cannot_be_downloaded_do_not_keep_the_next_from_being_fetched(string file, string broken) =>
+    public void Ads_whose_files_cannot_be_downloaded_do_not_keep_the_next_from_being_fetched(
+        string file, string broken) =>
         PromoRig.Run(rig =>
         {
             // The rewarded placement makes no impression; the square's impressions move its rotation on.
@@ -97,7 +98,8 @@ public sealed class RotationTests
             rig.WaitForDownloads();
 
             Assert.All(broken, game => Assert.Single(rig.Server.Downloads, $"/files/{game}-{file}"));
-            Assert.Equal(broken.Length, rig.Engine.Errors.Count(line => line.StartsWith("[CP] Could not download asset")));
+            Assert.Equal(
+                broken.Length, rig.Engine.Errors.Count(line => line.StartsWith("[CP] Could not download asset")));
         }, new()
         {
             Server = server =>

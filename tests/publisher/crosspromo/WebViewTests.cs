@@ -97,7 +97,8 @@ public sealed class WebViewTests
     {
         rig.WaitForDownloads();
         var first = Take();
-        foreach (var cached in Directory.GetFiles(Path.Combine(EngineHost.PersistentDataPath, "Temp"), "a-" + file[..^4] + "*"))
+        var temp = Path.Combine(EngineHost.PersistentDataPath, "Temp");
+        foreach (var cached in Directory.GetFiles(temp, "a-" + Path.GetFileNameWithoutExtension(file) + "*"))
             File.Delete(cached);
 
         Assert.Equal(["ShowFailed"], rig.Show(first));

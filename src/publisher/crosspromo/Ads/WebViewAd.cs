@@ -15,7 +15,7 @@ public abstract class WebViewAd(AdUnit adUnit, string viewClassName, WebViewAdCo
     private readonly DisplayedAdInfo currentlyDisplayedAdInfo = content.Info;
     private bool impressionTracked;
 
-    /// <summary>Between a show call and the view's answer to it, unless the advert has been hidden in between.</summary>
+    /// <summary>From a show call to the view's answer, unless the advert has been hidden in between.</summary>
     private volatile bool awaitsAnswer;
 
     public override void Destroy()

@@ -130,8 +130,8 @@ public sealed class AdQueue(string placementId, Func<AdFilterArgs, bool> canShow
         && PassesFilter(ad);
 
     /// <summary>
-    /// A file of it could not be downloaded, or its creative has been withdrawn: it will not be shown in this run, so the
-    /// ads behind it must not wait for it.
+    /// A file of it could not be downloaded, or its creative has been withdrawn: it will not be shown in this run, so
+    /// the ads behind it must not wait for it.
     /// </summary>
     private bool IsGivenUp(AdData ad) =>
         (ad.localContentAssetUrl is { } creative && downloads.Creatives.IsWithdrawn(creative))

@@ -28,7 +28,8 @@ public sealed class AssetsDownloadManager
     public AssetsDownloadManager() => Creatives.Withdrawn += RememberWithdrawal;
 
     /// <summary>
-    /// Raised on the main thread, at the dispatch after a download has failed, so that the ads behind it get their turn.
+    /// Raised on the main thread, at the dispatch after a download has failed, so that the ads behind it get their
+    /// turn.
     /// </summary>
     public event Action? DownloadFailed;
 
@@ -146,7 +147,7 @@ public sealed class AssetsDownloadManager
             Creatives.Check(request.localUrl!);
     }
 
-    /// <summary>The cached file keeps the verdict until it expires, so that it is neither decoded nor fetched again.</summary>
+    /// <summary>The cached file keeps the verdict until it expires: it is neither decoded nor fetched again.</summary>
     private void RememberWithdrawal(string localPath)
     {
         string? remoteUrl;

@@ -6,16 +6,17 @@ namespace Hestral.CrossPromo;
 
 /// <summary>
 /// Which downloaded creatives can be shown. An ad is ready only once its creative has decoded, and a creative that does
-/// not decode, here or while it plays, is withdrawn from every rotation for the rest of the run. Safe on any thread.
+/// not decode, here or while it is shown, is withdrawn from every rotation for the rest of the run; the scheduler keeps
+/// that verdict with the cached file for later runs. Safe on any thread.
 /// </summary>
 public sealed class CreativeChecks
 {
     private readonly ConcurrentDictionary<string, Verdict> verdicts = [];
 
-    /// <summary>Raised on the main thread with the local path of a creative that has just been withdrawn.</summary>
+    /// <summary>Raised on the main thread, at the next dispatch, with the path of a creative just withdrawn.</summary>
     public event Action<string>? Withdrawn;
 
-    /// <summary>Raised on the main thread with the local path of a creative that has just passed its check.</summary>
+    /// <summary>Raised on the main thread, at the next dispatch, with the path of a creative that decoded.</summary>
     public event Action<string>? BecamePlayable;
 
     private enum Verdict

@@ -15,6 +15,7 @@ public static class Cache
 
     /// <summary>Beside an entry whose file its user has found unusable; it lives and dies with the entry.</summary>
     internal const string UnusableExtension = ".unusable";
+
     private const TargetDirectory Root = TargetDirectory.PersistentDataPath;
 
     /// <summary>Writes the sidecar of a file that has just been downloaded to <paramref name="relativePath"/>.</summary>

@@ -45,7 +45,7 @@ public abstract class WebViewAd(AdUnit adUnit, string viewClassName, WebViewAdCo
             return;
         }
 
-        // A view that was told to go before it could show fails for that alone.
+        // A view that was told to go before it could show fails for that alone, which says nothing of the creative.
         if (wasAwaited)
             CrossPromoService.Current.WithdrawCreative(localContentAssetUrl);
         RaiseShowFailed();

@@ -35,6 +35,7 @@ public sealed class VideoPlayback : IDisposable
     /// Whether the file has a first frame that decodes, as it must to play at all. This reads and decodes that frame, so
     /// call it off the main thread.
     /// </summary>
+    /// <exception cref="NotSupportedException">This machine cannot decode such files at all.</exception>
     public static bool Decodes(string path)
     {
         try
@@ -42,9 +43,9 @@ public sealed class VideoPlayback : IDisposable
             using var source = OpenSource(path, ProbeSize, ProbeSize);
             return source.ReadFrame(new byte[ProbeSize * ProbeSize * 4]) is not null;
         }
-        catch (Exception)
+        catch (Exception error) when (error is InvalidDataException or IOException or UnauthorizedAccessException)
         {
-            // Whatever stops the first frame here would stop a playback of the file as well.
+            // What a damaged, missing or unreadable file throws; anything else is the decoder's own fault.
             return false;
         }
     }

@@ -71,6 +71,16 @@ public class AssetsService : CoreService, AssetsModule
     public void DeleteTemporaryResource(string url) =>
         Cache.DeleteFile(AssetsUtility.GetTemporaryCachePathForUrl(url).Path, deleteEmptyParentDirectories: true);
 
+    public void MarkTemporaryResourceUnusable(string url, uint resourceVersion)
+    {
+        if (IsTemporaryResourceUpToDate(url, resourceVersion))
+            Cache.MarkUnusable(AssetsUtility.GetTemporaryBasePath(url));
+    }
+
+    public bool IsTemporaryResourceUnusable(string url, uint resourceVersion) =>
+        IsTemporaryResourceUpToDate(url, resourceVersion)
+        && Cache.IsMarkedUnusable(AssetsUtility.GetTemporaryBasePath(url));
+
     public string GetCachedResourcePath(string resourceIdentifier, string? variantIdentifier = null) =>
         AssetsUtility.GetAbsolutePath(Find(resourceIdentifier, variantIdentifier).CachedPath);
 

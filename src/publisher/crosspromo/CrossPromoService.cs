@@ -31,16 +31,23 @@ public sealed class CrossPromoService : ICoreService
         Core.GetService<CrossPromoService>()
         ?? throw new InvalidOperationException("The Cross Promo service is not installed.");
 
-    /// <summary>A check may end after the service has shut down, when nothing more is to be downloaded.</summary>
-    public CrossPromoService() =>
-        AssetsDownloadManager.Creatives.Withdrawn += _ =>
+    /// <summary>A check or a download may end after the service has shut down, when nothing more is wanted.</summary>
+    public CrossPromoService()
+    {
+        AssetsDownloadManager.Creatives.Withdrawn += _ => QueueNextDownloads();
+        AssetsDownloadManager.DownloadFailed += QueueNextDownloads;
+        AssetsDownloadManager.Creatives.BecamePlayable += _ =>
         {
-            if (!IsInitialized)
-                return;
-
-            foreach (var controller in Controllers)
-                controller.QueueNextDownloads();
+            if (IsInitialized)
+                CreativeBecameShowable?.Invoke();
         };
+    }
+
+    /// <summary>
+    /// Raised on the main thread when a creative has passed its check, so that a screen which found no advert may ask
+    /// again.
+    /// </summary>
+    public event Action? CreativeBecameShowable;
 
     private AdUnitControllerBase[] Controllers =>
         [embeddedSquareController, bannerController, interstitialController, rewardedController];
@@ -170,6 +177,16 @@ public sealed class CrossPromoService : ICoreService
         }
 
         return source;
+    }
+
+    /// <summary>An ad that will never be shown makes no impression, which otherwise asks for the next files.</summary>
+    private void QueueNextDownloads()
+    {
+        if (!IsInitialized)
+            return;
+
+        foreach (var controller in Controllers)
+            controller.QueueNextDownloads();
     }
 
     private string? DefaultPlacement(AdUnit adUnit) => GetAdUnitConfiguration(adUnit)?.defaultPlacementIdentifier;

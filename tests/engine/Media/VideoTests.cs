@@ -76,6 +76,7 @@ public sealed class VideoTests
         Assert.False(VideoPlayback.Decodes(folder["film"]));
     }
 
+    /// <summary>The file is sound; the machine lacks the decoder, which is no verdict on the file.</summary>
     [Fact]
     public void Without_ffmpeg_an_mp4_fails_and_the_log_says_why()
     {
@@ -84,7 +85,7 @@ public sealed class VideoTests
         try
         {
             Assert.EndsWith("MP4 needs ffmpeg, which is not on the PATH.", FailureOf(Fixture("lights.mp4")));
-            Assert.False(VideoPlayback.Decodes(Fixture("lights.mp4")));
+            Assert.Throws<NotSupportedException>(() => VideoPlayback.Decodes(Fixture("lights.mp4")));
         }
         finally
         {

@@ -41,12 +41,17 @@ public sealed class CacheTests
         Entry("Temp/blank_4", "");
         Entry("Temp/garbled_5", "{:\"}");
         data.Write("Temp/draft" + Web.FileDownloadRequest.UnfinishedExtension, "half a pict");
+        foreach (var noted in (string[])["fresh_1", "stale.meta_2", "gone_6"])
+            data.Write($"Temp/{noted}.unusable", "");
 
         AssetsRig.Run(rig =>
         {
             Assert.True(Core.IsInitialized);
             Assert.Equal(
-                ["AssetBundles/logo/hd.meta", "AssetBundles/logo/hd.png", "Temp/fresh_1.meta", "Temp/fresh_1.png"],
+                [
+                    "AssetBundles/logo/hd.meta", "AssetBundles/logo/hd.png", "Temp/fresh_1.meta", "Temp/fresh_1.png",
+                    "Temp/fresh_1.unusable",
+                ],
                 rig.CachedFiles);
         }, """[{ "identifier": "logo", "variants": [{ "identifier": "hd" }] }]""", data);
         Assert.False(Directory.Exists(data["AssetBundles/retired"]));
@@ -74,6 +79,25 @@ public sealed class CacheTests
             Assert.True(rig.DownloadTemporary(url).IsSuccessful);
             Assert.True(rig.Assets.IsTemporaryResourceUpToDate(url, 1));
         });
+
+    [Fact]
+    public void A_file_noted_as_unusable_stays_noted_until_it_is_deleted_or_downloaded_anew() => AssetsRig.Run(rig =>
+    {
+        var (url, missing) = (rig.Serve("cat.png", "image/png", [1]), rig.Address("dog.png"));
+        rig.DownloadTemporary(url);
+        rig.Assets.MarkTemporaryResourceUnusable(url, 1);
+        rig.Assets.MarkTemporaryResourceUnusable(missing, 1);
+
+        Assert.Equal((true, false), (IsUnusable(url, 1), IsUnusable(missing, 1)));
+        Assert.True(rig.DownloadTemporary(url, version: 2).IsSuccessful);
+        Assert.False(IsUnusable(url, 2));
+
+        rig.Assets.MarkTemporaryResourceUnusable(url, 2);
+        rig.Assets.DeleteTemporaryResource(url);
+        Assert.Empty(rig.CachedFiles);
+
+        bool IsUnusable(string address, uint version) => rig.Assets.IsTemporaryResourceUnusable(address, version);
+    });
 
     [Fact]
     public void Deleting_a_resource_with_a_dot_in_its_name_spares_its_namesake() => AssetsRig.Run(rig =>

@@ -58,6 +58,35 @@ public sealed class EmbeddedSquareTests
     }, WithBrokenFirstCreative("a", "b"));
 
     [Fact]
+    public void A_creative_found_broken_is_neither_fetched_nor_decoded_again_after_a_restart()
+    {
+        using var data = new TempFolder();
+        var setup = WithBrokenFirstCreative("a", "b") with { Data = data };
+        PromoRig.Run(
+            rig =>
+            {
+                rig.WaitForDownloads();
+                rig.WaitForLog("is withdrawn");
+                rig.Engine.Step();
+            },
+            setup);
+
+        // Were it decoded again, it would pass now.
+        var cached = Directory.GetFiles(data["Temp"], "a-square_*").Single(file => !Path.HasExtension(file));
+        File.WriteAllBytes(cached, Content.ReadBytes("house-adverts/comet-cat-square.gif"));
+
+        PromoRig.Run(rig =>
+        {
+            rig.WaitForDownloads();
+            rig.Show(rig.Take<EmbeddedSquare>());
+            rig.Engine.WaitUntil(() => rig.ShownSquares.Length == 2);
+
+            Assert.Equal("bb", rig.ShownSquares);
+            Assert.Empty(rig.Server.Downloads);
+        }, setup);
+    }
+
+    [Fact]
     public void A_square_whose_creative_has_gone_shows_nothing_counts_nothing_and_goes_away_for_good() =>
         PromoRig.Run(rig =>
         {

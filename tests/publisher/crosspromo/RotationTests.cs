@@ -17,6 +17,13 @@ public sealed class RotationTests
         ads.Values.ToList().ForEach(queue.Add);
         Assert.Null(Next());
 
+        // Its file is here, but nobody has seen it decode.
+        var unseen = Path.Combine(EngineHost.PersistentDataPath, "unchecked.png");
+        File.Copy(file, unseen);
+        ads["c"].localContentAssetUrl = unseen;
+        Assert.Null(Next());
+        ads["c"].localContentAssetUrl = null;
+
         ads["installed"].localContentAssetUrl = ads["b"].localContentAssetUrl = ads["c"].localContentAssetUrl = file;
         Assert.Equal(("b", "b"), (Next(), Next()));
         Assert.Null(queue.GetNextReadyQueueElement(requireHostContent: true, requireAssetContent: true));
@@ -71,6 +78,36 @@ public sealed class RotationTests
             return ad;
         }
     }, new() { Server = server => server.Games = [] });
+
+    /// <param name="broken">Games whose creatives the server does not have, at the front of the queue.</param>
+    [Theory]
+    [InlineData("rewarded.gif", "ab")]
+    [InlineData("square.gif", "a")]
+    public void Ads_whose_files_cannot_be_downloaded_do_not_keep_the_next_from_being_fetched(
+        string file, string broken) =>
+        PromoRig.Run(rig =>
+        {
+            // The rewarded placement makes no impression; the square's impressions move its rotation on.
+            if (file == "square.gif")
+            {
+                rig.WaitForLog("Finished setting waterfalls data for EmbeddedSquare");
+                rig.Show(rig.Take<EmbeddedSquare>());
+            }
+
+            rig.Engine.WaitUntil(() => rig.Server.Downloads.Contains($"/files/c-{file}"));
+            rig.WaitForDownloads();
+
+            Assert.All(broken, game => Assert.Single(rig.Server.Downloads, $"/files/{game}-{file}"));
+            Assert.Equal(
+                broken.Length, rig.Engine.Errors.Count(line => line.StartsWith("[CP] Could not download asset")));
+        }, new()
+        {
+            Server = server =>
+            {
+                foreach (var game in broken)
+                    server.Answers[$"/files/{game}-{file}"] = exchange => exchange.Reply("", 404);
+            },
+        });
 
     [Fact]
     public void Creatives_that_trickle_or_never_end_give_up_their_slots_to_the_others() => PromoRig.Run(rig =>

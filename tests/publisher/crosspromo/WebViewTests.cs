@@ -33,6 +33,7 @@ public sealed class WebViewTests
 
         Assert.Equal(["Hidden", "ShowFailed"], heard);
         Assert.False(TestEngine.Shows("House banner"));
+        Assert.DoesNotContain(rig.Engine.Warnings, line => line.Contains("is withdrawn"));
     });
 
     [Fact]
@@ -87,6 +88,33 @@ public sealed class WebViewTests
         rig.WaitForLog("is withdrawn", times: broken.Length);
         Assert.All(broken, game => Assert.Single(rig.Engine.Warnings, line => line.Contains($"/{game}-")));
     }, BrokenCreatives(file, body, broken));
+
+    [Theory]
+    [InlineData("banner.png")]
+    [InlineData("interstitial.png")]
+    [InlineData("rewarded.gif")]
+    public void A_creative_that_fails_when_it_is_shown_is_not_offered_again(string file) => PromoRig.Run(rig =>
+    {
+        rig.WaitForDownloads();
+        var first = Take();
+        var temp = Path.Combine(EngineHost.PersistentDataPath, "Temp");
+        foreach (var cached in Directory.GetFiles(temp, "a-" + Path.GetFileNameWithoutExtension(file) + "*"))
+            File.Delete(cached);
+
+        Assert.Equal(["ShowFailed"], rig.Show(first));
+        Assert.Equal(["Shown"], rig.Show(Take()));
+        rig.Engine.WaitUntil(() => rig.Server.Events.Count > 0);
+
+        Assert.Equal("b", (string?)Assert.Single(rig.Server.Events)["promoted_app_id"]);
+        Assert.Single(rig.Engine.Warnings, line => line.Contains("is withdrawn") && line.Contains("/a-"));
+
+        IAd Take() => file switch
+        {
+            "banner.png" => rig.Take<Banner>(),
+            "interstitial.png" => rig.Take<Interstitial>(),
+            _ => rig.Take<Rewarded>(),
+        };
+    });
 
     [Fact]
     public void A_format_whose_only_creative_cannot_be_shown_has_no_advert_and_posts_nothing() => PromoRig.Run(rig =>

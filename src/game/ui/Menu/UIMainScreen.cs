@@ -1,5 +1,7 @@
 using Tarnwell.VarazAririv;
 using static Code.QVSDKControllers.RewardedController.RewardedVariant;
+using AdUnit = Hestral.CrossPromo.AdUnit;
+using CrossPromoService = Hestral.CrossPromo.CrossPromoService;
 
 namespace HoldTight.Game.UI;
 
@@ -36,6 +38,7 @@ public sealed class UIMainScreen : UIBaseScreen
     private UIRVButton stickyModeUIRVButton = null!;
     private List<Upgrade> upgrades = [];
     private bool ready;
+    private CrossPromoService? houseAdverts;
 
     /// <summary>The sound manager fades it in and out.</summary>
     public AudioSource? music { get; private set; }
@@ -76,6 +79,7 @@ public sealed class UIMainScreen : UIBaseScreen
 
     public void ShowAd() => RemoteParameters.WhenReady(() =>
     {
+        ListenForHouseAdverts();
         if (isVisible)
             crossPromoController.ShowAd();
     });
@@ -163,6 +167,12 @@ public sealed class UIMainScreen : UIBaseScreen
         stickyModeUIRVButton = stickyModeButton.Owner.Get<UIRVButton>()!;
     }
 
+    protected override void OnDestroy()
+    {
+        base.OnDestroy();
+        houseAdverts?.CreativeBecameShowable -= OnHouseAdvertReady;
+    }
+
     private static void OfferPowerup(UIRVButton powerup, bool offered)
     {
         powerup.Owner.Active = offered;
@@ -184,6 +194,22 @@ public sealed class UIMainScreen : UIBaseScreen
             else
                 powerup.SetStateButton(true, true);
         });
+    }
+
+    /// <summary>A menu that found no square asks again as soon as a creative may have made one ready.</summary>
+    private void ListenForHouseAdverts()
+    {
+        if (houseAdverts is not null || Core.GetService<CrossPromoService>() is not { } service)
+            return;
+
+        houseAdverts = service;
+        service.CreativeBecameShowable += OnHouseAdvertReady;
+    }
+
+    private void OnHouseAdvertReady()
+    {
+        if (isVisible && !crossPromoController.HasAd && houseAdverts!.IsAdAvailable(AdUnit.EmbeddedSquare))
+            crossPromoController.ShowAd();
     }
 
     private void SetReady(bool isReady)

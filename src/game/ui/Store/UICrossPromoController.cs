@@ -50,6 +50,9 @@ public sealed class UICrossPromoController : Component, IPointerClickListener
 
     public void HideAd() => currentAd?.Hide();
 
+    /// <summary>An advert is on the square, or on its way to it.</summary>
+    public bool HasAd => currentAd != null;
+
     public void HideElementDisplayingAdHandler(EmbeddedSquare? ad)
     {
         currentAd = null;

@@ -12,6 +12,10 @@ namespace Hestral.Assets;
 public static class Cache
 {
     private const string MetaExtension = ".meta";
+
+    /// <summary>Beside an entry whose file its user has found unusable; it lives and dies with the entry.</summary>
+    internal const string UnusableExtension = ".unusable";
+
     private const TargetDirectory Root = TargetDirectory.PersistentDataPath;
 
     /// <summary>Writes the sidecar of a file that has just been downloaded to <paramref name="relativePath"/>.</summary>
@@ -68,6 +72,16 @@ public static class Cache
             : (null, false);
     }
 
+    /// <summary>Notes that the entry's file cannot be used; nothing when the entry is not in the cache.</summary>
+    public static void MarkUnusable(string relativePath)
+    {
+        if (FindEntry(relativePath) is not null && !Exists(relativePath + UnusableExtension))
+            File.WriteAllBytes(GetAbsolutePath(relativePath + UnusableExtension), []);
+    }
+
+    public static bool IsMarkedUnusable(string relativePath) =>
+        FindEntry(relativePath) is not null && Exists(relativePath + UnusableExtension);
+
     /// <summary>Moves an entry to another base path, in place of any that is there.</summary>
     public static void MoveFile(string oldRelativePath, string newRelativePath)
     {
@@ -83,9 +97,15 @@ public static class Cache
     public static void DeleteFile(string relativePath, bool deleteEmptyParentDirectories)
     {
         if (Exists(relativePath + MetaExtension))
+        {
             Delete(relativePath + MetaExtension);
+            Delete(relativePath + UnusableExtension);
+        }
         else if (ContentTypes.Extensions.Contains(Path.GetExtension(relativePath)))
+        {
             Delete(Path.ChangeExtension(relativePath, MetaExtension));
+            Delete(Path.ChangeExtension(relativePath, UnusableExtension));
+        }
 
         Delete(relativePath);
         if (deleteEmptyParentDirectories)
@@ -135,9 +155,10 @@ public static class Cache
         if (!Exists(basePath) && FindEntry(basePath) is { } stored && stored.fileVersion == version)
             return basePath + stored.fileExtension;
 
-        // The older file goes first: no interruption may leave its bytes under the new version.
+        // The older file goes first: no interruption may leave its bytes under the new version, nor its verdict.
         if (LoadFileMeta(basePath) is { fileExtension.Length: > 0 } older)
             Delete(basePath + older.fileExtension);
+        Delete(basePath + UnusableExtension);
 
         var extension = ContentTypes.GetExtension(mimeType);
         CreateFileMeta(basePath, version, mimeType, extension);
@@ -152,6 +173,7 @@ public static class Cache
         try
         {
             Delete(basePath + MetaExtension);
+            Delete(basePath + UnusableExtension);
             foreach (var extension in ContentTypes.Extensions)
                 Delete(basePath + extension);
             RemoveEmptyParentDirectories(basePath);

@@ -1,3 +1,4 @@
+using Hestral.Utility;
 using Hestral.Web;
 
 namespace Hestral.Assets;
@@ -16,6 +17,12 @@ internal static class CacheCleaner
     private static void RemoveBrokenEntries(string folder)
     {
         Cache.FindFiles(folder, FileDownloadRequest.UnfinishedExtension).ForEach(Cache.Purge);
+        foreach (var note in Cache.FindFiles(folder, Cache.UnusableExtension))
+        {
+            if (!Cache.ContainsFile(note[..^Cache.UnusableExtension.Length]))
+                FileUtility.DeleteFile(note, TargetDirectory.PersistentDataPath);
+        }
+
         foreach (var basePath in Cache.GetBasePathsInDirectory(folder).Where(path => Cache.LoadFileMeta(path) is null))
         {
             Log.Info($"Removing assets file with an unreadable meta file from the cache: {basePath}");

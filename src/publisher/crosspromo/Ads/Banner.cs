@@ -9,18 +9,23 @@ public sealed class Banner(WebViewAdContent content)
     public override void Hide()
     {
         Log.Info("[CP] Hide banner");
+        StopAwaitingAnswer();
         CallView("HideBanner");
         RaiseHidden();
     }
 
     public override void Destroy()
     {
-        MarkDestroyed();
+        base.Destroy();
         CallView("UnloadBanner");
     }
 
     /// <summary>For a banner that the view has already let go of.</summary>
-    public void DestroyInternal() => MarkDestroyed();
+    public void DestroyInternal()
+    {
+        StopAwaitingAnswer();
+        MarkDestroyed();
+    }
 
     public void OnBannerExecuted(bool success) => OnAdExecuted(success);
 }

@@ -8,6 +8,7 @@ public sealed class Interstitial(WebViewAdContent content)
 
     public override void Hide()
     {
+        StopAwaitingAnswer();
         RaiseHidden();
         MarkDestroyed();
     }

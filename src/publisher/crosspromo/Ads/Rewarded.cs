@@ -16,6 +16,7 @@ public sealed class Rewarded(WebViewAdContent content)
     public void HideWithResult(bool grantReward)
     {
         GrantReward = grantReward;
+        StopAwaitingAnswer();
         MarkDestroyed();
         HiddenWithResult?.Invoke(grantReward);
         RaiseHidden();

@@ -15,7 +15,14 @@ public abstract class WebViewAd(AdUnit adUnit, string viewClassName, WebViewAdCo
     private readonly DisplayedAdInfo currentlyDisplayedAdInfo = content.Info;
     private bool impressionTracked;
 
-    public override void Destroy() => MarkDestroyed();
+    /// <summary>From a show call to the view's answer, unless the advert has been hidden in between.</summary>
+    private volatile bool awaitsAnswer;
+
+    public override void Destroy()
+    {
+        awaitsAnswer = false;
+        MarkDestroyed();
+    }
 
     public override void Impress()
     {
@@ -23,18 +30,25 @@ public abstract class WebViewAd(AdUnit adUnit, string viewClassName, WebViewAdCo
             CrossPromoService.Current.ExecuteImpression(adUnit, currentlyDisplayedAdInfo);
     }
 
-    /// <summary>The view's answer to a show call.</summary>
+    /// <summary>
+    /// The view's answer to a show call. A creative that the view could not show is withdrawn first, as it would
+    /// otherwise be offered again at the next chance.
+    /// </summary>
     public void OnAdExecuted(bool success)
     {
+        var wasAwaited = awaitsAnswer;
+        awaitsAnswer = false;
         if (success)
         {
             Impress();
             RaiseShown();
+            return;
         }
-        else
-        {
-            RaiseShowFailed();
-        }
+
+        // A view that was told to go before it could show fails for that alone, which says nothing of the creative.
+        if (wasAwaited)
+            CrossPromoService.Current.WithdrawCreative(localContentAssetUrl);
+        RaiseShowFailed();
     }
 
     protected override async Task<bool> ReportClick()
@@ -52,8 +66,12 @@ public abstract class WebViewAd(AdUnit adUnit, string viewClassName, WebViewAdCo
             new Dictionary<string, string> { [CreativePathKey] = localContentAssetUrl });
         Log.Info(
             $"[CP] Show {adUnit.LogName()} with id {identifier}.\nHost asset {localHostAssetUrl}\nContents:{contents}");
+        awaitsAnswer = true;
         CallView(method, [identifier, localHostAssetUrl, contents, .. furtherArguments]);
     }
+
+    /// <summary>The view's coming answer to a show call no longer tells anything about the creative.</summary>
+    protected void StopAwaitingAnswer() => awaitsAnswer = false;
 
     protected void CallView(string method, params object[] arguments)
     {

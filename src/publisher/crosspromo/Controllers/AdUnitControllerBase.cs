@@ -51,9 +51,7 @@ public abstract class AdUnitControllerBase : IAdUnitController
             queue.Advance();
     }
 
-    /// <summary>
-    /// After a creative has been withdrawn: its ads will make no impression, which is what asks for the next files.
-    /// </summary>
+    /// <summary>After a creative has been withdrawn or a download has failed.</summary>
     internal void QueueNextDownloads()
     {
         foreach (var queue in placementQueues.Values)

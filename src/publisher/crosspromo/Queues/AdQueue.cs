@@ -66,12 +66,15 @@ public sealed class AdQueue(string placementId, Func<AdFilterArgs, bool> canShow
         }
     }
 
-    /// <summary>Asks for the files of the first ad that lacks some which are not already waiting their turn.</summary>
+    /// <summary>
+    /// Asks for the files of the first ad that lacks some which are not already waiting their turn. Ads that will never
+    /// be shown are passed by.
+    /// </summary>
     public void QueueNextAdForDownload()
     {
         lock (queueLock)
         {
-            foreach (var ad in queue.Where(ad => !ad.IsComplete && PassesFilter(ad)))
+            foreach (var ad in queue.Where(ad => !ad.IsComplete && PassesFilter(ad) && !IsGivenUp(ad)))
             {
                 var queuedContent = !ad.ContentAssetReady && TryQueue(ad.remoteContentAssetUrl!, isContent: true, ad);
                 var queuedHost = !ad.HostAssetReady && TryQueue(ad.remoteHostAssetUrl!, isContent: false, ad);
@@ -125,6 +128,15 @@ public sealed class AdQueue(string placementId, Func<AdFilterArgs, bool> canShow
         && !(needs.Content && string.IsNullOrEmpty(ad.remoteContentAssetUrl))
         && !(ad.localContentAssetUrl is { } creative && downloads.Creatives.IsWithdrawn(creative))
         && PassesFilter(ad);
+
+    /// <summary>
+    /// A file of it could not be downloaded, or its creative has been withdrawn: it will not be shown in this run, so
+    /// the ads behind it must not wait for it.
+    /// </summary>
+    private bool IsGivenUp(AdData ad) =>
+        (ad.localContentAssetUrl is { } creative && downloads.Creatives.IsWithdrawn(creative))
+        || (!ad.ContentAssetReady && downloads.HasFailed(ad.remoteContentAssetUrl!))
+        || (!ad.HostAssetReady && downloads.HasFailed(ad.remoteHostAssetUrl!));
 
     /// <summary>Its files are here, and its creative has been seen to decode.</summary>
     private bool IsShowable(AdData ad) =>

@@ -15,4 +15,7 @@ internal sealed class AssetRequest(string remoteUrl, bool isContent, float prior
 
     /// <summary>Never cleared, so a failed address is not tried again.</summary>
     public bool isBeingDownloaded;
+
+    /// <summary>The download has ended without a file.</summary>
+    public bool hasFailed;
 }

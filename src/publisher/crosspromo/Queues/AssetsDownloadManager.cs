@@ -1,4 +1,5 @@
 using Hestral.Assets;
+using Hestral.Utility;
 using Hestral.Web;
 
 namespace Hestral.CrossPromo;
@@ -23,6 +24,14 @@ public sealed class AssetsDownloadManager
     private readonly List<AssetRequest> queue = [];
 
     private int activeDownloads;
+
+    public AssetsDownloadManager() => Creatives.Withdrawn += RememberWithdrawal;
+
+    /// <summary>
+    /// Raised on the main thread, at the dispatch after a download has failed, so that the ads behind it get their
+    /// turn.
+    /// </summary>
+    public event Action? DownloadFailed;
 
     public int MaximumActiveDownloads { get; set; } = DefaultMaximumActiveDownloads;
 
@@ -60,6 +69,13 @@ public sealed class AssetsDownloadManager
             return queue.Exists(request => request.remoteUrl == assetUrl);
     }
 
+    /// <summary>Whether the address has been downloaded and failed; it is not tried again in this run.</summary>
+    public bool HasFailed(string assetUrl)
+    {
+        lock (requestLock)
+            return requests.TryGetValue(assetUrl, out var request) && request.hasFailed;
+    }
+
     /// <summary>Drops the waiting downloads and lets the running ones finish.</summary>
     public void StopAllDownloads()
     {
@@ -95,7 +111,7 @@ public sealed class AssetsDownloadManager
             {
                 request.localUrl = download.DestinationPath;
                 if (request.isContent)
-                    Creatives.Check(request.localUrl);
+                    CheckCreative(request);
                 foreach (var ad in request.elements)
                     SetLocalUrl(ad, request.isContent, request.localUrl);
             }
@@ -112,7 +128,34 @@ public sealed class AssetsDownloadManager
     {
         Log.Error($"[CP] Could not download asset {LoggedAddress.Of(download.FileUrl)}");
         lock (requestLock)
+        {
+            if (requests.TryGetValue(download.FileUrl, out var request))
+                request.hasFailed = true;
             ReleaseSlot();
+        }
+
+        // Those who hear of it walk their queues, whose locks come before this one, which may be held here.
+        ThreadUtility.AwaitingCallbacks += () => DownloadFailed?.Invoke();
+    }
+
+    /// <summary>A creative found broken in an earlier run is withdrawn at once, without being decoded again.</summary>
+    private void CheckCreative(AssetRequest request)
+    {
+        if (Core.Assets?.IsTemporaryResourceUnusable(request.remoteUrl, FileVersion) == true)
+            Creatives.Withdraw(request.localUrl!);
+        else
+            Creatives.Check(request.localUrl!);
+    }
+
+    /// <summary>The cached file keeps the verdict until it expires: it is neither decoded nor fetched again.</summary>
+    private void RememberWithdrawal(string localPath)
+    {
+        string? remoteUrl;
+        lock (requestLock)
+            remoteUrl = requests.Values.FirstOrDefault(request => request.localUrl == localPath)?.remoteUrl;
+
+        if (remoteUrl is not null)
+            Core.Assets?.MarkTemporaryResourceUnusable(remoteUrl, FileVersion);
     }
 
     private void ReleaseSlot()

@@ -6,14 +6,18 @@ namespace Hestral.CrossPromo;
 
 /// <summary>
 /// Which downloaded creatives can be shown. An ad is ready only once its creative has decoded, and a creative that does
-/// not decode, here or while it plays, is withdrawn from every rotation for the rest of the run. Safe on any thread.
+/// not decode, here or while it is shown, is withdrawn from every rotation for the rest of the run; the scheduler keeps
+/// that verdict with the cached file for later runs. Safe on any thread.
 /// </summary>
 public sealed class CreativeChecks
 {
     private readonly ConcurrentDictionary<string, Verdict> verdicts = [];
 
-    /// <summary>Raised on the main thread with the local path of a creative that has just been withdrawn.</summary>
+    /// <summary>Raised on the main thread, at the next dispatch, with the path of a creative just withdrawn.</summary>
     public event Action<string>? Withdrawn;
+
+    /// <summary>Raised on the main thread, at the next dispatch, with the path of a creative that decoded.</summary>
+    public event Action<string>? BecamePlayable;
 
     private enum Verdict
     {
@@ -30,10 +34,18 @@ public sealed class CreativeChecks
 
         _ = Task.Run(() =>
         {
-            if (VideoPlayback.Decodes(localPath))
-                verdicts.TryUpdate(localPath, Verdict.Playable, Verdict.Pending);
-            else
-                Withdraw(localPath);
+            try
+            {
+                if (VideoPlayback.Decodes(localPath))
+                    MarkPlayable(localPath);
+                else
+                    Withdraw(localPath);
+            }
+            catch (Exception error)
+            {
+                // Not the creative's fault, so it is not withdrawn, but it cannot be shown either.
+                Log.Error($"[CP] Could not check the creative {localPath}.\n{error}");
+            }
         });
     }
 
@@ -49,6 +61,15 @@ public sealed class CreativeChecks
 
         verdicts[localPath] = Verdict.Withdrawn;
         Log.Warning($"[CP] The creative {localPath} cannot be shown and is withdrawn.");
-        ThreadUtility.ExecuteOnMainThread(() => Withdrawn?.Invoke(localPath));
+
+        // Those who hear of a verdict walk the queues, whose locks may be held here, so they hear of it at the next
+        // dispatch.
+        ThreadUtility.AwaitingCallbacks += () => Withdrawn?.Invoke(localPath);
+    }
+
+    private void MarkPlayable(string localPath)
+    {
+        if (verdicts.TryUpdate(localPath, Verdict.Playable, Verdict.Pending))
+            ThreadUtility.AwaitingCallbacks += () => BecamePlayable?.Invoke(localPath);
     }
 }

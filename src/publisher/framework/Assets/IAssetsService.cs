@@ -49,6 +49,16 @@ public interface IAssetsService : ICoreService
 
     void DeleteTemporaryResource(string url);
 
+    /// <summary>
+    /// Notes with the address's cached file that its user cannot use it. The file stays cached, and so is not fetched
+    /// again, until it expires; a new download of the address clears the note. Nothing happens when the file is not
+    /// cached in that version.
+    /// </summary>
+    void MarkTemporaryResourceUnusable(string url, uint resourceVersion);
+
+    /// <summary>The cached file is up to date and has been marked unusable.</summary>
+    bool IsTemporaryResourceUnusable(string url, uint resourceVersion);
+
     /// <summary>An absolute path, whether or not the file exists.</summary>
     string GetCachedResourcePath(string resourceIdentifier, string? variantIdentifier = null);
 

@@ -150,6 +150,9 @@ public sealed class AssetsDownloadManager
     /// <summary>The cached file keeps the verdict until it expires: it is neither decoded nor fetched again.</summary>
     private void RememberWithdrawal(string localPath)
     {
+        if (!Creatives.IsBroken(localPath))
+            return;
+
         string? remoteUrl;
         lock (requestLock)
             remoteUrl = requests.Values.FirstOrDefault(request => request.localUrl == localPath)?.remoteUrl;

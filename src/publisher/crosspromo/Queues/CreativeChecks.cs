@@ -24,6 +24,9 @@ public sealed class CreativeChecks
         Pending,
         Playable,
         Withdrawn,
+
+        /// <summary>This machine cannot decode its kind of file: passed over in this run, but not held against it.</summary>
+        Undecodable,
     }
 
     /// <summary>Decodes the file's first frame on a worker, once for each path.</summary>
@@ -41,9 +44,12 @@ public sealed class CreativeChecks
                 else
                     Withdraw(localPath);
             }
+            catch (NotSupportedException error)
+            {
+                PassOver(localPath, error.Message);
+            }
             catch (Exception error)
             {
-                // Not the creative's fault, so it is not withdrawn, but it cannot be shown either.
                 Log.Error($"[CP] Could not check the creative {localPath}.\n{error}");
             }
         });
@@ -52,7 +58,11 @@ public sealed class CreativeChecks
     /// <summary>False until the check has passed, and for good once the creative is withdrawn.</summary>
     public bool IsPlayable(string localPath) => verdicts.GetValueOrDefault(localPath) == Verdict.Playable;
 
-    public bool IsWithdrawn(string localPath) => verdicts.GetValueOrDefault(localPath) == Verdict.Withdrawn;
+    /// <summary>True for a creative that will not be shown in this run, for whichever reason.</summary>
+    public bool IsWithdrawn(string localPath) => verdicts.GetValueOrDefault(localPath) is Verdict.Withdrawn or Verdict.Undecodable;
+
+    /// <summary>True only for a creative found broken, whose verdict may be kept with the file.</summary>
+    public bool IsBroken(string localPath) => verdicts.GetValueOrDefault(localPath) == Verdict.Withdrawn;
 
     public void Withdraw(string localPath)
     {
@@ -61,7 +71,21 @@ public sealed class CreativeChecks
 
         verdicts[localPath] = Verdict.Withdrawn;
         Log.Warning($"[CP] The creative {localPath} cannot be shown and is withdrawn.");
+        AnnounceWithdrawal(localPath);
+    }
 
+    /// <summary>Not the creative's fault, so it is not held against the file, but it cannot be shown here either.</summary>
+    private void PassOver(string localPath, string reason)
+    {
+        if (!verdicts.TryUpdate(localPath, Verdict.Undecodable, Verdict.Pending))
+            return;
+
+        Log.Warning($"[CP] The creative {localPath} is passed over: {reason}");
+        AnnounceWithdrawal(localPath);
+    }
+
+    private void AnnounceWithdrawal(string localPath)
+    {
         // Those who hear of a verdict walk the queues, whose locks may be held here, so they hear of it at the next
         // dispatch.
         ThreadUtility.AwaitingCallbacks += () => Withdrawn?.Invoke(localPath);

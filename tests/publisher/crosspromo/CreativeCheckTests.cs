@@ -11,7 +11,7 @@ public sealed class CreativeCheckTests
     public void A_film_that_this_machine_cannot_decode_is_passed_over_but_not_held_against_its_file()
     {
         var film = Path.Combine(Directory.CreateTempSubdirectory().FullName, "a-rewarded.mp4");
-        File.WriteAllBytes(film, [0, 0, 0, 32, .."ftypisom"u8]);
+        File.WriteAllBytes(film, [0, 0, 0, 32, .. "ftypisom"u8]);
         var checks = new CreativeChecks();
         var path = Environment.GetEnvironmentVariable("PATH");
         Environment.SetEnvironmentVariable("PATH", "");

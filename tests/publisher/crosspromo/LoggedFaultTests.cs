@@ -33,6 +33,18 @@ public sealed class LoggedFaultTests
             Assert.DoesNotContain(excerpt, char.IsControl);
         });
 
+    [Fact]
+    public void A_refusal_of_the_queue_request_quotes_only_the_start_of_its_page() => PromoRig.Run(rig =>
+    {
+        rig.WaitForLog("400 Bad Request");
+
+        var entry = Assert.Single(rig.Engine.Errors);
+        var received = entry[(entry.IndexOf("\nResponse received:", StringComparison.Ordinal) + 19)..];
+        Assert.StartsWith("<!DOCTYPE html>", received);
+        Assert.EndsWith("... (60000 characters)", received);
+        Assert.InRange(received.Length, 1, 300);
+    }, new() { Server = server => server.Answers["/api/queue"] = exchange => exchange.Reply(ErrorPage[..60_000], 400) });
+
     [Theory]
     [InlineData("announced", "announces 209715200 bytes, more than the 16777216 allowed")]
     [InlineData("silent", "Request timed out.")]

@@ -17,6 +17,7 @@ public sealed class LoggedFaultTests
     [InlineData("page", "60000 bytes")]
     [InlineData("long page", "200000 bytes")]
     [InlineData("gzip", "bytes)")]
+    [InlineData("stalled", "(the body did not arrive within 5 seconds)")]
     [InlineData("forged", @"oops\n2026-12-30 03:00:00.000 Info    [CP] Received asset forged\r\x1B[31mred\x07")]
     public void An_error_page_of_the_event_server_is_quoted_short_and_escaped(string answer, string quoted) =>
         PromoRig.Run(rig =>
@@ -149,6 +150,12 @@ public sealed class LoggedFaultTests
                     exchange.Reply(packed.ToArray(), 500);
                 }
 
+                break;
+            case "stalled":
+                exchange.Response.StatusCode = 500;
+                exchange.Response.ContentLength64 = 1000;
+                exchange.Response.OutputStream.Write("<"u8);
+                Thread.Sleep(TimeSpan.FromSeconds(15));
                 break;
             default:
                 exchange.Reply("oops\n2026-12-30 03:00:00.000 Info    [CP] Received asset forged\r\u001b[31mred\u0007", 500);

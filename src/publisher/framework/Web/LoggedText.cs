@@ -16,6 +16,12 @@ public static class LoggedText
     private const int ExcerptBytes = 4 * ExcerptCharacters;
 
     /// <summary>
+    /// How long the start of a body may take. The client's own time limit ends with the headers, and a body that never
+    /// comes would hold its request and connection for ever.
+    /// </summary>
+    private static readonly TimeSpan ExcerptTime = TimeSpan.FromSeconds(5);
+
+    /// <summary>
     /// The text with every control character (line breaks included) and every character that turns the direction of
     /// text written as an escape: "\n", "\r", "\t", "\x1F", "\u202E".
     /// </summary>
@@ -64,11 +70,12 @@ public static class LoggedText
     /// <param name="withhold">Takes out of the start what the log must not keep, before it is cut.</param>
     public static async Task<string> ReadExcerptAsync(HttpContent content, Func<string, string>? withhold = null)
     {
+        using var late = new CancellationTokenSource(ExcerptTime);
         try
         {
-            await using var body = await content.ReadAsStreamAsync();
+            await using var body = await content.ReadAsStreamAsync(late.Token);
             var start = new byte[ExcerptBytes];
-            var read = await body.ReadAtLeastAsync(start, start.Length, throwOnEndOfStream: false);
+            var read = await body.ReadAtLeastAsync(start, start.Length, throwOnEndOfStream: false, late.Token);
             var text = Encoding.UTF8.GetString(start, 0, read);
             text = withhold?.Invoke(text) ?? text;
             var announced = content.Headers.ContentLength;
@@ -81,7 +88,12 @@ public static class LoggedText
                 : string.Create(CultureInfo.InvariantCulture, $"more than {read} bytes");
             return Excerpt(text, size: size);
         }
-        catch (Exception error) when (error is HttpRequestException or IOException or OperationCanceledException)
+        catch (OperationCanceledException) when (late.IsCancellationRequested)
+        {
+            return string.Create(
+                CultureInfo.InvariantCulture, $"(the body did not arrive within {ExcerptTime.TotalSeconds} seconds)");
+        }
+        catch (Exception error) when (error is HttpRequestException or IOException)
         {
             return $"(the body could not be read: {Reason(error)})";
         }
@@ -113,6 +125,7 @@ public static class LoggedText
             {
                 InnerException: HttpIOException { HttpRequestError: HttpRequestError.ResponseEnded },
             } => "cut off",
+            HttpIOException { HttpRequestError: HttpRequestError.ResponseEnded } => "cut off",
             HttpRequestException { StatusCode: { } status } => string.Create(
                 CultureInfo.InvariantCulture, $"status {(int)status}"),
             NotSupportedException or UriFormatException => "not fetched",

@@ -44,8 +44,12 @@ public sealed class LoggedTextTests
     [InlineData(HttpRequestError.ResponseEnded, "cut off: ")]
     [InlineData(HttpRequestError.ConnectionError, "cannot connect: ")]
     [InlineData(HttpRequestError.InvalidResponse, "invalid answer: ")]
-    public void A_transport_failure_is_named_before_its_escaped_message(HttpRequestError kind, string start) =>
+    public void A_transport_failure_is_named_before_its_escaped_message(HttpRequestError kind, string start)
+    {
         Assert.Equal(start + @"bad\r\nline", LoggedText.Reason(new HttpRequestException(kind, "bad\r\nline")));
+        if (kind == HttpRequestError.ResponseEnded)
+            Assert.StartsWith(start + "ended", LoggedText.Reason(new HttpIOException(kind, "ended")));
+    }
 
     /// <summary>Remembers how far it was read when its reader closed it.</summary>
     private sealed class RecordingStream(byte[] bytes) : MemoryStream(bytes)

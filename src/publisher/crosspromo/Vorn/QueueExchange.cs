@@ -44,7 +44,7 @@ internal sealed class QueueExchange(HttpClient client, VornConfigNode node, Queu
         {
             case HttpStatusCode.BadRequest:
                 var bodies = $"\nRequest sent:{await sent.ReadAsStringAsync()}"
-                    + $"\nResponse received:{LoggedText.Excerpt(text)}";
+                    + $"\nResponse received:{LoggedText.Excerpt(Tracking.Withhold(payload.idfa, text))}";
                 Log.Error($"[vorn] {RequestPath} request returned HTTP 400 Bad Request. No retry attempts will be made."
                     + Tracking.Withhold(payload.idfa, bodies));
                 return null;

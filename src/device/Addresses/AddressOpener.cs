@@ -1,5 +1,6 @@
 using System.Collections.Concurrent;
 using System.Web;
+using Hestral.Web;
 using HoldTight.Device.Overlays;
 
 namespace HoldTight.Device.Addresses;
@@ -27,7 +28,8 @@ public sealed class AddressOpener(DeviceJournal journal)
     {
         if (!Uri.TryCreate(address, UriKind.Absolute, out var uri) || uri.Scheme is not ("http" or "https" or "market"))
         {
-            EngineLog.Warning($"Refused to open \"{address}\": only http, https and market addresses are opened.");
+            EngineLog.Warning(
+                $"Refused to open \"{LoggedAddress.Of(address)}\": only http, https and market addresses are opened.");
             return;
         }
 

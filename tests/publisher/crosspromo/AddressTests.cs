@@ -23,4 +23,19 @@ public sealed class AddressTests
         engine.Wait(seconds: 4);
         Assert.False(TestEngine.Shows("Notice"));
     });
+
+    [Theory]
+    [InlineData("data:text/html;base64,", "data: address of 100022 characters")]
+    [InlineData("javascript:x\n2026-12-30 03:00:00.000 Error   forged", @"javascript:x\n2026-12-30 03:00:00.000 Error   forged")]
+    public void A_refused_address_is_logged_short_and_escaped(string address, string logged) => TestEngine.Run(engine =>
+    {
+        VirtualPhone.Install();
+
+        EngineHost.OpenAddress(address.StartsWith("data:") ? address + new string('A', 100_000) : address);
+        engine.Step();
+
+        Assert.Equal(
+            $"Refused to open \"{logged}\": only http, https and market addresses are opened.",
+            Assert.Single(engine.Warnings));
+    });
 }

@@ -76,6 +76,34 @@ public sealed class RevenueTests
         });
     }
 
+    [Theory]
+    [InlineData(500, "the server answered 500 Internal Server Error")]
+    [InlineData(302, "the server answered 302 Found, a redirect that was not followed to its end")]
+    public void An_upload_that_the_server_refuses_is_logged_in_one_line_and_sent_again(int status, string why)
+    {
+        // The client follows 50 redirects, so the first attempt is refused 51 times over when it is redirected.
+        var refusals = status == 302 ? 51 : 1;
+        var requests = 0;
+        using var server = new LoopbackServer(exchange =>
+        {
+            if (Interlocked.Increment(ref requests) > refusals)
+                exchange.Reply(Ok);
+            else if (status == 302)
+                exchange.Response.Redirect(exchange.Request.Url!.AbsoluteUri);
+            else
+                exchange.Reply("<html>" + new string('x', 60_000), status);
+        });
+        SdkRun.Started(ServerAt(server.Url), run =>
+        {
+            Track("MoPub", revenue: 0);
+            run.Engine.WaitUntil(() => !StoredSettings.Has(Queue));
+
+            Assert.Equal(
+                "AdImpressionTracker :: SendingImpressionData :: Upload failed :: " + why,
+                Assert.Single(run.Engine.Log, line => line.Contains("Upload failed")));
+        });
+    }
+
     [Fact]
     public void An_answer_that_never_ends_is_cut_off_and_the_record_is_sent_again()
     {

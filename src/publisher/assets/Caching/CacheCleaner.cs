@@ -25,7 +25,8 @@ internal static class CacheCleaner
 
         foreach (var basePath in Cache.GetBasePathsInDirectory(folder).Where(path => Cache.LoadFileMeta(path) is null))
         {
-            Log.Info($"Removing assets file with an unreadable meta file from the cache: {basePath}");
+            Log.Info(
+                $"Removing assets file with an unreadable meta file from the cache: {LoggedText.Escape(basePath)}");
             Cache.Purge(basePath);
         }
     }
@@ -42,7 +43,7 @@ internal static class CacheCleaner
             if (defined.Exists(path => Cache.IsSamePath(path, file)))
                 continue;
 
-            Log.Info($"Removed undefined assets resource from the cache: {file}");
+            Log.Info($"Removed undefined assets resource from the cache: {LoggedText.Escape(file)}");
             Cache.DeleteFile(file, deleteEmptyParentDirectories: true);
         }
     }
@@ -54,7 +55,7 @@ internal static class CacheCleaner
             if (Clock.UtcNow - Cache.GetLastAccessTimeToFile(file) <= retention)
                 continue;
 
-            Log.Info($"Removed unused assets temporary file from the cache: {file}");
+            Log.Info($"Removed unused assets temporary file from the cache: {LoggedText.Escape(file)}");
             Cache.DeleteFile(file, deleteEmptyParentDirectories: false);
         }
     }

@@ -20,7 +20,7 @@ internal static class AssetsDownloader
     {
         if (string.IsNullOrEmpty(file.Url))
         {
-            Log.Error($"Invalid url `{file.Url}`.");
+            Log.Error($"Invalid url `{LoggedAddress.Of(file.Url)}`.");
             callbacks.AnswerAtOnce(file.Url, "", AssetsRequestStatusCode.BadWebRequest);
         }
         else if (file.FindCachedCopy() is { } path)

@@ -1,3 +1,5 @@
+using Hestral.Web;
+
 namespace Hestral.Assets;
 
 /// <summary>What a caller holds while a resource is downloaded and loaded.</summary>
@@ -31,7 +33,7 @@ public class AssetRequest : IAssetRequest
         }
         else
         {
-            Log.Error($"Asset request finished with an error: \"{Error}\".");
+            Log.Error($"Asset request finished with an error: \"{LoggedText.Excerpt(Error)}\".");
         }
 
         End(success);

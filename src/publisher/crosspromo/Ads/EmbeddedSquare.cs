@@ -1,4 +1,5 @@
 using Hestral.Utility;
+using Hestral.Web;
 using HoldTight.Engine.Media;
 using HoldTight.Engine.Rendering;
 
@@ -154,7 +155,8 @@ public sealed class EmbeddedSquare(string assetUrl, bool isVideo, DisplayedAdInf
         player.Play(assetUrl, stage.TargetTexture, loops: !AutoDisplayNextCreation && LoopCreationInManualMode);
 
         RaiseShown();
-        Log.Info($"[CP] Show embedded square with promoted app id {currentlyDisplayedAdInfo.promotedAppId}.");
+        var promoted = LoggedText.Excerpt(currentlyDisplayedAdInfo.promotedAppId);
+        Log.Info($"[CP] Show embedded square with promoted app id {promoted}.");
     }
 
     private VideoPlayer AddPlayer(SceneObject host)

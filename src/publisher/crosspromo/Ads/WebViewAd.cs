@@ -1,4 +1,5 @@
 using Hestral.Serialization.Json;
+using Hestral.Web;
 using HoldTight.Engine.Native;
 
 namespace Hestral.CrossPromo;
@@ -65,7 +66,8 @@ public abstract class WebViewAd(AdUnit adUnit, string viewClassName, WebViewAdCo
         var contents = Json.SerializeToString(
             new Dictionary<string, string> { [CreativePathKey] = localContentAssetUrl });
         Log.Info(
-            $"[CP] Show {adUnit.LogName()} with id {identifier}.\nHost asset {localHostAssetUrl}\nContents:{contents}");
+            $"[CP] Show {adUnit.LogName()} with id {identifier}.\n"
+            + $"Host asset {LoggedText.Escape(localHostAssetUrl)}\nContents:{LoggedText.Escape(contents)}");
         awaitsAnswer = true;
         CallView(method, [identifier, localHostAssetUrl, contents, .. furtherArguments]);
     }

@@ -1,3 +1,5 @@
+using Hestral.Web;
+
 namespace Hestral.CrossPromo;
 
 /// <summary>Its events arrive on the thread that the native view calls its listener from.</summary>
@@ -31,7 +33,8 @@ public sealed class RewardedController : FullScreenAdController<Rewarded>
                 current.OnAdExecuted(adId, success: flag);
                 break;
             default:
-                Log.Error($"[CP] Unrecognized ad event {eventId} for rewarded with id {adId} and data: {data}");
+                Log.Error($"[CP] Unrecognized ad event {LoggedText.Excerpt(eventId)} for rewarded with id "
+                    + $"{LoggedText.Excerpt(adId)} and data: {LoggedText.Excerpt(data)}");
                 break;
         }
     }

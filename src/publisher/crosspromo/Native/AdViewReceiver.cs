@@ -1,4 +1,5 @@
 using System.Runtime.CompilerServices;
+using Hestral.Web;
 
 namespace Hestral.CrossPromo;
 
@@ -11,7 +12,7 @@ public abstract class AdViewReceiver<TController> : Component
     /// <summary>Logs the message and returns the controller to act on it, if there still is one.</summary>
     protected TController? Receive(string adId, [CallerMemberName] string message = "")
     {
-        Log.Info($"[CP] Managed - {message} `{adId}`");
+        Log.Info($"[CP] Managed - {message} `{LoggedText.Excerpt(adId)}`");
         return Controller;
     }
 }

@@ -1,3 +1,4 @@
+using Hestral.Web;
 using HoldTight.Engine.Native;
 
 namespace Hestral.CrossPromo;
@@ -7,7 +8,8 @@ public sealed class RewardedAndroidListner() : JavaListener("com.tarnwell.crossp
 {
     public void OnAdEventReceived(string adId, string eventId, string? data)
     {
-        EngineLog.Info($"ENTER callback OnAndroidAdEventReceived: {adId} {eventId} {data}");
+        EngineLog.Info("ENTER callback OnAndroidAdEventReceived: "
+            + $"{LoggedText.Excerpt(adId)} {LoggedText.Excerpt(eventId)} {LoggedText.Excerpt(data)}");
         RewardedController.OnAndroidAdEventReceived(adId, eventId, data);
     }
 }

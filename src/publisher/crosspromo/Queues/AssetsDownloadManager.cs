@@ -104,7 +104,8 @@ public sealed class AssetsDownloadManager
 
     private void OnDownloaded(IAssetFileDownloadRequest download)
     {
-        Log.Info($"[CP] Received asset {LoggedAddress.Of(download.FileUrl)} {download.DestinationPath}");
+        Log.Info(
+            $"[CP] Received asset {LoggedAddress.Of(download.FileUrl)} {LoggedText.Escape(download.DestinationPath)}");
         lock (requestLock)
         {
             if (requests.TryGetValue(download.FileUrl, out var request))
@@ -126,7 +127,8 @@ public sealed class AssetsDownloadManager
 
     private void OnDownloadFailed(IAssetFileDownloadRequest download)
     {
-        Log.Error($"[CP] Could not download asset {LoggedAddress.Of(download.FileUrl)}");
+        var reason = download.Error ?? AssetsRequestStatusCode.GetMessage(download.StatusCode);
+        Log.Error($"[CP] Could not download asset {LoggedAddress.Of(download.FileUrl)} ({LoggedText.Excerpt(reason)})");
         lock (requestLock)
         {
             if (requests.TryGetValue(download.FileUrl, out var request))

@@ -1,5 +1,6 @@
 using System.Net;
 using Hestral.Serialization.Json;
+using Hestral.Web;
 
 namespace Hestral.CrossPromo.Vorn;
 
@@ -18,12 +19,14 @@ internal sealed class QueueExchange(HttpClient client, VornConfigNode node, Queu
         for (var attempt = 1; ; attempt++)
         {
             Log.Info($"Querying {RequestPath} on attempt {attempt} of {MaxAttempts}");
-            using var response = await TryPost(address, body);
+            var (answer, failure) = await TryPost(address, body);
+            using var response = answer;
             if (response is { IsSuccessStatusCode: true } or { StatusCode: HttpStatusCode.BadRequest })
                 return await ReadFinalAnswer(response, body);
 
             Log.Warning($"[vorn] Could not fetch data from {RequestPath} on attempt {attempt} of {MaxAttempts}. "
-                + $"Http return code: {(int?)response?.StatusCode ?? 0}. Waiting {RetrySeconds} seconds to retry.");
+                + $"Http return code: {(int?)response?.StatusCode ?? 0}. Waiting {RetrySeconds} seconds to retry."
+                + (failure is null ? "" : $" Reason: {LoggedText.Reason(failure)}"));
             if (attempt == MaxAttempts)
             {
                 Log.Error($"[vorn] Could not fetch data from {RequestPath} after {MaxAttempts} failed attempts.");
@@ -40,7 +43,8 @@ internal sealed class QueueExchange(HttpClient client, VornConfigNode node, Queu
         switch (response.StatusCode)
         {
             case HttpStatusCode.BadRequest:
-                var bodies = $"\nRequest sent:{await sent.ReadAsStringAsync()}\nResponse received:{text}";
+                var bodies = $"\nRequest sent:{await sent.ReadAsStringAsync()}"
+                    + $"\nResponse received:{LoggedText.Excerpt(Tracking.Withhold(payload.idfa, text))}";
                 Log.Error($"[vorn] {RequestPath} request returned HTTP 400 Bad Request. No retry attempts will be made."
                     + Tracking.Withhold(payload.idfa, bodies));
                 return null;
@@ -52,15 +56,16 @@ internal sealed class QueueExchange(HttpClient client, VornConfigNode node, Queu
         }
     }
 
-    private async Task<HttpResponseMessage?> TryPost(Uri address, HttpContent body)
+    /// <summary>The answer, or why there is none.</summary>
+    private async Task<(HttpResponseMessage? Answer, Exception? Failure)> TryPost(Uri address, HttpContent body)
     {
         try
         {
-            return await client.PostAsync(address, body);
+            return (await client.PostAsync(address, body), null);
         }
         catch (Exception error) when (error.IsTransportFailure())
         {
-            return null;
+            return (null, error);
         }
     }
 }

@@ -1,5 +1,6 @@
 using Hestral.Privacy;
 using Hestral.Serialization.Json;
+using Hestral.Web;
 using HoldTight.Engine.Native;
 
 namespace Hestral.CrossPromo.Vorn;
@@ -98,23 +99,29 @@ public sealed class VornImpressionTarget : IImpressionTarget
     {
         try
         {
-            using var body = new JsonHttpContent(payload);
-            using var response = await httpClient.PostAsync(configNode.GetAddress(RequestPath), body);
+            // Only the start of an error page is read: it is quoted in the log, and nothing else reads it.
+            using var request = new HttpRequestMessage(HttpMethod.Post, configNode.GetAddress(RequestPath))
+            {
+                Content = new JsonHttpContent(payload),
+            };
+            using var response = await httpClient.SendAsync(request, HttpCompletionOption.ResponseHeadersRead);
             if (!response.IsSuccessStatusCode)
             {
-                var message = Tracking.Withhold(payload.idfa, await response.Content.ReadAsStringAsync());
+                var message = await LoggedText.ReadExcerptAsync(
+                    response.Content, text => Tracking.Withhold(payload.idfa, text));
                 Log.Error("[vorn] Impression event failed server-side.\n"
                     + $"Http code:{(int)response.StatusCode}\nMessage:\n{message}");
             }
         }
         catch (Exception error) when (error.IsTransportFailure())
         {
-            Log.Warning($"[vorn] Failed to send impression event.\nException:{error.Source}\nMessage:\n{error.Message}");
+            Log.Warning("[vorn] Failed to send impression event.\n"
+                + $"Exception:{error.Source}\nMessage:\n{LoggedText.Reason(error)}");
         }
         catch (Exception error)
         {
             Log.Error("[vorn] Impression event failed client-side.\n"
-                + $"Exception:{error.GetType().Name}\nMessage:\n{error.Message}");
+                + $"Exception:{error.GetType().Name}\nMessage:\n{LoggedText.Excerpt(error.Message)}");
         }
     }
 }

@@ -1,5 +1,6 @@
 using Hestral.Privacy;
 using Hestral.Serialization.Json;
+using Hestral.Web;
 using HoldTight.Engine.Native;
 
 namespace Hestral.CrossPromo.Vorn;
@@ -7,6 +8,9 @@ namespace Hestral.CrossPromo.Vorn;
 /// <summary>Asks the ad server for its ads, once in a run, as soon as the tracking consent is settled.</summary>
 public sealed class VornWaterfallSource : IWaterfallsSource
 {
+    /// <summary>Room for the reader's own words around what it quotes of the answer.</summary>
+    private const int MessageCharacters = 400;
+
     private readonly HttpClient client = Network.CreateClient(NetworkLimits.AdQueueAnswerBytes);
     private VornConfigNode? configNode;
     private IConsentService? consent;
@@ -81,7 +85,8 @@ public sealed class VornWaterfallSource : IWaterfallsSource
     {
         Log.Info(Tracking.Withhold(
             identifier,
-            $"[vorn] Advertising identifier: {identifier}, tracking enabled: {trackingEnabled}, error: {error}"));
+            $"[vorn] Advertising identifier: {identifier}, tracking enabled: {trackingEnabled}, "
+            + $"error: {LoggedText.Excerpt(error)}"));
 
         // The consent that led here was stored by the last run; tracking may have been switched off since.
         idfa = trackingEnabled && !string.IsNullOrEmpty(identifier) ? identifier : Tracking.ZeroIdentifier;
@@ -120,7 +125,8 @@ public sealed class VornWaterfallSource : IWaterfallsSource
         catch (Exception error) when (error is InvalidJsonFormatException or InvalidDataException)
         {
             // The answer's fault, not ours: where in our code it was found would tell nobody anything.
-            Log.Error($"[vorn] Exception during communication with server. The answer cannot be used: {error.Message.ReplaceLineEndings(" ")}");
+            Log.Error("[vorn] Exception during communication with server. The answer cannot be used: "
+                + LoggedText.Excerpt(error.Message, MessageCharacters));
         }
         catch (Exception error)
         {
@@ -138,8 +144,8 @@ public sealed class VornWaterfallSource : IWaterfallsSource
 
         if (response.app != appId)
         {
-            Log.Warning(
-                $"[vorn] Queue response has a different app id than queried!. Queried: `{appId}` Got: `{response.app}`");
+            Log.Warning("[vorn] Queue response has a different app id than queried!. "
+                + $"Queried: `{appId}` Got: `{LoggedText.Excerpt(response.app)}`");
         }
 
         var node = configNode ?? throw new InvalidOperationException("The waterfall source has been deinitialized.");

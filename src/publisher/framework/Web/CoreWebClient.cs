@@ -23,13 +23,19 @@ internal sealed class CoreWebClient
     public async Task DownloadFileAsync(
         string url, string path, Action<int> reportProgress, CancellationToken cancellation)
     {
+        if (!Uri.TryCreate(url, UriKind.Absolute, out var address) || address.Scheme is not ("http" or "https"))
+            throw new NotSupportedException(NotFetched(address));
+
         using var client = Network.CreateClient(MaximumBytes);
         client.Timeout = System.Threading.Timeout.InfiniteTimeSpan;
-        using var response = await client.GetAsync(url, HttpCompletionOption.ResponseHeadersRead, cancellation);
+        using var response = await client.GetAsync(address, HttpCompletionOption.ResponseHeadersRead, cancellation);
         StatusCode = (int)response.StatusCode;
         response.EnsureSuccessStatusCode();
-        if (response.Content.Headers.ContentLength > MaximumBytes)
-            throw TooLong();
+        if (response.Content.Headers.ContentLength is { } announced && announced > MaximumBytes)
+        {
+            throw new HttpRequestException(
+                $"The response announces {announced} bytes, more than the {MaximumBytes} allowed.");
+        }
 
         if (response.Content.Headers.NonValidated.TryGetValues("Content-Type", out var contentType))
             ContentType = contentType.ToString();
@@ -64,6 +70,11 @@ internal sealed class CoreWebClient
         if (received < announced)
             throw new IOException($"The response ended after {received} of its {announced} bytes.");
     }
+
+    /// <summary>Says why, without the address: a "data:" one is the whole file.</summary>
+    private static string NotFetched(Uri? address) => address is null
+        ? "Only absolute http and https addresses are downloaded."
+        : $"Only http and https addresses are downloaded, not {address.Scheme}: ones.";
 
     private HttpRequestException TooLong() => new($"The response is longer than the {MaximumBytes} bytes allowed.");
 }

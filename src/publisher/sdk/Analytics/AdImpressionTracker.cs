@@ -3,6 +3,7 @@ using System.Net;
 using System.Net.Http.Headers;
 using System.Text.Json;
 using System.Text.Json.Nodes;
+using Hestral.Web;
 using Tarnwell.VarazAririv.Vendors;
 
 namespace Tarnwell.VarazAririv;
@@ -137,7 +138,7 @@ public sealed class AdImpressionTracker : Component
         return $"{server.TrimEnd('/')}/{api}{ServerVersion}";
     }
 
-    /// <summary>The body of a 200 answer; null for any other answer, and for none.</summary>
+    /// <summary>The body of a 200 answer; null, and logged, for any other answer and for none.</summary>
     private static async Task<string?> Post(string address, string json)
     {
         try
@@ -145,16 +146,26 @@ public sealed class AdImpressionTracker : Component
             using var client = Network.CreateClient(NetworkLimits.RevenueAnswerBytes);
             using var body = new StringContent(json, new MediaTypeHeaderValue("application/json"));
             using var response = await client.PostAsync(address, body).ConfigureAwait(false);
-            return response.StatusCode == HttpStatusCode.OK
-                ? await response.Content.ReadAsStringAsync().ConfigureAwait(false)
-                : null;
+            if (response.StatusCode == HttpStatusCode.OK)
+                return await response.Content.ReadAsStringAsync().ConfigureAwait(false);
+
+            EngineLog.Info($"{UploadLog}Upload failed :: {Refusal(response)}");
+            return null;
         }
         catch (Exception failure)
         {
-            EngineLog.Info($"{UploadLog}Upload failed :: {failure.Message}");
+            EngineLog.Info($"{UploadLog}Upload failed :: {LoggedText.Reason(failure)}");
             return null;
         }
     }
+
+    /// <summary>
+    /// The client follows redirects, so one that it hands back led too far, in a loop perhaps, or to an address that
+    /// is not followed.
+    /// </summary>
+    private static string Refusal(HttpResponseMessage response) => (int)response.StatusCode is >= 300 and < 400
+        ? $"the server answered {LoggedText.Status(response)}, a redirect that was not followed to its end"
+        : $"the server answered {LoggedText.Status(response)}";
 
     private static void LogAnswer(string body)
     {
@@ -164,11 +175,11 @@ public sealed class AdImpressionTracker : Component
             if (answer["status"]?.ToString() == "ok")
                 EngineLog.Info(UploadLog + "OK");
             else
-                EngineLog.Error($"{UploadLog}Server Error :: {answer["message"]}");
+                EngineLog.Error($"{UploadLog}Server Error :: {LoggedText.Excerpt(answer["message"]?.ToString())}");
         }
         catch (JsonException failure)
         {
-            EngineLog.Error($"{UploadLog}Can't Deserialize server response :: {failure.Message}");
+            EngineLog.Error($"{UploadLog}Can't Deserialize server response :: {LoggedText.Excerpt(failure.Message)}");
         }
     }
 

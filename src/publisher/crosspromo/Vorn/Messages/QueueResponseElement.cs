@@ -1,4 +1,5 @@
 using Hestral.Serialization.Json;
+using Hestral.Web;
 
 namespace Hestral.CrossPromo.Vorn;
 
@@ -17,7 +18,8 @@ public abstract class QueueResponseElement
 
     internal WaterfallEntry ToWaterfallEntry(VornConfigNode node)
     {
-        var assets = Assets ?? throw new InvalidDataException($"The ad for `{appId}` has no \"assets\".");
+        var assets = Assets
+            ?? throw new InvalidDataException($"The ad for `{LoggedText.Excerpt(appId)}` has no \"assets\".");
         return new WaterfallEntry
         {
             internalId = appId,

@@ -193,7 +193,7 @@ internal sealed class SettingsFile(string path)
             if (longTexts.Read(name, isInUse, out var keptAside) is { } text)
                 strings[key] = text;
             else if (keptAside is not null)
-                EngineLog.Warning($"The stored {key} is a folder, so it is kept aside as {keptAside} and starts afresh.");
+                EngineLog.Warning($"The file of the stored {key} is a folder. It is kept aside as {keptAside}, and {key} starts afresh.");
             else if (isInUse)
                 EngineLog.Warning($"The stored {key} is missing from {path}; it starts afresh.");
         }

@@ -8,11 +8,6 @@ public sealed class DailyRewardManager : Component
     private const string LastCollectedKey = "lastCollectedDailyReward";
     private const int ShowerCoins = 30;
 
-    /// <summary>
-    /// Dates are local times, and a local clock may go back by this much: from the first time zone to the last, and
-    /// an hour more where the clocks go back for the winter.
-    /// </summary>
-    private static readonly TimeSpan MostClockSetBack = TimeSpan.FromHours(27);
     private const float CoinSeconds = 3;
 
     public static DailyRewardManager instance = null!;
@@ -39,7 +34,7 @@ public sealed class DailyRewardManager : Component
 
     /// <summary>Every stored date is a moment that has passed. The earliest date of all stands for none.</summary>
     private static bool IsPastDate(string stored) => CultureFree.TryRead(stored, out DateTime date)
-        && date > DateTime.MinValue && date <= Clock.Now + MostClockSetBack;
+        && date > DateTime.MinValue && date <= Clock.Now + CultureFree.MostClockSetBack;
 
     /// <summary>
     /// Checked once, at the start: the calendar may first be read long after the first save, which replaces the last

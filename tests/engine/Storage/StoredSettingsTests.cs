@@ -73,6 +73,26 @@ public sealed class StoredSettingsTests : IDisposable
     }
 
     [Fact]
+    public void A_value_first_checked_after_saves_still_gets_the_last_good_one()
+    {
+        data.Write("settings.json.bak", """{"ints":{"level":4},"floats":{},"strings":{}}""")
+            .Write("settings.json", """{"ints":{"level":0},"floats":{},"strings":{}}""");
+
+        TestEngine.Run(engine =>
+        {
+            for (var second = 0; second < 2; second++)
+            {
+                StoredSettings.SetInt("timeInGame", second);
+                engine.Step();
+                engine.WaitUntil(() => File.ReadAllText(data["settings.json"]).Contains($"\"timeInGame\": {second}"));
+            }
+
+            Assert.Contains("timeInGame", File.ReadAllText(data["settings.json.bak"]));
+            Assert.Equal(4, StoredSettings.GetInt("level", 1, stored => stored >= 1));
+        }, data);
+    }
+
+    [Fact]
     public void A_missing_file_beside_its_last_good_copy_gives_way_to_the_copy()
     {
         TestEngine.Run(_ => StoredSettings.SetInt("level", 4), data);

@@ -7,7 +7,6 @@ public sealed class DailyRewardManager : Component
     private const string LastLaunchKey = "lastLaunch";
     private const string LastCollectedKey = "lastCollectedDailyReward";
     private const int ShowerCoins = 30;
-
     private const float CoinSeconds = 3;
 
     public static DailyRewardManager instance = null!;

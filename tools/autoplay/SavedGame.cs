@@ -14,6 +14,9 @@ public sealed record SavedGame
     /// <summary>Other stored numbers, by key.</summary>
     public Dictionary<string, int> Others { get; init; } = [];
 
+    /// <summary>Other stored texts, by key.</summary>
+    public Dictionary<string, string> Texts { get; init; } = [];
+
     /// <summary>Whether the bonus level's first offer is still to come.</summary>
     public bool AwaitsBonusOffer { get; init; }
 
@@ -41,6 +44,8 @@ public sealed record SavedGame
             ["lastLaunch"] = today,
             ["lastCollectedDailyReward"] = today,
         };
+        foreach (var (key, value) in Texts)
+            strings[key] = value;
 
         Directory.CreateDirectory(dataFolder);
         File.WriteAllText(

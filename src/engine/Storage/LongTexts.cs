@@ -24,22 +24,28 @@ internal sealed class LongTexts(string folder)
     /// <summary>The file names that the settings file and its last good copy point at.</summary>
     private HashSet<string> lastWritten = [];
 
+    public string Folder => folder;
+
     public static bool IsLong(string text) => text.Length >= LongFromChars;
 
-    /// <summary>Null when the file is missing.</summary>
+    /// <summary>Null when the file is missing, or when a folder stands in its place: that is put aside.</summary>
     /// <param name="name">The text's file.</param>
     /// <param name="isInUse">
     /// Whether the settings file in place points at it. A copy that is only read for reference, and that the next save
     /// replaces, keeps nothing from being deleted.
     /// </param>
+    /// <param name="keptAside">Where the folder in its place now is; null when there was none.</param>
     /// <exception cref="IOException">It exists but cannot be read.</exception>
     /// <exception cref="UnauthorizedAccessException">It exists but cannot be read.</exception>
-    public string? Read(string name, bool isInUse)
+    public string? Read(string name, bool isInUse, out string? keptAside)
     {
+        var path = Path.Combine(folder, name);
+        keptAside = Directory.Exists(path) ? DamagedFiles.PutAside(path) : null;
+
         string text;
         try
         {
-            text = File.ReadAllText(Path.Combine(folder, name));
+            text = File.ReadAllText(path);
         }
         catch (Exception error) when (error is FileNotFoundException or DirectoryNotFoundException)
         {
@@ -48,12 +54,16 @@ internal sealed class LongTexts(string folder)
 
         names.AddOrUpdate(text, name);
         if (isInUse)
-        {
-            lock (gate)
-                lastWritten.Add(name);
-        }
+            Keep([name]);
 
         return text;
+    }
+
+    /// <summary>Keeps these from being deleted until a settings file that does not point at them is in place.</summary>
+    public void Keep(IEnumerable<string> inUse)
+    {
+        lock (gate)
+            lastWritten.UnionWith(inUse);
     }
 
     /// <summary>Writes the text unless its file is there already, and gives the file's name.</summary>

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text.Json;
 
 namespace HoldTight.Engine;
@@ -9,42 +10,67 @@ internal sealed class SettingsFile(string path)
     private readonly LongTexts longTexts = new(path + ".texts");
     private Task writing = Task.CompletedTask;
     private SettingsData? unwritten;
-    private Lazy<SettingsData?>? lastGood;
+    private SettingsData? lastGood;
     private volatile bool isFailing;
+
+    /// <summary>Whether the game started with nothing stored.</summary>
+    private bool isNew;
 
     /// <summary>Whether the newest write met a full or refusing disk.</summary>
     public bool IsFailing => isFailing;
 
+    /// <summary>
+    /// A value that cannot be read as its kind is mended from the last good copy, or starts afresh, and the rest is
+    /// kept. A file that is missing or damaged as a whole gives way to the copy.
+    /// </summary>
     /// <exception cref="LaunchException">
     /// The file, or the last good copy that it needs, is there but cannot be read. Either may hold progress that a
     /// fresh start would write over, so the game does not start.
     /// </exception>
     public SettingsData Read()
     {
-        if (!File.Exists(path) && !Directory.Exists(path))
-            return SettingsData.Empty();
-        if (TryRead(path) is { } data)
+        var damaged = new List<DamagedValue>();
+        var isThere = IsThere(path);
+        if (isThere && TryRead(path, isInUse: true, damaged) is { } data)
         {
-            KeepLastGood();
+            lastGood = LastGoodForReference();
+            foreach (var value in damaged)
+                Mend(data, value);
             return data;
         }
 
-        EngineLog.Warning($"{path} is damaged. It is kept aside and the last good copy is used.");
-        var restored = LastGood() ?? SettingsData.Empty();
-        Attempt(() =>
+        var copyDamage = new List<DamagedValue>();
+        lastGood = TryRead(lastGoodPath, isInUse: false, copyDamage);
+        if (lastGood is { } copy)
+            return Restore(copy, copyDamage, isThere);
+
+        if (IsThere(lastGoodPath))
         {
-            SetAside();
-            AtomicFile.Write(path, Serialize(Document(restored)));
-        });
-        return restored;
+            EngineLog.Warning(isThere
+                ? $"{path} and its last good copy are damaged. Both are kept aside and the game starts afresh."
+                : $"{path} is missing and its last good copy is damaged. The copy is kept aside and the game starts afresh.");
+            Attempt(() =>
+            {
+                if (isThere)
+                    DamagedFiles.PutAside(path);
+                DamagedFiles.PutAside(lastGoodPath);
+            });
+        }
+        else if (isThere)
+        {
+            EngineLog.Warning($"{path} is damaged and there is no last good copy. It is kept aside and the game starts afresh.");
+            Attempt(() => DamagedFiles.PutAside(path));
+        }
+        else
+        {
+            isNew = !Directory.Exists(longTexts.Folder);
+        }
+
+        return SettingsData.Empty();
     }
 
-    /// <summary>The last good copy as it was when the game started, read once. Null when there is none.</summary>
-    public SettingsData? LastGood()
-    {
-        lastGood ??= new(() => TryRead(lastGoodPath));
-        return lastGood.Value;
-    }
+    /// <summary>The last good copy as it was when the game started. Null when there is none.</summary>
+    public SettingsData? LastGood() => lastGood;
 
     /// <summary>Of the snapshots that arrive during one write, only the newest is written next.</summary>
     public void WriteLater(SettingsData snapshot)
@@ -55,28 +81,89 @@ internal sealed class SettingsFile(string path)
 
     public void WaitUntilWritten() => writing.Wait();
 
-    /// <summary>
-    /// A stored value is checked when the game first asks for it, which may come after a save has replaced the copy, so
-    /// the copy is read before any save. One that cannot be read is of no help in mending a value.
-    /// </summary>
-    private void KeepLastGood()
+    /// <summary>Once the writes under way are done, a first start takes back what it wrote.</summary>
+    public void Abandon()
     {
-        SettingsData? copy;
+        WaitUntilWritten();
+        if (!isNew)
+            return;
+
+        Attempt(() =>
+        {
+            File.Delete(path);
+            File.Delete(lastGoodPath);
+            if (Directory.Exists(longTexts.Folder))
+                Directory.Delete(longTexts.Folder, recursive: true);
+        });
+    }
+
+    private static bool IsThere(string file) => File.Exists(file) || Directory.Exists(file);
+
+    /// <summary>
+    /// A stored value may be mended after a save has replaced the copy, so the copy is read before any save. One that
+    /// cannot be read is of no help in mending a value.
+    /// </summary>
+    private SettingsData? LastGoodForReference()
+    {
         try
         {
-            copy = TryRead(lastGoodPath, isInUse: false);
+            return TryRead(lastGoodPath, isInUse: false, []);
         }
         catch (LaunchException)
         {
-            copy = null;
+            return null;
         }
-
-        lastGood = new(() => copy);
     }
 
-    /// <summary>Null when the file is missing or damaged.</summary>
+    /// <summary>The file is missing or damaged, and the copy takes its place.</summary>
+    private SettingsData Restore(SettingsData copy, List<DamagedValue> copyDamage, bool isThere)
+    {
+        EngineLog.Warning(isThere
+            ? $"{path} is damaged. It is kept aside and the last good copy is used."
+            : $"{path} is missing, so the last good copy is used.");
+        foreach (var value in copyDamage)
+            EngineLog.Error($"The stored {value.Key} \"{value.Text}\" is damaged; it starts afresh.");
+
+        var restored = copy.Snapshot();
+        Attempt(() =>
+        {
+            if (isThere)
+                DamagedFiles.PutAside(path);
+            var document = Document(restored);
+            AtomicFile.Write(path, Serialize(document));
+            longTexts.Keep(document.Apart?.Values ?? Enumerable.Empty<string>());
+        });
+        return restored;
+    }
+
+    /// <summary>The last good copy's value when it has one of the same kind, else none.</summary>
+    private void Mend(SettingsData data, DamagedValue damaged)
+    {
+        var good = damaged.Kind switch
+        {
+            SettingsKind.Int => Take(data.Ints, lastGood?.Ints, damaged.Key),
+            SettingsKind.Float => Take(data.Floats, lastGood?.Floats, damaged.Key),
+            _ => Take(data.Strings, lastGood?.Strings, damaged.Key),
+        };
+        EngineLog.Error(good is null
+            ? $"The stored {damaged.Key} \"{damaged.Text}\" is damaged; it starts afresh."
+            : $"The stored {damaged.Key} \"{damaged.Text}\" is damaged; the last good copy's \"{good}\" is used.");
+    }
+
+    private static string? Take<T>(Dictionary<string, T> values, Dictionary<string, T>? copy, string key)
+        where T : notnull
+    {
+        if (copy is null || !copy.TryGetValue(key, out var good))
+            return null;
+
+        values[key] = good;
+        return Convert.ToString(good, CultureInfo.InvariantCulture);
+    }
+
+    /// <summary>Null when the file is missing or damaged as a whole.</summary>
+    /// <param name="damaged">Gets the values that are there but cannot be read as their kind.</param>
     /// <exception cref="LaunchException">It is there but cannot be read.</exception>
-    private SettingsData? TryRead(string file, bool isInUse = true)
+    private SettingsData? TryRead(string file, bool isInUse, List<DamagedValue> damaged)
     {
         // A folder in the file's place is damage, not a lock: it can be put aside.
         if (Directory.Exists(file))
@@ -84,12 +171,8 @@ internal sealed class SettingsFile(string path)
 
         try
         {
-            var document = JsonSerializer.Deserialize(File.ReadAllText(file), SettingsJson.Default.SettingsDocument);
+            var document = SettingsParser.Parse(File.ReadAllText(file), damaged);
             return document is null ? null : WithLongTexts(document, isInUse);
-        }
-        catch (JsonException)
-        {
-            return null;
         }
         catch (Exception error) when (error is FileNotFoundException or DirectoryNotFoundException)
         {
@@ -107,30 +190,15 @@ internal sealed class SettingsFile(string path)
         var strings = document.Strings;
         foreach (var (key, name) in document.Apart ?? [])
         {
-            if (longTexts.Read(name, isInUse) is { } text)
+            if (longTexts.Read(name, isInUse, out var keptAside) is { } text)
                 strings[key] = text;
-            else
+            else if (keptAside is not null)
+                EngineLog.Warning($"The file of the stored {key} is a folder. It is kept aside as {keptAside}, and {key} starts afresh.");
+            else if (isInUse)
                 EngineLog.Warning($"The stored {key} is missing from {path}; it starts afresh.");
         }
 
         return new(document.Ints, document.Floats, strings);
-    }
-
-    private void SetAside()
-    {
-        var asidePath = path + ".damaged";
-        if (Directory.Exists(path))
-        {
-            if (Directory.Exists(asidePath))
-                Directory.Delete(asidePath, recursive: true);
-            else
-                File.Delete(asidePath);
-            Directory.Move(path, asidePath);
-        }
-        else
-        {
-            File.Copy(path, asidePath, overwrite: true);
-        }
     }
 
     private static byte[] Serialize(SettingsDocument document) =>

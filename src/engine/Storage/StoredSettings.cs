@@ -7,6 +7,7 @@ public static class StoredSettings
     private static SettingsData data = SettingsData.Empty();
     private static SettingsFile? file;
     private static bool hasChanged;
+    private static bool isAbandoned;
 
     public static int GetInt(string key, int fallback = 0) => Get(data.Ints, key, fallback);
 
@@ -16,9 +17,20 @@ public static class StoredSettings
     /// </summary>
     public static int GetInt(string key, int fallback, Func<int, bool> isPossible)
     {
-        Mend(saved => saved.Ints, key, isPossible);
+        CheckInt(key, isPossible);
         return GetInt(key, fallback);
     }
+
+    /// <summary>
+    /// Mends the stored value at once if it fails the test, as <see cref="GetInt(string, int, Func{int, bool})"/> does.
+    /// Every save replaces the last good copy, so a key that the game may first read late is checked by a start hook:
+    /// those run before the first frame, and so before the first save.
+    /// </summary>
+    public static void CheckInt(string key, Func<int, bool> isPossible) => Mend(saved => saved.Ints, key, isPossible);
+
+    /// <inheritdoc cref="CheckInt(string, Func{int, bool})"/>
+    public static void CheckString(string key, Func<string, bool> isPossible) =>
+        Mend(saved => saved.Strings, key, isPossible);
 
     public static float GetFloat(string key, float fallback = 0) => Get(data.Floats, key, fallback);
 
@@ -27,7 +39,7 @@ public static class StoredSettings
     /// <inheritdoc cref="GetInt(string, int, Func{int, bool})"/>
     public static string GetString(string key, string fallback, Func<string, bool> isPossible)
     {
-        Mend(saved => saved.Strings, key, isPossible);
+        CheckString(key, isPossible);
         return GetString(key, fallback);
     }
 
@@ -54,10 +66,21 @@ public static class StoredSettings
     {
         lock (Gate)
         {
-            if (hasChanged)
+            if (hasChanged && !isAbandoned)
                 file?.WriteLater(data.Snapshot());
             hasChanged = false;
         }
+    }
+
+    /// <summary>
+    /// A start that ends at a malformed content file saves nothing more, and a first start leaves no file behind, so
+    /// that the next start is still the first.
+    /// </summary>
+    internal static void Abandon()
+    {
+        lock (Gate)
+            isAbandoned = true;
+        file?.Abandon();
     }
 
     /// <exception cref="LaunchException">The file is there but cannot be read.</exception>
@@ -107,7 +130,7 @@ public static class StoredSettings
             if (!section(data).TryGetValue(key, out var damaged) || isPossible(damaged))
                 return;
 
-            if (LastGood() is { } lastGood && section(lastGood).TryGetValue(key, out var good) && isPossible(good))
+            if (file?.LastGood() is { } lastGood && section(lastGood).TryGetValue(key, out var good) && isPossible(good))
             {
                 EngineLog.Error($"The stored {key} \"{damaged}\" is damaged; the last good copy's \"{good}\" is used.");
                 Set(section(data), key, good);
@@ -117,19 +140,6 @@ public static class StoredSettings
                 EngineLog.Error($"The stored {key} \"{damaged}\" is damaged; it starts afresh.");
                 Delete(key);
             }
-        }
-    }
-
-    /// <summary>A last good copy that cannot be read is of no help here, and the next save replaces it anyway.</summary>
-    private static SettingsData? LastGood()
-    {
-        try
-        {
-            return file?.LastGood();
-        }
-        catch (LaunchException)
-        {
-            return null;
         }
     }
 }

@@ -20,6 +20,12 @@ public sealed class LevelManager : Component
         public Sprite? levelPreview;
     }
 
+    /// <summary>
+    /// The last prestige cycle. Income doubles with each, and 2^99 still leaves a float room for every income it
+    /// multiplies: the fare's effect at its top level is below 10^33, a float's limit above 10^38.
+    /// </summary>
+    public const int MaxPrestige = 100;
+
     public static LevelManager instance = null!;
     public static bool isVIPLevel;
 
@@ -38,11 +44,19 @@ public sealed class LevelManager : Component
         set => StoredSettings.SetInt("level", value);
     }
 
+    /// <summary>The prestige cycle, from 1. It stays on <see cref="MaxPrestige"/>.</summary>
     public static int prestige
     {
-        get => StoredSettings.GetInt("prestige", 1, IsNumber);
-        set => StoredSettings.SetInt("prestige", value);
+        get => StoredSettings.GetInt("prestige", 1, IsPrestige);
+        set
+        {
+            if (IsPrestige(value))
+                StoredSettings.SetInt("prestige", value);
+        }
     }
+
+    /// <summary>Whether the prestige step leads anywhere.</summary>
+    public static bool canPrestige => prestige < MaxPrestige;
 
     /// <summary>The number of the next bonus level, from 1. It stays on the last one.</summary>
     public static int vipLevel
@@ -88,6 +102,17 @@ public sealed class LevelManager : Component
 
     /// <summary>Levels, bonus levels and prestige cycles are all counted from 1.</summary>
     private static bool IsNumber(int stored) => stored >= 1;
+
+    private static bool IsPrestige(int stored) => stored is >= 1 and <= MaxPrestige;
+
+    /// <summary>The bonus level is first read long after the first save, which replaces the last good copy.</summary>
+    [StartHook(StartMoment.CodeLoaded)]
+    private static void CheckStored()
+    {
+        StoredSettings.CheckInt("level", IsNumber);
+        StoredSettings.CheckInt("prestige", IsPrestige);
+        StoredSettings.CheckInt("vipLevel", IsNumber);
+    }
 
     private static Level Numbered(List<Level> list, int number) => list[(number - 1) % list.Count];
 

@@ -40,6 +40,103 @@ public sealed class StoredSettingsTests : IDisposable
         Assert.Equal(damage, File.ReadAllText(data["settings.json.damaged"]));
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_value_of_the_wrong_kind_is_lost_alone(bool hasLastGood)
+    {
+        if (hasLastGood)
+            data.Write("settings.json.bak", """{"ints":{"level":4},"floats":{"volume":0.5},"strings":{"name":"Ann"}}""");
+        data.Write("settings.json", """
+            {"ints":{"level":2.5,"lives":3},"floats":{"volume":"loud","speed":1.5},"strings":{"money":"888","name":7},
+             "apart":{"sheet":null}}
+            """);
+
+        TestEngine.Run(engine =>
+        {
+            Assert.Equal(
+                hasLastGood ? (4, 3, 0.5f, 1.5f, "888", "Ann") : (-1, 3, -1f, 1.5f, "888", "none"),
+                (StoredSettings.GetInt("level", -1), StoredSettings.GetInt("lives"),
+                    StoredSettings.GetFloat("volume", -1), StoredSettings.GetFloat("speed"),
+                    StoredSettings.GetString("money"), StoredSettings.GetString("name", "none")));
+            // The copy has no sheet to give.
+            Assert.Equal(4, engine.Errors.Count);
+            Assert.Equal(hasLastGood ? 3 : 0, engine.Errors.Count(line => line.Contains("the last good copy's")));
+            StoredSettings.SetInt("lives", 2);
+        }, data);
+
+        TestEngine.Run(engine =>
+        {
+            Assert.Equal((hasLastGood ? 4 : -1, 2), (StoredSettings.GetInt("level", -1), StoredSettings.GetInt("lives")));
+            Assert.Empty(engine.Errors);
+        }, data);
+    }
+
+    [Fact]
+    public void A_value_first_checked_after_saves_still_gets_the_last_good_one()
+    {
+        data.Write("settings.json.bak", """{"ints":{"level":4},"floats":{},"strings":{}}""")
+            .Write("settings.json", """{"ints":{"level":0},"floats":{},"strings":{}}""");
+
+        TestEngine.Run(engine =>
+        {
+            for (var second = 0; second < 2; second++)
+            {
+                StoredSettings.SetInt("timeInGame", second);
+                engine.Step();
+                engine.WaitUntil(() => File.ReadAllText(data["settings.json"]).Contains($"\"timeInGame\": {second}"));
+            }
+
+            Assert.Contains("timeInGame", File.ReadAllText(data["settings.json.bak"]));
+            Assert.Equal(4, StoredSettings.GetInt("level", 1, stored => stored >= 1));
+        }, data);
+    }
+
+    [Fact]
+    public void A_missing_file_beside_its_last_good_copy_gives_way_to_the_copy()
+    {
+        TestEngine.Run(_ => StoredSettings.SetInt("level", 4), data);
+        TestEngine.Run(_ => StoredSettings.SetInt("level", 5), data);
+        File.Delete(data["settings.json"]);
+
+        TestEngine.Run(engine =>
+        {
+            Assert.Equal(4, StoredSettings.GetInt("level"));
+            Assert.Contains("last good copy is used", Assert.Single(engine.Warnings));
+            for (var second = 0; second < 3; second++)
+            {
+                StoredSettings.SetInt("timeInGame", second);
+                engine.Step();
+                engine.WaitUntil(() => File.ReadAllText(data["settings.json"]).Contains($"\"timeInGame\": {second}"));
+            }
+        }, data);
+
+        TestEngine.Run(
+            _ => Assert.Equal((4, 2), (StoredSettings.GetInt("level"), StoredSettings.GetInt("timeInGame"))), data);
+    }
+
+    [Fact]
+    public void Damaged_files_are_all_kept_aside_and_none_overwrites_another()
+    {
+        data.Write("settings.json", "first damage").Write("settings.json.bak", "damaged copy");
+
+        TestEngine.Run(
+            engine => Assert.Contains("Both are kept aside and the game starts afresh", Assert.Single(engine.Warnings)),
+            data);
+        data.Write("settings.json", "second damage");
+        TestEngine.Run(engine =>
+        {
+            var line = Assert.Single(engine.Warnings);
+            Assert.Contains("starts afresh", line);
+            Assert.DoesNotContain("last good copy is used", line);
+        }, data);
+
+        Assert.Equal(
+            ("first damage", "second damage", "damaged copy"),
+            (File.ReadAllText(data["settings.json.damaged"]), File.ReadAllText(data["settings.json.damaged.2"]),
+                File.ReadAllText(data["settings.json.bak.damaged"])));
+    }
+
     [Fact]
     public void A_folder_in_place_of_the_file_is_put_aside_and_the_last_good_copy_used()
     {
@@ -142,6 +239,73 @@ public sealed class StoredSettingsTests : IDisposable
             Assert.Equal((4, ""), (StoredSettings.GetInt("level"), StoredSettings.GetString("sheet")));
             Assert.Single(engine.Warnings);
         }, data);
+    }
+
+    [Fact]
+    public void A_long_text_whose_file_is_a_folder_is_put_aside_and_lost_alone()
+    {
+        TestEngine.Run(_ =>
+        {
+            StoredSettings.SetInt("level", 4);
+            StoredSettings.SetString("sheet", new string('x', 1 << 20));
+        }, data);
+        var text = Directory.GetFiles(data["settings.json.texts"]).Single();
+        File.Delete(text);
+        Directory.CreateDirectory(text);
+
+        TestEngine.Run(engine =>
+        {
+            Assert.Equal((4, ""), (StoredSettings.GetInt("level"), StoredSettings.GetString("sheet")));
+            Assert.Contains("folder", Assert.Single(engine.Warnings));
+        }, data);
+
+        Assert.True(Directory.Exists(text + ".damaged"));
+    }
+
+    [Fact]
+    public void A_save_keeps_the_long_texts_that_the_last_good_copy_points_at()
+    {
+        var (first, second) = (new string('x', 1 << 20), new string('y', 1 << 20));
+        TestEngine.Run(engine =>
+        {
+            StoredSettings.SetString("sheet", first);
+            engine.Step();
+            engine.WaitUntil(() => File.Exists(data["settings.json"]));
+            StoredSettings.SetString("sheet", second);
+        }, data);
+        data.Write("settings.json", "damage");
+
+        TestEngine.Run(_ => Assert.Equal(first, StoredSettings.GetString("sheet")), data);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_start_that_ends_at_a_content_error_writes_nothing_more(bool hasPlayedBefore)
+    {
+        if (hasPlayedBefore)
+            TestEngine.Run(_ => StoredSettings.SetInt("level", 4), data);
+
+        TestEngine.Run(engine =>
+        {
+            StoredSettings.SetInt("sessions", 1);
+            engine.Step();
+            engine.WaitUntil(() => File.Exists(data["settings.json"]));
+            StoredSettings.SetInt("level", 5);
+            var train = new Recorder { EachFrame = () => throw new ContentException("riders.json", "malformed") };
+            new SceneObject("Train").Add(train);
+            Assert.Contains("malformed", Assert.ThrowsAny<Exception>(() => engine.Step()).Message);
+        }, data);
+
+        if (hasPlayedBefore)
+        {
+            TestEngine.Run(
+                _ => Assert.Equal((4, 1), (StoredSettings.GetInt("level"), StoredSettings.GetInt("sessions"))), data);
+        }
+        else
+        {
+            Assert.Empty(Directory.GetFileSystemEntries(data.Path, "settings.json*"));
+        }
     }
 
     [Fact]

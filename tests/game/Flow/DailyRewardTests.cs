@@ -36,8 +36,8 @@ public class DailyRewardTests
     [Theory]
     [InlineData("14.06.2026 23:00:00", 4)]
     [InlineData("13.06.2026 23:00:00", 1)]
-    [InlineData("yesterday", 4)]
-    public void A_stored_date_is_read_in_the_devices_form_or_counts_as_absent(string lastCollected, int dayOffered) => Launch.Game(
+    [InlineData("yesterday", 1)]
+    public void A_stored_date_is_read_in_the_devices_form_or_counts_as_a_missed_day(string lastCollected, int dayOffered) => Launch.Game(
         player => player.WaitFor($"Day {dayOffered}"),
         arrange: () =>
         {

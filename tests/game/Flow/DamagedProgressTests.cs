@@ -1,5 +1,3 @@
-using System.Text.RegularExpressions;
-
 namespace HoldTight.Game.Tests;
 
 public class DamagedProgressTests
@@ -44,7 +42,7 @@ public class DamagedProgressTests
     }
 
     [Fact]
-    public void A_value_first_asked_for_after_saves_still_gets_the_last_good_one()
+    public void A_damaged_value_that_the_menu_never_reads_keeps_its_last_good_one_however_often_the_game_starts()
     {
         using var data = new TempFolder();
         new SavedGame { Others = { ["vipLevel"] = 2 } }.WriteTo(data.Path);
@@ -52,15 +50,111 @@ public class DamagedProgressTests
         new SavedGame { Others = { ["vipLevel"] = 0 } }.WriteTo(data.Path);
         var dataPath = data.Path;
 
+        // The play-time counter saves every second, and each save replaces the last good copy.
+        for (var start = 0; start < 2; start++)
+        {
+            Fresh.Run(() =>
+            {
+                var player = Player.Start(dataPath);
+                player.WaitFor("Start");
+                player.Wait(3);
+            });
+        }
+
+        foreach (var file in (string[])["settings.json", "settings.json.bak"])
+            Assert.Matches(@"""vipLevel""\s*:\s*2\b", File.ReadAllText(data[file]));
+        Fresh.Run(() =>
+        {
+            Player.Start(dataPath).WaitFor("Start");
+            Assert.Equal(2, LevelManager.vipLevel);
+        });
+    }
+
+    [Fact]
+    public void A_value_of_the_wrong_kind_is_lost_alone()
+    {
+        using var data = new TempFolder();
+        new SavedGame { Level = 3, Money = 888 }.WriteTo(data.Path);
+        File.WriteAllText(data["settings.json"], File.ReadAllText(data["settings.json"]).Replace("\"level\":3", "\"level\":2.5"));
+        var dataPath = data.Path;
+
         Fresh.Run(() =>
         {
             var player = Player.Start(dataPath);
             player.WaitFor("Start");
-            // The play-time counter saves every second, and each save replaces the last good copy.
-            var lastGood = Path.Combine(dataPath, "settings.json.bak");
-            player.WaitInRealTime(() => !Regex.IsMatch(File.ReadAllText(lastGood), @"""vipLevel""\s*:\s*2\b"), "a save");
 
-            Assert.Equal(2, LevelManager.vipLevel);
+            Assert.Equal((1, 888), (LevelManager.level, player.Money));
+            Assert.True(player.Sees(Currency.Format(888)));
+            Assert.Contains("level", Assert.Single(player.Errors));
+        });
+    }
+
+    /// <summary>Each is a number that no play reaches, stored with no last good copy or with one that holds 3.</summary>
+    [Theory]
+    [InlineData("prestige", 200, false, 1)]
+    [InlineData("prestige", int.MaxValue, true, 3)]
+    [InlineData("upgrade.riders", 1000, false, 0)]
+    [InlineData("upgrade.riders", 60, true, 3)]
+    [InlineData("upgrade.electricity", int.MaxValue, false, 0)]
+    public void A_stored_number_beyond_the_games_reach_is_damaged(string key, int stored, bool hasLastGood, int used)
+    {
+        using var data = new TempFolder();
+        if (hasLastGood)
+        {
+            new SavedGame { Others = { [key] = 3 } }.WriteTo(data.Path);
+            File.Move(data["settings.json"], data["settings.json.bak"]);
+        }
+
+        new SavedGame { Money = 1000, Others = { [key] = stored } }.WriteTo(data.Path);
+        var dataPath = data.Path;
+
+        Fresh.Run(() =>
+        {
+            var player = Player.Start(dataPath);
+            player.WaitFor("Start");
+
+            Assert.Equal(used, StoredSettings.GetInt(key, used == 1 ? 1 : 0));
+            Assert.Equal(1000, player.Money);
+            Assert.True(player.Sees(Currency.Format(1000)));
+            Assert.Contains(key, Assert.Single(player.Errors));
+
+            player.Tap("Start");
+            player.WaitFor(GameState.PLAYING);
+            Assert.InRange(Rollercoaster.instance.track.wagons.Count, 1, 10);
+            Assert.True(double.IsFinite(GameBalance.GetBaseMoney() * GameBalance.GetMoneyPerPassenger()));
+        });
+    }
+
+    /// <summary>The game starts at noon on 15 June, on the fourth day of the calendar, first started on 1 June.</summary>
+    [Theory]
+    [InlineData("9999-12-31T00:00:00", null, 1)]
+    [InlineData("banana", null, 1)]
+    [InlineData("0001-01-01T00:00:00", null, 1)]
+    [InlineData("9999-12-31T00:00:00", "2026-06-14T09:00:00", 4)]
+    public void A_stored_date_that_is_unreadable_or_to_come_counts_as_a_missed_day(
+        string lastCollected, string? lastGood, int dayOffered)
+    {
+        using var data = new TempFolder();
+        if (lastGood is not null)
+        {
+            new SavedGame { Texts = { ["lastCollectedDailyReward"] = lastGood } }.WriteTo(data.Path);
+            File.Move(data["settings.json"], data["settings.json.bak"]);
+        }
+
+        new SavedGame
+        {
+            Others = { ["dailyRewardDay"] = 4 },
+            Texts = { ["firstLaunch"] = "2026-06-01T09:00:00", ["lastCollectedDailyReward"] = lastCollected },
+        }.WriteTo(data.Path);
+        var dataPath = data.Path;
+
+        Fresh.Run(() =>
+        {
+            var player = Player.Start(dataPath);
+            player.WaitFor($"Day {dayOffered}");
+            Assert.Equal((true, dayOffered), (UIDailyReward.instance.isVisible, DailyRewardManager.currentDay));
+            Assert.Contains("lastCollectedDailyReward", Assert.Single(player.Errors));
+            Assert.Equal("2026-06-01T09:00:00", StoredSettings.GetString("firstLaunch"));
         });
     }
 }

@@ -16,6 +16,18 @@ public class LevelManagerTests
     });
 
     [Fact]
+    public void Prestige_stops_at_the_last_cycle_with_its_multipliers_finite() => TestEngine.Run(_ =>
+    {
+        AddManager();
+        LevelManager.prestige = LevelManager.MaxPrestige;
+
+        LevelManager.prestige++;
+
+        Assert.Equal((LevelManager.MaxPrestige, false), (LevelManager.prestige, LevelManager.canPrestige));
+        Assert.True(float.IsFinite(LevelManager.nextPrestigeMultiplier * 3 * 99));
+    });
+
+    [Fact]
     public void The_last_bonus_level_is_played_again() => TestEngine.Run(_ =>
     {
         AddManager();

@@ -79,6 +79,21 @@ public class RideEndTests
         }
     });
 
+    [Fact]
+    public void The_last_prestige_cycle_offers_no_further_step() => Launch.Level(10, player =>
+    {
+        LevelManager.level = LevelManager.instance.levels.Count;
+        GameManager.money.Add(1e9);
+        ShowResult(player);
+        Result.OnClickCollect();
+        player.Wait(0.1);
+        if (FrameLoop.IsPaused)
+            player.Tap("Close");
+
+        Assert.Equal("Ride Again", player.WaitFor("Prestige", "Ride Again"));
+        Assert.Equal(LevelManager.MaxPrestige, LevelManager.prestige);
+    }, prestige: LevelManager.MaxPrestige);
+
     // A ride that ran dry just short of the end never reads as complete, yet is paid its share rounded up.
     [Theory]
     [InlineData(0.372f, "38% COMPLETED", 76)]

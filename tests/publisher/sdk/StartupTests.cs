@@ -1,3 +1,4 @@
+using System.Globalization;
 using Hestral.Privacy;
 
 namespace Tarnwell.Sdk.Tests;
@@ -61,6 +62,26 @@ public sealed class StartupTests
             run.Wait(1);
             Assert.True(QVSDK.InitializationComplete);
             Assert.Equal(firstStart, StoredSettings.GetString("QV_FIRST_START_DATE"));
+        }, data);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_first_start_that_cannot_be_read_or_is_yet_to_come_is_recorded_afresh(bool isReadable)
+    {
+        using var data = new TempFolder();
+        var damaged = isReadable
+            ? new DateTime(9999, 12, 31, 0, 0, 0, DateTimeKind.Utc).ToBinary().ToString(CultureInfo.InvariantCulture)
+            : "banana";
+        SdkRun.Prepared(new(), _ => StoredSettings.SetString("QV_FIRST_START_DATE", damaged), data);
+
+        SdkRun.Started(new(), run =>
+        {
+            var binary = long.Parse(StoredSettings.GetString("QV_FIRST_START_DATE"), CultureInfo.InvariantCulture);
+            var stored = DateTime.FromBinary(binary);
+            Assert.Equal(Clock.UtcNow.Date, stored.Date);
+            Assert.Contains("QV_FIRST_START_DATE", Assert.Single(run.Engine.Errors));
         }, data);
     }
 

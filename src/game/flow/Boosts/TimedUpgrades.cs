@@ -55,7 +55,19 @@ public static class TimedUpgrades
     public static void Load()
     {
         if (StoredJson.Read<SaveFile>(StoredKey) is { } saved)
-            list = [.. saved.data.OfType<TimedUpgrade>()];
+            list = [.. saved.data.OfType<TimedUpgrade>().Where(IsPossible)];
+    }
+
+    /// <summary>An end that cannot be read has passed. One beyond the boost's own limit is one the game never writes.</summary>
+    private static bool IsPossible(TimedUpgrade boost)
+    {
+        if (boost.maxSeconds <= 0 || !CultureFree.TryRead(boost.endTime, out DateTime end))
+            return true;
+        if (end <= Clock.Now.AddSeconds(boost.maxSeconds) + CultureFree.MostClockSetBack)
+            return true;
+
+        EngineLog.Error($"The stored boost {boost.id} ending \"{boost.endTime}\" is damaged; it is dropped.");
+        return false;
     }
 
     private sealed class SaveFile

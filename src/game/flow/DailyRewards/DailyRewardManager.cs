@@ -31,6 +31,22 @@ public sealed class DailyRewardManager : Component
     /// <summary>Collecting moves on to the next day of the calendar, and wraps to the first.</summary>
     private static bool IsDay(int stored) => stored >= 1 && (instance is null || stored <= instance.rewards.Count);
 
+    /// <summary>Every stored date is a moment that has passed. The earliest date of all stands for none.</summary>
+    private static bool IsPastDate(string stored) => CultureFree.TryRead(stored, out DateTime date)
+        && date > DateTime.MinValue && date <= Clock.Now + CultureFree.MostClockSetBack;
+
+    /// <summary>
+    /// Checked once, at the start: the calendar may first be read long after the first save, which replaces the last
+    /// good copy, and a clock set back during a run leaves dates that the game itself wrote.
+    /// </summary>
+    [StartHook(StartMoment.CodeLoaded)]
+    private static void CheckStored()
+    {
+        StoredSettings.CheckInt("dailyRewardDay", IsDay);
+        foreach (var key in (string[])[FirstLaunchKey, LastLaunchKey, LastCollectedKey])
+            StoredSettings.CheckString(key, IsPastDate);
+    }
+
     public DailyReward currentReward => GetReward(currentDay);
 
     public DailyReward GetReward(int day) => rewards[day - 1];
@@ -99,14 +115,23 @@ public sealed class DailyRewardManager : Component
         isFirstAppLaunch = false;
     }
 
+    /// <summary>
+    /// The first start records every date. A date lost later is recorded alone, and a lost collection counts as a
+    /// missed day, so the calendar starts again with today collectable.
+    /// </summary>
     private static void StartRecordIfAbsent()
     {
-        if (HasDate(FirstLaunchKey) && HasDate(LastLaunchKey) && HasDate(LastCollectedKey))
+        var hasStartedBefore = HasDate(FirstLaunchKey);
+        if (!hasStartedBefore)
+            WriteDate(FirstLaunchKey, Clock.Now);
+        if (!HasDate(LastLaunchKey))
+            WriteDate(LastLaunchKey, Clock.Now);
+        if (HasDate(LastCollectedKey))
             return;
 
-        WriteDate(FirstLaunchKey, Clock.Now);
-        WriteDate(LastLaunchKey, Clock.Now);
         MakeTodayCollectable();
+        if (hasStartedBefore)
+            currentDay = 1;
     }
 
     private static void MakeTodayCollectable() => WriteDate(LastCollectedKey, Clock.Now.AddDays(-1));

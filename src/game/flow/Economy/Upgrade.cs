@@ -97,11 +97,14 @@ public class Upgrade : Component
         Refresh();
     }
 
+    /// <summary>Read first as the game scene wakes, which is before the first save replaces the last good copy.</summary>
     private void LoadLevel()
     {
         saveID = id;
-        level = StoredSettings.GetInt(StoredKey, 0, stored => stored >= 0);
+        level = StoredSettings.GetInt(StoredKey, 0, IsLevel);
     }
+
+    private bool IsLevel(int stored) => stored >= 0 && (maxLevel <= 0 || stored <= maxLevel);
 
     private void SetLevel(int newLevel)
     {

@@ -78,7 +78,8 @@ public sealed partial class UILevelCompleteScreen : UIBaseScreen
         moneyCounter.Text = Currency.Format(money);
         nextCoasterMoney = LevelManager.nextLevel.cost;
         canAffordNextCoaster = GameManager.money.amount + money >= nextCoasterMoney;
-        canAffordNextPrestige = GameManager.money.amount + money >= LevelManager.nextPrestigeCost;
+        canAffordNextPrestige =
+            LevelManager.canPrestige && GameManager.money.amount + money >= LevelManager.nextPrestigeCost;
     }
 
     private void ShowBreakdown(RideEarnings earnings)

@@ -7,6 +7,9 @@ public sealed class ConversionReporter
 {
     private const string FirstStartKey = "QV_FIRST_START_DATE";
 
+    /// <summary>How far a corrected clock may have run ahead when the date was stored.</summary>
+    private static readonly TimeSpan MostClockSetBack = TimeSpan.FromDays(1);
+
     private readonly DateTime firstStart;
 
     public ConversionReporter()
@@ -30,9 +33,11 @@ public sealed class ConversionReporter
     public void UpdateConversionValue(float revenue) =>
         EngineLog.Info($"ConversionReporter :: IsDay0 :: {firstStart:u} :: {Clock.UtcNow:u}");
 
-    private static DateTime? ReadFirstStart()
+    private static DateTime? ReadFirstStart() => Read(StoredSettings.GetString(FirstStartKey, ""));
+
+    private static DateTime? Read(string stored)
     {
-        if (!long.TryParse(StoredSettings.GetString(FirstStartKey, ""), CultureInfo.InvariantCulture, out var binary))
+        if (!long.TryParse(stored, CultureInfo.InvariantCulture, out var binary))
             return null;
 
         try
@@ -44,4 +49,12 @@ public sealed class ConversionReporter
             return null;
         }
     }
+
+    /// <summary>
+    /// The first start has passed. It is checked before the first save, which replaces the last good copy, since the
+    /// reporter is made only once the player has answered the consent prompt.
+    /// </summary>
+    [StartHook(StartMoment.CodeLoaded)]
+    private static void CheckStored() => StoredSettings.CheckString(
+        FirstStartKey, stored => Read(stored) is { } date && date > DateTime.MinValue && date <= Clock.UtcNow + MostClockSetBack);
 }

@@ -28,20 +28,9 @@ public sealed class RemoteParameters : Component
     public static int GetParameter(string key, int defaultValue) =>
         Checked(key, NumberText.ReadWhole(GetRemoteParameter(key), RemoteRanges.Of(key)), defaultValue);
 
-    public static bool GetParameter(string key, bool defaultValue)
-    {
-        var text = GetRemoteParameter(key);
-        if (bool.TryParse(text, out var value))
-            return value;
-
-        if (text.Length > 0)
-        {
-            Refusals.Warn(
-                Refusals.Remote, key, $"{NumberText.Quoted(text)} is neither true nor false.", Words(defaultValue));
-        }
-
-        return defaultValue;
-    }
+    /// <summary>"true" or "false" in any letter case; anything else gives the default quietly.</summary>
+    public static bool GetParameter(string key, bool defaultValue) =>
+        bool.TryParse(GetRemoteParameter(key), out var value) ? value : defaultValue;
 
     public static float GetParameter(string key, float defaultValue) =>
         Checked(key, NumberText.ReadDecimal(GetRemoteParameter(key), RemoteRanges.Of(key)), defaultValue);
@@ -52,7 +41,7 @@ public sealed class RemoteParameters : Component
     public static string GetRemoteParameter(string key) =>
         IsRemoteConfigReady() ? FirebaseRemoteConfig.GetValueForKey(key) ?? "" : "";
 
-    /// <summary>A missing value gives the default quietly; one unreadable or out of range, with a warning.</summary>
+    /// <summary>A missing number gives the default quietly; one unreadable or out of range, with a warning.</summary>
     private static T Checked<T>(string key, NumberReading<T> reading, T defaultValue)
         where T : struct, INumber<T>
     {
@@ -62,8 +51,6 @@ public sealed class RemoteParameters : Component
         Refusals.Warn(Refusals.Remote, key, reading, defaultValue);
         return defaultValue;
     }
-
-    private static string Words(bool value) => value ? "true" : "false";
 
     protected override void OnStart()
     {

@@ -63,7 +63,10 @@ public sealed class RemoteParametersTests
             Assert.True(Rollercoaster.instance.track.currentSpeed > 0);
         });
 
-    /// <summary>Whether a text cannot be read at all or its number lies outside the range, one line says so.</summary>
+    /// <summary>
+    /// Whether a text cannot be read at all or its number lies outside the range, one line says so. A flag that is
+    /// neither true nor false only gives its default.
+    /// </summary>
     [Fact]
     public void A_value_that_cannot_be_read_is_refused_in_the_same_one_line_as_one_out_of_range() => BridgeGame.Play(
         "'camera_fov': '40,5', 'vip_frequency': '0x10', 'cart_unlock_frequency': { 'a': 1 }, 'power': [3], "
@@ -72,15 +75,14 @@ public sealed class RemoteParametersTests
         {
             Assert.Equal(
                 [
-                    "\"banners_active\" is refused: 'yes' is neither true nor false. true is used instead.",
                     "\"camera_fov\" is refused: '40,5' is not a number. 40 is used instead.",
-                    "\"cart_unlock_frequency\" is refused: '{\"a\":1}' is not a whole number. 5 is used instead.",
-                    "\"interstitial_frequency\" is refused: '99999999999' is outside what a whole number can hold. "
-                        + "2 is used instead.",
+                    "\"cart_unlock_frequency\" is refused: '{\"a\":1}' is not a number. 5 is used instead.",
+                    "\"interstitial_frequency\" is refused: '99999999999' is outside its range, at least 0 and at most "
+                        + "2147483647. 2 is used instead.",
                     "\"power\" is refused: '[3]' is not a number. 10 is used instead.",
                     "\"power_cost_multiplier\" is refused: '1e30' is outside its range, above 0 and at most 4. "
                         + "2.2 is used instead.",
-                    "\"vip_frequency\" is refused: '0x10' is not a whole number. 5 is used instead.",
+                    "\"vip_frequency\" is refused: '0x10' is not a number. 5 is used instead.",
                 ],
                 RefusalsAfter(() =>
                 {

@@ -31,7 +31,7 @@ public sealed class CrossPromoMixingTests
             }
 
             Assert.All(run.Analytics("ad "), sent => Assert.Equal("ad interstitial here", sent));
-            var refusal = $"The remote \"VornInterstitialInterval\" is refused: '{interval}' is not a whole number. "
+            var refusal = $"The remote \"VornInterstitialInterval\" is refused: '{interval}' is not a number. "
                 + "-1 is used instead.";
             var refusals = run.Engine.Warnings.Where(line => line.Contains("is refused"));
             Assert.Equal(interval == "x" ? [refusal] : [], refusals);
@@ -153,8 +153,10 @@ public sealed class CrossPromoMixingTests
         });
 
     [Theory]
-    [InlineData("NaN"), InlineData("Infinity"), InlineData("1e309")]
-    public void A_refresh_period_that_never_ends_warns_and_the_banners_still_take_turns(string seconds) =>
+    [InlineData("NaN", "is not a number.")]
+    [InlineData("Infinity", "is outside its range, at least 5 and at most 3.4028235E+38.")]
+    [InlineData("1e309", "is outside its range, at least 5 and at most 3.4028235E+38.")]
+    public void A_refresh_period_that_never_ends_warns_and_the_banners_still_take_turns(string seconds, string problem) =>
         With($$"""{ "VornBannerInterval": 2, "BannerRefreshTime": "{{seconds}}" }""", fill: true, run =>
         {
             WaitForHouseAdvert(run, AdUnit.Banner);
@@ -166,7 +168,7 @@ public sealed class CrossPromoMixingTests
             }
 
             Assert.Single(run.Engine.Warnings, line => line.StartsWith(
-                $"The remote \"BannerRefreshTime\" is refused: '{seconds}' is not a finite number. 20 is used"));
+                $"The remote \"BannerRefreshTime\" is refused: '{seconds}' {problem} 20 is used instead."));
         });
 
     /// <summary>A period too short for any network would swap banners in every frame and flood the log.</summary>

@@ -34,5 +34,8 @@ public readonly record struct NumberRange(double Low, bool TakesLow, double High
         return low is null ? high ?? "any finite number" : high is null ? low : $"{low} and {high}";
     }
 
-    private static string Text(double bound) => bound.ToString(CultureInfo.InvariantCulture);
+    /// <summary>A bound that a float holds exactly is written as short as the float's own text.</summary>
+    private static string Text(double bound) => (float)bound == bound
+        ? ((float)bound).ToString(CultureInfo.InvariantCulture)
+        : bound.ToString(CultureInfo.InvariantCulture);
 }

@@ -7,17 +7,16 @@ public static class NumberText
 {
     /// <summary>Digits with an optional sign, no grouping.</summary>
     public static NumberReading<int> ReadWhole(string text, NumberRange range) =>
-        Read<int>(text, NumberStyles.Integer, range, "a whole number");
+        Read<int>(text, NumberStyles.Integer, range);
 
     /// <summary>
     /// A decimal number with an optional exponent, no grouping, so that a mistyped "2,5" is refused and not read as 25.
     /// </summary>
     public static NumberReading<float> ReadDecimal(string text, NumberRange range) =>
-        Read<float>(text, NumberStyles.Float, range, "a number");
+        Read<float>(text, NumberStyles.Float, range);
 
-    /// <param name="kind">What the text should have been, for the warning.</param>
-    private static NumberReading<T> Read<T>(string text, NumberStyles style, NumberRange range, string kind)
-        where T : struct, INumber<T>
+    private static NumberReading<T> Read<T>(string text, NumberStyles style, NumberRange range)
+        where T : struct, INumber<T>, IMinMaxValue<T>
     {
         if (text.Length == 0)
             return new(NumberVerdict.Missing, T.Zero, "no value is set");
@@ -29,19 +28,42 @@ public static class NumberText
         }
         catch (FormatException)
         {
-            return new(NumberVerdict.Unreadable, T.Zero, $"{Quoted(text)} is not {kind}.");
+            return NotANumber<T>(text);
         }
         catch (OverflowException)
         {
-            return new(NumberVerdict.OutOfRange, T.Zero, $"{Quoted(text)} is outside what {kind} can hold.");
+            return Outside(text, T.Zero, HeldBy<T>(range));
         }
 
         var number = double.CreateTruncating(value);
-        if (!double.IsFinite(number))
-            return new(NumberVerdict.Unreadable, T.Zero, $"{Quoted(text)} is not a finite number.");
+        if (double.IsNaN(number))
+            return NotANumber<T>(text);
+        if (double.IsInfinity(number))
+            return Outside(text, value, HeldBy<T>(range));
         if (!range.Contains(number))
-            return new(NumberVerdict.OutOfRange, value, $"{Quoted(text)} is outside its range, {range}.");
+            return Outside(text, value, range);
         return new(NumberVerdict.Fits, value, "");
+    }
+
+    private static NumberReading<T> NotANumber<T>(string text)
+        where T : struct, INumber<T> =>
+        new(NumberVerdict.Unreadable, T.Zero, $"{Quoted(text)} is not a number.");
+
+    private static NumberReading<T> Outside<T>(string text, T value, NumberRange range)
+        where T : struct, INumber<T> =>
+        new(NumberVerdict.OutOfRange, value, $"{Quoted(text)} is outside its range, {range}.");
+
+    /// <summary>
+    /// The range with the bounds of what <typeparamref name="T"/> can hold, for a text too large for it: "at least 0"
+    /// alone would not say what is wrong with "99999999999".
+    /// </summary>
+    private static NumberRange HeldBy<T>(NumberRange range)
+        where T : struct, INumber<T>, IMinMaxValue<T>
+    {
+        var (lowest, highest) = (double.CreateTruncating(T.MinValue), double.CreateTruncating(T.MaxValue));
+        var (low, takesLow) = range.Low < lowest ? (lowest, true) : (range.Low, range.TakesLow);
+        var (high, takesHigh) = range.High > highest ? (highest, true) : (range.High, range.TakesHigh);
+        return new(low, takesLow, high, takesHigh);
     }
 
     /// <summary>

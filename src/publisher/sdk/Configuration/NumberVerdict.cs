@@ -7,8 +7,9 @@ public enum NumberVerdict
     /// <summary>The text is empty.</summary>
     Missing,
 
-    /// <summary>Not a number, or not a finite one.</summary>
+    /// <summary>Not a number.</summary>
     Unreadable,
 
+    /// <summary>A number outside the range, or too large for its type, infinities included.</summary>
     OutOfRange,
 }

@@ -72,7 +72,9 @@ public sealed class ContentMistakeTests
 
         Assert.StartsWith(content["Core/config.json"] + ": Corrupted config file.", complaint);
         Assert.DoesNotContain('\n', complaint);
-        Assert.DoesNotContain("   at ", File.Exists(data["game.log"]) ? File.ReadAllText(data["game.log"]) : "");
+        var log = File.ReadAllText(data["game.log"]);
+        Assert.DoesNotContain("   at ", log);
+        Assert.Single(log.Split('\n'), line => line.EndsWith(" Error   " + complaint, StringComparison.Ordinal));
 
         File.Delete(content["Core/config.json"]);
         Fresh.Run(() => Player.Start(dataPath, contentPath).Tap("Accept"));

@@ -47,14 +47,23 @@ public static class EngineHost
     }
 
     /// <summary>Runs the start hooks round the loading of the first scene.</summary>
+    /// <exception cref="LaunchException">A content file is malformed. The log keeps the line too.</exception>
     public static void Launch(string? firstScene = null)
     {
         var hooks = hooksFound?.GetAwaiter().GetResult() ?? StartHookAttribute.FindIn(Assemblies);
-        RunHooks(StartMoment.CodeLoaded);
-        RunHooks(StartMoment.BeforeFirstScene);
-        if (firstScene is not null)
-            SceneLoader.Load(firstScene);
-        RunHooks(StartMoment.AfterFirstScene);
+        try
+        {
+            RunHooks(StartMoment.CodeLoaded);
+            RunHooks(StartMoment.BeforeFirstScene);
+            if (firstScene is not null)
+                SceneLoader.Load(firstScene);
+            RunHooks(StartMoment.AfterFirstScene);
+        }
+        catch (Exception error) when (LaunchException.Within(error) is { } reason)
+        {
+            EngineLog.Ending(reason);
+            throw;
+        }
 
         void RunHooks(StartMoment moment)
         {

@@ -23,7 +23,36 @@ public static class FrameLoop
     public static float PhysicsBlend => unsteppedTime / Clock.PhysicsStep;
 
     /// <param name="draw">Not called while one scene is giving way to another, so the gap is never seen.</param>
+    /// <exception cref="LaunchException">A content file is malformed. The log keeps the line too.</exception>
     public static void Step(Action? draw = null)
+    {
+        try
+        {
+            StepOnce(draw);
+        }
+        catch (Exception error) when (LaunchException.Within(error) is { } reason)
+        {
+            EngineLog.Ending(reason);
+            throw;
+        }
+    }
+
+    /// <summary>Pauses nest: the game goes on when each has been resumed.</summary>
+    public static void Pause()
+    {
+        if (pauses++ == 0)
+            SceneGraph.Broadcast(component => component.NotifyPause(true));
+    }
+
+    public static void Resume()
+    {
+        if (pauses > 0 && --pauses == 0)
+            SceneGraph.Broadcast(component => component.NotifyPause(false));
+    }
+
+    public static void SetFocus(bool focused) => SceneGraph.Broadcast(component => component.NotifyFocus(focused));
+
+    private static void StepOnce(Action? draw)
     {
         Clock.BeginFrame(IsPaused);
         Input.BeginFrame();
@@ -42,21 +71,6 @@ public static class FrameLoop
         SceneGraph.RunPendingDestructions();
         StoredSettings.Save();
     }
-
-    /// <summary>Pauses nest: the game goes on when each has been resumed.</summary>
-    public static void Pause()
-    {
-        if (pauses++ == 0)
-            SceneGraph.Broadcast(component => component.NotifyPause(true));
-    }
-
-    public static void Resume()
-    {
-        if (pauses > 0 && --pauses == 0)
-            SceneGraph.Broadcast(component => component.NotifyPause(false));
-    }
-
-    public static void SetFocus(bool focused) => SceneGraph.Broadcast(component => component.NotifyFocus(focused));
 
     private static void Simulate()
     {

@@ -45,19 +45,14 @@ public sealed class ContentMistakeTests
     [InlineData("coasters/daisy-dash.json", "\"length\": 24", "\"length\": 1e39", "\"track[0].length\" is too large a number.")]
     [InlineData("coasters/daisy-dash.json", "[0.3, 0.62]", "[0.3, 1.62]", "\"cameras[1]\" should be a number from 0 to 1.")]
     public void A_number_that_makes_no_sense_ends_the_start_with_one_line_naming_its_field(
-        string file, string shipped, string changed, string expected)
-    {
-        var text = File.ReadAllText(Path.Combine(AppContext.BaseDirectory, "content", file));
-        Assert.Contains(shipped, text);
-        using var data = new TempFolder();
-        using var content = new TempFolder().Write(file, text.Replace(shipped, changed));
-        var (dataPath, contentPath) = (data.Path, content.Path);
-        var complaint = "";
+        string file, string shipped, string changed, string expected) =>
+        AssertComplaint(file, shipped, changed, expected);
 
-        Fresh.Run(() => complaint = LaunchException.Within(Record.Exception(() => Player.Start(dataPath, contentPath)))?.Message);
-
-        Assert.Equal($"{content[file]}: {expected}", complaint);
-    }
+    [Theory]
+    [InlineData("shop.json", "\"LOG\"", "\"LOGG\"", "\"LOGG\" should be one of DEFAULT, LOG, ROCKET, DUCK, BATHTUB, RACER, SHARK, PIRATE, DRAGON, ROYAL (line 4).")]
+    [InlineData("coasters/daisy-dash.json", "\"piece\": \"hill\", \"length\": 24", "\"piece\": \"spiral\", \"length\": 24", "\"track[0].piece\" should be one of straight, hill, turn, helix, loop, corkscrew, splash, ramp (line 12).")]
+    public void A_misspelt_choice_is_told_with_the_choices(string file, string shipped, string changed, string expected) =>
+        AssertComplaint(file, shipped, changed, expected);
 
     [Fact]
     public void A_truncated_configuration_ends_the_start_with_one_line_and_the_mended_game_asks_for_consent()
@@ -78,5 +73,19 @@ public sealed class ContentMistakeTests
 
         File.Delete(content["Core/config.json"]);
         Fresh.Run(() => Player.Start(dataPath, contentPath).Tap("Accept"));
+    }
+
+    private static void AssertComplaint(string file, string shipped, string changed, string expected)
+    {
+        var text = File.ReadAllText(Path.Combine(AppContext.BaseDirectory, "content", file));
+        Assert.Contains(shipped, text);
+        using var data = new TempFolder();
+        using var content = new TempFolder().Write(file, text.Replace(shipped, changed));
+        var (dataPath, contentPath) = (data.Path, content.Path);
+        string? complaint = null;
+
+        Fresh.Run(() => complaint = LaunchException.Within(Record.Exception(() => Player.Start(dataPath, contentPath)))?.Message);
+
+        Assert.Equal($"{content[file]}: {expected}", complaint);
     }
 }

@@ -30,6 +30,13 @@ internal static partial class JsonFaults
             return field == "" ? $"it needs {names}." : $"\"{field}\" needs {names}{line}.";
         }
 
+        if (message.StartsWith("Read unrecognized type discriminator", StringComparison.Ordinal)
+            && InfoAt(root, path)?.PolymorphismOptions is { } kinds)
+        {
+            var names = string.Join(", ", kinds.DerivedTypes.Select(kind => kind.TypeDiscriminator));
+            return $"\"{field}.{kinds.TypeDiscriminatorPropertyName}\" should be one of {names}{line}.";
+        }
+
         if (message.StartsWith("The JSON property '", StringComparison.Ordinal) && field != "")
             return $"there is no field \"{field}\"{line}.";
 
@@ -58,10 +65,20 @@ internal static partial class JsonFaults
     }
 
     /// <summary>
-    /// Follows the path through the records to the field. Where the fault is a dictionary's name rather than its value,
+    /// What the field at the end of the path should hold. Where the fault is a dictionary's name rather than its value,
     /// the message names the type of the names, and that is what is described.
     /// </summary>
-    private static string KindAt(JsonTypeInfo root, List<Step> path, string namedType)
+    private static string KindAt(JsonTypeInfo root, List<Step> path, string namedType) =>
+        InfoAt(root, path, namedType) switch
+        {
+            null => "a value of another kind",
+            { Kind: JsonTypeInfoKind.Enumerable } => "a list in square brackets",
+            { Kind: JsonTypeInfoKind.Dictionary or JsonTypeInfoKind.Object } => "a group of named values in braces",
+            var info => KindOf(info.Type),
+        };
+
+    /// <summary>Follows the path through the records; null where it leaves what they describe.</summary>
+    private static JsonTypeInfo? InfoAt(JsonTypeInfo root, List<Step> path, string namedType = "")
     {
         var info = root;
         foreach (var step in path)
@@ -77,17 +94,12 @@ internal static partial class JsonFaults
                 _ => null,
             };
             if (next is null)
-                return "a value of another kind";
+                return null;
 
             info = info.Options.GetTypeInfo(next);
         }
 
-        return info.Kind switch
-        {
-            JsonTypeInfoKind.Enumerable => "a list in square brackets",
-            JsonTypeInfoKind.Dictionary or JsonTypeInfoKind.Object => "a group of named values in braces",
-            _ => KindOf(info.Type),
-        };
+        return info;
     }
 
     /// <summary>The steps of a path such as $.days[0].coins or $['a name'].</summary>

@@ -59,12 +59,15 @@ internal sealed record Balance
     /// <summary>See <see cref="Upgrade"/>.</summary>
     public sealed record UpgradeNumbers(int BaseCost, float CostMultiplier, float BaseExpo, float AffectMultiplier, int MaxLevel)
     {
-        /// <summary>A cost below 0 would pay the player for buying, and a level that adds nothing would sell nothing.</summary>
+        /// <summary>
+        /// A cost below 0 would pay the player for buying, and a level that adds nothing would sell nothing. The exponent
+        /// is held to the range in which its remote replacement is taken.
+        /// </summary>
         internal string? FindFault(string path) => Figures.First(
         [
             Figures.NotBelowZero($"{path}.baseCost", BaseCost),
             Figures.NotBelowZero($"{path}.costMultiplier", CostMultiplier),
-            Figures.Finite($"{path}.baseExpo", BaseExpo),
+            Figures.AboveZero($"{path}.baseExpo", BaseExpo),
             Figures.AboveZero($"{path}.affectMultiplier", AffectMultiplier),
         ]);
     }

@@ -34,7 +34,8 @@ internal static partial class JsonFaults
             && InfoAt(root, path)?.PolymorphismOptions is { } kinds)
         {
             var names = string.Join(", ", kinds.DerivedTypes.Select(kind => kind.TypeDiscriminator));
-            return $"\"{field}.{kinds.TypeDiscriminatorPropertyName}\" should be one of {names}{line}.";
+            var given = Quoted().Match(message) is { Success: true } id ? $", not \"{id.Groups[1].Value}\"" : "";
+            return $"\"{field}.{kinds.TypeDiscriminatorPropertyName}\" should be one of {names}{given}{line}.";
         }
 
         if (message.StartsWith("The JSON property '", StringComparison.Ordinal) && field != "")

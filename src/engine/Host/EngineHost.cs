@@ -28,7 +28,9 @@ public static class EngineHost
     public static int TargetFrameRate { get; set; } = 60;
 
     /// <summary>Takes the data folder and makes this thread the main one. No game code runs yet.</summary>
-    /// <exception cref="LaunchException">The folder is unwritable or in use.</exception>
+    /// <exception cref="LaunchException">
+    /// The folder is unwritable or in use, or the saved game cannot be read. The log keeps the line of the last.
+    /// </exception>
     public static void Start(EngineSetup setup)
     {
         PersistentDataPath = Path.GetFullPath(setup.DataFolder);
@@ -43,7 +45,15 @@ public static class EngineHost
         Dice.Shared.Seed(setup.Seed ?? Environment.TickCount);
         Dice.Cosmetic.Seed(Dice.Shared.Range(0, int.MaxValue));
         EngineLog.Open(Path.Combine(PersistentDataPath, "game.log"), setup.LogsToTerminal);
-        StoredSettings.Open(Path.Combine(PersistentDataPath, "settings.json"));
+        try
+        {
+            StoredSettings.Open(Path.Combine(PersistentDataPath, "settings.json"));
+        }
+        catch (LaunchException reason)
+        {
+            EngineLog.Ending(reason);
+            throw;
+        }
     }
 
     /// <summary>Runs the start hooks round the loading of the first scene.</summary>

@@ -34,6 +34,9 @@ public class CurrencyTests
     [Theory]
     [InlineData(999, 1)]
     [InlineData(4e6, 1e6)]
+    [InlineData(4e70, 1e60)]
+    [InlineData(4e80, 1)]
+    [InlineData(double.PositiveInfinity, 1)]
     public void A_suffix_leads_back_to_its_factor(double value, double factor) =>
         Assert.Equal(factor, Currency.GetSuffixMultiplier(Currency.GetSuffix(value)));
 }

@@ -32,7 +32,8 @@ public static class Currency
             : $"{symbol}{WithPowerOfTen(value, (int)decimalPlaces)}";
     }
 
-    public static string GetSuffix(double value) => LargestStep(value) is >= 0 and var step ? suffixes[step] : "";
+    public static string GetSuffix(double value) =>
+        LargestStep(value) is >= 0 and var step && value / Factor(step) < LargestPlainCount ? suffixes[step] : "";
 
     public static double GetSuffixMultiplier(string suffix) => Factor(Array.IndexOf(suffixes, suffix));
 

@@ -51,7 +51,8 @@ public sealed class ContentMistakeTests
     [Theory]
     [InlineData("shop.json", "\"LOG\"", "\"LOGG\"", "\"LOGG\" should be one of DEFAULT, LOG, ROCKET, DUCK, BATHTUB, RACER, SHARK, PIRATE, DRAGON, ROYAL (line 4).")]
     [InlineData("coasters/daisy-dash.json", "\"piece\": \"hill\", \"length\": 24", "\"piece\": \"spiral\", \"length\": 24", "\"track[0].piece\" should be one of straight, hill, turn, helix, loop, corkscrew, splash, ramp, not \"spiral\" (line 12).")]
-    public void A_misspelt_choice_is_told_with_the_choices(string file, string shipped, string changed, string expected) =>
+    [InlineData("coasters/daisy-dash.json", "\"radius\": 14", "\"radius\": \"wide\"", "\"track[1].radius\" should be a number (line 13).")]
+    public void A_value_of_the_wrong_kind_is_told_in_words(string file, string shipped, string changed, string expected) =>
         AssertComplaint(file, shipped, changed, expected);
 
     [Fact]

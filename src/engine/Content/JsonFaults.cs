@@ -72,7 +72,7 @@ internal static partial class JsonFaults
     private static string KindAt(JsonTypeInfo root, List<Step> path, string namedType) =>
         InfoAt(root, path, namedType) switch
         {
-            null => "a value of another kind",
+            null => Type.GetType(namedType) is { } named ? KindOf(named) : "a value of another kind",
             { Kind: JsonTypeInfoKind.Enumerable } => "a list in square brackets",
             { Kind: JsonTypeInfoKind.Dictionary or JsonTypeInfoKind.Object } => "a group of named values in braces",
             var info => KindOf(info.Type),
@@ -89,9 +89,7 @@ internal static partial class JsonFaults
                 JsonTypeInfoKind.Enumerable => info.ElementType,
                 JsonTypeInfoKind.Dictionary when info.KeyType?.ToString() == namedType => info.KeyType,
                 JsonTypeInfoKind.Dictionary => info.ElementType,
-                JsonTypeInfoKind.Object => info.Properties
-                    .FirstOrDefault(property => string.Equals(property.Name, step.Name, StringComparison.OrdinalIgnoreCase))
-                    ?.PropertyType,
+                JsonTypeInfoKind.Object => PropertyOf(info, step.Name),
                 _ => null,
             };
             if (next is null)
@@ -102,6 +100,14 @@ internal static partial class JsonFaults
 
         return info;
     }
+
+    /// <summary>A field of the record, or of any of the kinds that it may be.</summary>
+    private static Type? PropertyOf(JsonTypeInfo info, string? name) =>
+        info.Properties.FirstOrDefault(property => string.Equals(property.Name, name, StringComparison.OrdinalIgnoreCase))
+            ?.PropertyType
+        ?? info.PolymorphismOptions?.DerivedTypes
+            .Select(kind => PropertyOf(info.Options.GetTypeInfo(kind.DerivedType), name))
+            .FirstOrDefault(type => type is not null);
 
     /// <summary>The steps of a path such as $.days[0].coins or $['a name'].</summary>
     private static List<Step> Steps(string? path) =>

@@ -26,6 +26,35 @@ public sealed class ContentMistakeTests
         });
     }
 
+    // Each would break the ride or a price: a boost below 0 drove the train backwards, and an exponent too large for
+    // its field priced the next level at $InfinityNod.
+    [Theory]
+    [InlineData("balance.json", "\"power\": 10", "\"power\": -10", "\"ride.power\" should be a number above 0.")]
+    [InlineData("balance.json", "\"ejectionForce\": 2.2", "\"ejectionForce\": 0", "\"ride.ejectionForce\" should be a number above 0.")]
+    [InlineData("balance.json", "\"stage1Money\": 2", "\"stage1Money\": -2", "\"ride.stage1Money\" should be a number of 0 or more.")]
+    [InlineData("balance.json", "\"baseExpo\": 2.2", "\"baseExpo\": 1e300", "\"upgrades.electricity.baseExpo\" is too large a number.")]
+    [InlineData("balance.json", "\"baseCost\": 10", "\"baseCost\": -10", "\"upgrades.riders.baseCost\" should be a number of 0 or more.")]
+    [InlineData("balance.json", "\"affectMultiplier\": 3", "\"affectMultiplier\": 0", "\"upgrades.price.affectMultiplier\" should be a number above 0.")]
+    [InlineData("levels.json", "\"prestigeCost\": 50000", "\"prestigeCost\": 0", "\"prestigeCost\" should be a number above 0.")]
+    [InlineData("levels.json", "\"cost\": 250", "\"cost\": -250", "\"coasters[1].cost\" should be a number of 0 or more.")]
+    [InlineData("levels.json", "\"baseIncome\": 80", "\"baseIncome\": 1e400", "\"coasters[0].baseIncome\" is too large a number.")]
+    [InlineData("levels.json", "\"fuelMultiplier\": 4 }", "\"fuelMultiplier\": -4 }", "\"coasters[0].fuelMultiplier\" should be a number above 0.")]
+    [InlineData("shop.json", "\"money\": 500", "\"money\": -500", "\"LOG.money\" should be a number of 0 or more.")]
+    [InlineData("calendar.json", "\"coins\": 100,", "\"coins\": -100,", "\"[0].coins\" should be a number of 0 or more.")]
+    [InlineData("calendar.json", "\"coins\": 100,", "\"coins\": \"lots\",", "\"[0].coins\" should be a whole number (line 3).")]
+    [InlineData("coasters/daisy-dash.json", "\"length\": 24", "\"length\": 1e39", "\"track[0].length\" is too large a number.")]
+    [InlineData("coasters/daisy-dash.json", "[0.3, 0.62]", "[0.3, 1.62]", "\"cameras[1]\" should be a number from 0 to 1.")]
+    public void A_number_that_makes_no_sense_ends_the_start_with_one_line_naming_its_field(
+        string file, string shipped, string changed, string expected) =>
+        AssertComplaint(file, shipped, changed, expected);
+
+    [Theory]
+    [InlineData("shop.json", "\"LOG\"", "\"LOGG\"", "\"LOGG\" should be one of DEFAULT, LOG, ROCKET, DUCK, BATHTUB, RACER, SHARK, PIRATE, DRAGON, ROYAL (line 4).")]
+    [InlineData("coasters/daisy-dash.json", "\"piece\": \"hill\", \"length\": 24", "\"piece\": \"spiral\", \"length\": 24", "\"track[0].piece\" should be one of straight, hill, turn, helix, loop, corkscrew, splash, ramp, not \"spiral\" (line 12).")]
+    [InlineData("coasters/daisy-dash.json", "\"radius\": 14", "\"radius\": \"wide\"", "\"track[1].radius\" should be a number (line 13).")]
+    public void A_value_of_the_wrong_kind_is_told_in_words(string file, string shipped, string changed, string expected) =>
+        AssertComplaint(file, shipped, changed, expected);
+
     [Fact]
     public void A_truncated_configuration_ends_the_start_with_one_line_and_the_mended_game_asks_for_consent()
     {
@@ -39,9 +68,25 @@ public sealed class ContentMistakeTests
 
         Assert.StartsWith(content["Core/config.json"] + ": Corrupted config file.", complaint);
         Assert.DoesNotContain('\n', complaint);
-        Assert.DoesNotContain("   at ", File.Exists(data["game.log"]) ? File.ReadAllText(data["game.log"]) : "");
+        var log = File.ReadAllText(data["game.log"]);
+        Assert.DoesNotContain("   at ", log);
+        Assert.Single(log.Split('\n'), line => line.EndsWith(" Error   " + complaint, StringComparison.Ordinal));
 
         File.Delete(content["Core/config.json"]);
         Fresh.Run(() => Player.Start(dataPath, contentPath).Tap("Accept"));
+    }
+
+    private static void AssertComplaint(string file, string shipped, string changed, string expected)
+    {
+        var text = File.ReadAllText(Path.Combine(AppContext.BaseDirectory, "content", file));
+        Assert.Contains(shipped, text);
+        using var data = new TempFolder();
+        using var content = new TempFolder().Write(file, text.Replace(shipped, changed));
+        var (dataPath, contentPath) = (data.Path, content.Path);
+        string? complaint = null;
+
+        Fresh.Run(() => complaint = LaunchException.Within(Record.Exception(() => Player.Start(dataPath, contentPath)))?.Message);
+
+        Assert.Equal($"{content[file]}: {expected}", complaint);
     }
 }

@@ -86,7 +86,7 @@ public static class Content
         }
         catch (JsonException error)
         {
-            throw new ContentException(path, error.Message, error);
+            throw new ContentException(path, JsonFaults.Describe(error, JsonOptions.GetTypeInfo(typeof(T))), error);
         }
     }
 }

@@ -28,7 +28,9 @@ public static class EngineHost
     public static int TargetFrameRate { get; set; } = 60;
 
     /// <summary>Takes the data folder and makes this thread the main one. No game code runs yet.</summary>
-    /// <exception cref="LaunchException">The folder is unwritable or in use.</exception>
+    /// <exception cref="LaunchException">
+    /// The folder is unwritable or in use, or the saved game cannot be read. The log keeps the line of the last.
+    /// </exception>
     public static void Start(EngineSetup setup)
     {
         PersistentDataPath = Path.GetFullPath(setup.DataFolder);
@@ -43,11 +45,19 @@ public static class EngineHost
         Dice.Shared.Seed(setup.Seed ?? Environment.TickCount);
         Dice.Cosmetic.Seed(Dice.Shared.Range(0, int.MaxValue));
         EngineLog.Open(Path.Combine(PersistentDataPath, "game.log"), setup.LogsToTerminal);
-        StoredSettings.Open(Path.Combine(PersistentDataPath, "settings.json"));
+        try
+        {
+            StoredSettings.Open(Path.Combine(PersistentDataPath, "settings.json"));
+        }
+        catch (LaunchException reason)
+        {
+            EngineLog.Ending(reason);
+            throw;
+        }
     }
 
     /// <summary>Runs the start hooks round the loading of the first scene.</summary>
-    /// <exception cref="LaunchException">A content file is malformed.</exception>
+    /// <exception cref="LaunchException">A content file is malformed. The log keeps the line too.</exception>
     public static void Launch(string? firstScene = null)
     {
         var hooks = hooksFound?.GetAwaiter().GetResult() ?? StartHookAttribute.FindIn(Assemblies);
@@ -59,9 +69,10 @@ public static class EngineHost
                 SceneLoader.Load(firstScene);
             RunHooks(StartMoment.AfterFirstScene);
         }
-        catch (Exception error) when (LaunchException.Within(error) is not null)
+        catch (Exception error) when (LaunchException.Within(error) is { } reason)
         {
             StoredSettings.Abandon();
+            EngineLog.Ending(reason);
             throw;
         }
 

@@ -23,16 +23,17 @@ public static class FrameLoop
     public static float PhysicsBlend => unsteppedTime / Clock.PhysicsStep;
 
     /// <param name="draw">Not called while one scene is giving way to another, so the gap is never seen.</param>
-    /// <exception cref="LaunchException">A content file that the frame needed is malformed.</exception>
+    /// <exception cref="LaunchException">A content file is malformed. The log keeps the line too.</exception>
     public static void Step(Action? draw = null)
     {
         try
         {
             RunFrame(draw);
         }
-        catch (Exception error) when (LaunchException.Within(error) is not null)
+        catch (Exception error) when (LaunchException.Within(error) is { } reason)
         {
             StoredSettings.Abandon();
+            EngineLog.Ending(reason);
             throw;
         }
     }

@@ -25,10 +25,18 @@ public static class EngineLog
         ExceptionLogged?.Invoke(error);
     }
 
-    public static void Write(LogLevel level, string message)
+    public static void Write(LogLevel level, string message) => Write(level, message, toTerminal: usesTerminal);
+
+    /// <summary>
+    /// Keeps the line with which a fault that the player can mend ends the game. Whoever ends the game on it tells the
+    /// terminal, so that it is told once.
+    /// </summary>
+    public static void Ending(LaunchException reason) => Write(LogLevel.Error, reason.Message, toTerminal: false);
+
+    private static void Write(LogLevel level, string message, bool toTerminal)
     {
         file?.Append(string.Create(CultureInfo.InvariantCulture, $"{Clock.Now:yyyy-MM-dd HH:mm:ss.fff} {level,-7} {message}"));
-        if (usesTerminal && level != LogLevel.Info)
+        if (toTerminal && level != LogLevel.Info)
             Console.Error.WriteLine($"{level}: {message}");
         Written?.Invoke(level, message);
     }

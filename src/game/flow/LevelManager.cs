@@ -86,11 +86,12 @@ public sealed class LevelManager : Component
 
     public static bool nextLevelExists => level < instance.levels.Count;
 
-    public static float prestigeMultiplier => MathF.Pow(2, prestige - 1);
+    /// <summary>Doubles with each cycle, up to the largest finite value.</summary>
+    public static float prestigeMultiplier => Saturating.Of(MathF.Pow(2, prestige - 1));
 
-    public static float nextPrestigeMultiplier => MathF.Pow(2, prestige);
+    public static float nextPrestigeMultiplier => Saturating.Of(MathF.Pow(2, prestige));
 
-    public static double nextPrestigeCost => instance.prestigeCost * prestige;
+    public static double nextPrestigeCost => Saturating.Of(instance.prestigeCost * prestige);
 
     public bool IsLoading => wantedScene != null;
 

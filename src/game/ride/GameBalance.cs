@@ -18,10 +18,10 @@ public static class GameBalance
         (int)MathF.Ceiling(GetNumberOfPassengers() / (float)RollercoasterCart.Seats);
 
     public static double GetBaseMoney() =>
-        LevelManager.currentLevel.baseIncome * GetNumberOfLaps() * LevelManager.prestigeMultiplier;
+        Saturating.Of(LevelManager.currentLevel.baseIncome * GetNumberOfLaps() * LevelManager.prestigeMultiplier);
 
     public static double GetMoneyPerPassenger() =>
-        Upgrade.price.GetAffect() + LevelManager.prestigeMultiplier * Tuning.defaultRiderPrice;
+        Saturating.Of(Upgrade.price.GetAffect() + LevelManager.prestigeMultiplier * Tuning.defaultRiderPrice);
 
     public static double GetExcitementMoneyStage1() => Tuning.stage1Money;
 

@@ -1,3 +1,5 @@
+using System.Text.Json;
+
 namespace HoldTight.Scenes.Levels;
 
 /// <summary>A file in content/coasters: one track and the park round it.</summary>
@@ -27,6 +29,8 @@ public sealed class CoasterFile
 
     private string? FindFault()
     {
+        if (Figures.First([.. Track.SelectMany(NumbersOf), .. Cameras.Select(OnTheTrack)]) is { } unusable)
+            return unusable;
         if (Track.Length == 0 || Track.Any(piece => piece is not { Span: > 0 }))
             return "the track needs pieces, each with a size above zero.";
         if (Track.Any(piece => piece.To < Pools.LowestDryRail))
@@ -38,4 +42,13 @@ public sealed class CoasterFile
             .FirstOrDefault(prop => !PropCatalogue.Has(prop));
         return unknown is null ? null : $"there is no prop \"{unknown}\".";
     }
+
+    /// <summary>Every size of a piece is a number that its geometry is built from.</summary>
+    private static IEnumerable<string?> NumbersOf(TrackPiece piece, int index) =>
+        piece.GetType().GetProperties()
+            .Where(property => property.PropertyType == typeof(float) || property.PropertyType == typeof(float?))
+            .Select(property => (Name: JsonNamingPolicy.CamelCase.ConvertName(property.Name), Value: (float?)property.GetValue(piece)))
+            .Select(number => number.Value is { } value ? Figures.Finite($"track[{index}].{number.Name}", value) : null);
+
+    private static string? OnTheTrack(float fraction, int index) => Figures.Between($"cameras[{index}]", fraction, 0, 1);
 }

@@ -9,10 +9,22 @@ public sealed class LevelCatalogue
     public required Entry[] Coasters { get; init; }
     public required Entry[] BonusTracks { get; init; }
 
-    public static LevelCatalogue Read() =>
-        Content.ReadJson<LevelCatalogue>(Path) is { Coasters: [_, ..], BonusTracks: [_, ..] } read
-            ? read
-            : throw new ContentException(Path, "it needs at least one coaster and one bonus track.");
+    public static LevelCatalogue Read()
+    {
+        var read = Content.ReadJson<LevelCatalogue>(Path);
+        if (read is not { Coasters: [_, ..], BonusTracks: [_, ..] })
+            throw new ContentException(Path, "it needs at least one coaster and one bonus track.");
+
+        return read.FindFault() is { } fault ? throw new ContentException(Path, fault) : read;
+    }
+
+    /// <summary>A price below 0 would pay the player for buying, and a tank of 0 or less fails every ride at once.</summary>
+    private string? FindFault() => Figures.First(
+    [
+        Figures.AboveZero("prestigeCost", PrestigeCost),
+        .. Coasters.Select((entry, i) => entry.FindFault($"coasters[{i}]")),
+        .. BonusTracks.Select((entry, i) => entry.FindFault($"bonusTracks[{i}]")),
+    ]);
 
     /// <summary>
     /// Registers every level's scene and fills the manager's lists. The coaster that the game opens on is built on a
@@ -72,5 +84,12 @@ public sealed class LevelCatalogue
         public double Cost { get; init; }
         public double BaseIncome { get; init; }
         public float FuelMultiplier { get; init; } = 1;
+
+        internal string? FindFault(string path) => Figures.First(
+        [
+            Figures.NotBelowZero($"{path}.cost", Cost),
+            Figures.NotBelowZero($"{path}.baseIncome", BaseIncome),
+            Figures.AboveZero($"{path}.fuelMultiplier", FuelMultiplier),
+        ]);
     }
 }

@@ -3,12 +3,23 @@ namespace HoldTight.Scenes.Managers;
 /// <summary>The numbers that decide how fast the player gets on: the contents of <c>balance.json</c>.</summary>
 internal sealed record Balance
 {
+    private const string Path = "balance.json";
+
     public required RideNumbers Ride { get; init; }
 
     /// <summary>By upgrade id.</summary>
     public required Dictionary<string, UpgradeNumbers> Upgrades { get; init; }
 
-    public static Balance Load() => Content.ReadJson<Balance>("balance.json");
+    /// <exception cref="ContentException">A number would break the ride or a price.</exception>
+    public static Balance Load() => Content.ReadJson<Balance>(Path) is var balance && balance.FindFault() is { } fault
+        ? throw new ContentException(Path, fault)
+        : balance;
+
+    private string? FindFault() => Figures.First(
+    [
+        Ride.FindFault(),
+        .. Upgrades.Select(upgrade => upgrade.Value.FindFault($"upgrades.{upgrade.Key}")),
+    ]);
 
     /// <summary>See <see cref="GameManager"/>.</summary>
     public sealed record RideNumbers
@@ -31,8 +42,33 @@ internal sealed record Balance
             stage3Money = Stage3Money,
             excitementFromCameras = ExcitementFromCameras,
         };
+
+        /// <summary>A boost of 0 or less never moves the train on, and a threshold of 0 or less throws every rider out.</summary>
+        internal string? FindFault() => Figures.First(
+        [
+            Figures.AboveZero("ride.power", Power),
+            Figures.AboveZero("ride.ejectionForce", EjectionForce),
+            Figures.NotBelowZero("ride.defaultRiderPrice", DefaultRiderPrice),
+            Figures.NotBelowZero("ride.stage1Money", Stage1Money),
+            Figures.NotBelowZero("ride.stage2Money", Stage2Money),
+            Figures.NotBelowZero("ride.stage3Money", Stage3Money),
+            Figures.NotBelowZero("ride.excitementFromCameras", ExcitementFromCameras),
+        ]);
     }
 
     /// <summary>See <see cref="Upgrade"/>.</summary>
-    public sealed record UpgradeNumbers(int BaseCost, float CostMultiplier, float BaseExpo, float AffectMultiplier, int MaxLevel);
+    public sealed record UpgradeNumbers(int BaseCost, float CostMultiplier, float BaseExpo, float AffectMultiplier, int MaxLevel)
+    {
+        /// <summary>
+        /// A cost below 0 would pay the player for buying, and a level that adds nothing would sell nothing. The exponent
+        /// is held to the range in which its remote replacement is taken.
+        /// </summary>
+        internal string? FindFault(string path) => Figures.First(
+        [
+            Figures.NotBelowZero($"{path}.baseCost", BaseCost),
+            Figures.NotBelowZero($"{path}.costMultiplier", CostMultiplier),
+            Figures.AboveZero($"{path}.baseExpo", BaseExpo),
+            Figures.AboveZero($"{path}.affectMultiplier", AffectMultiplier),
+        ]);
+    }
 }

@@ -5,9 +5,16 @@ namespace HoldTight.Scenes.Managers;
 /// <summary>The daily rewards, from <c>calendar.json</c>.</summary>
 internal static class CalendarBuilder
 {
+    private const string Path = "calendar.json";
+
     public static DailyRewardManager Build()
     {
-        var days = Content.ReadJson<List<Day>>("calendar.json");
+        var days = Content.ReadJson<List<Day>>(Path);
+
+        // Coins below 0 would take the player's money, and could leave less than none.
+        if (Figures.First(days.Select((day, i) => Figures.NotBelowZero($"[{i}].coins", day.Coins))) is { } fault)
+            throw new ContentException(Path, fault);
+
         return new SceneObject("Daily Rewards").Add(new DailyRewardManager { rewards = [.. days.Select(ToReward)] });
     }
 

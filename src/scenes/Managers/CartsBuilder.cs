@@ -20,6 +20,9 @@ internal static class CartsBuilder
         foreach (var type in Enum.GetValues<CartType>())
         {
             var price = prices.GetValueOrDefault(type) ?? throw new ContentException(PricesPath, $"{type} has no price.");
+            if (price.FindFault(type.ToString()) is { } fault)
+                throw new ContentException(PricesPath, fault);
+
             shop.cartItems.Add(AddItem(stockroom, type, price));
             unlocking.carts.Add(new CartManager.CartInfo
             {
@@ -49,5 +52,13 @@ internal static class CartsBuilder
         });
     }
 
-    internal sealed record Price(int Money = 0, int Videos = 0);
+    internal sealed record Price(int Money = 0, int Videos = 0)
+    {
+        /// <summary>A price below 0 would pay the player for buying.</summary>
+        internal string? FindFault(string path) => Figures.First(
+        [
+            Figures.NotBelowZero($"{path}.money", Money),
+            Figures.NotBelowZero($"{path}.videos", Videos),
+        ]);
+    }
 }

@@ -21,5 +21,46 @@ public sealed class ContentTests
         }, content: content);
     }
 
+    [Theory]
+    [InlineData("{\n  \"ride\": { \"power\": \"x\" },\n  \"days\": [] }", "\"ride.power\" should be a number (line 2).")]
+    [InlineData("{ \"ride\": { \"power\": 1 }, \"days\": [{ \"coins\": \"lots\" }] }", "\"days[0].coins\" should be a whole number (line 1).")]
+    [InlineData("{ \"ride\": { \"power\": 1 }, \"days\": [{ \"kind\": \"Dukk\" }] }", "\"days[0].kind\" should be one of Duck, Log (line 1).")]
+    [InlineData("{ \"ride\": { \"power\": 1 }, \"days\": [], \"prices\": { \"Dukk\": 3 } }", "\"prices.Dukk\" should be one of Duck, Log (line 1).")]
+    [InlineData("{ \"ride\": { \"power\": 1 }, \"days\": [], \"prices\": { \"Duck\": \"a\" } }", "\"prices.Duck\" should be a whole number (line 1).")]
+    [InlineData("{ \"ride\": { \"power\": 1 }, \"days\": [], \"flag\": 3 }", "\"flag\" should be true or false (line 1).")]
+    [InlineData("{ \"ride\": { \"power\": 1 }, \"days\": {} }", "\"days\" should be a list in square brackets (line 1).")]
+    [InlineData("{ \"ride\": { \"power\": 1 }, \"days\": null }", "\"days\" should not be null (line 1).")]
+    [InlineData("{ \"ride\": { \"power\": 1, \"powr\": 2 }, \"days\": [] }", "there is no field \"ride.powr\" (line 1).")]
+    [InlineData("{ \"ride\": { }, \"days\": [] }", "\"ride\" needs \"power\" (line 1).")]
+    [InlineData("{ \"ride\": { \"power\": 1 } }", "it needs \"days\".")]
+    [InlineData("[]", "the file should hold a group of named values in braces.")]
+    public void A_fault_names_the_field_and_says_in_words_what_it_should_hold(string text, string expected)
+    {
+        using var content = new TempFolder().Write("park.json", text);
+        TestEngine.Run(_ =>
+        {
+            var error = Assert.Throws<ContentException>(() => Content.ReadJson<Park>("park.json"));
+
+            Assert.Equal($"{content["park.json"]}: {expected}", error.Message);
+        }, content: content);
+    }
+
     private sealed record Tent(Color Paint, Vector3 Place);
+
+    public enum Kind { Duck, Log }
+
+    private sealed record Park
+    {
+        public required Ride Ride { get; init; }
+        public required List<Day> Days { get; init; }
+        public Dictionary<Kind, int> Prices { get; init; } = [];
+        public bool Flag { get; init; }
+    }
+
+    private sealed record Ride
+    {
+        public required float Power { get; init; }
+    }
+
+    private sealed record Day(int Coins = 0, Kind? Kind = null);
 }

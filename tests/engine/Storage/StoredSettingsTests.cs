@@ -168,8 +168,9 @@ public sealed class StoredSettingsTests : IDisposable
         // Another program's lock refuses reading as surely as another owner's file.
         using (new FileStream(data["settings.json"], FileMode.Open, FileAccess.ReadWrite, FileShare.None))
         {
-            Assert.Contains(
-                "cannot be read", Assert.ThrowsAny<Exception>(() => TestEngine.Run(_ => { }, data)).Message);
+            var complaint = Assert.ThrowsAny<Exception>(() => TestEngine.Run(_ => { }, data)).Message;
+            Assert.Contains("cannot be read", complaint);
+            Assert.EndsWith(complaint, File.ReadAllLines(data["game.log"])[^1]);
         }
 
         Assert.Equal((newest, older), (File.ReadAllText(data["settings.json"]), File.ReadAllText(data["settings.json.bak"])));

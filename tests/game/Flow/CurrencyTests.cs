@@ -15,6 +15,11 @@ public class CurrencyTests
     [InlineData(2.5e9, "$2.5B")]
     [InlineData(1e60, "$1Nod")]
     [InlineData(1e63, "$1000Nod")]
+    [InlineData(1e74, "$100000000000000Nod")]
+    [InlineData(1.2345e75, "$1.23E+75")]
+    [InlineData(double.MaxValue, "$1.8E+308")]
+    [InlineData(double.PositiveInfinity, "$1.8E+308")]
+    [InlineData(double.NaN, "$0")]
     public void Money_is_scaled_to_its_suffix_and_rounded_half_to_even(double value, string expected)
     {
         CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
@@ -29,6 +34,9 @@ public class CurrencyTests
     [Theory]
     [InlineData(999, 1)]
     [InlineData(4e6, 1e6)]
+    [InlineData(4e70, 1e60)]
+    [InlineData(4e80, 1)]
+    [InlineData(double.PositiveInfinity, 1)]
     public void A_suffix_leads_back_to_its_factor(double value, double factor) =>
         Assert.Equal(factor, Currency.GetSuffixMultiplier(Currency.GetSuffix(value)));
 }

@@ -19,6 +19,22 @@ public class MoneyTests
         Assert.False(money.CanAfford(6.2));
     });
 
+    // Whatever a sum comes to, the balance stays a number, and the restart reads what was there.
+    [Theory]
+    [InlineData(double.NaN, 777)]
+    [InlineData(double.NegativeInfinity, 777)]
+    [InlineData(double.PositiveInfinity, double.MaxValue)]
+    public void A_balance_stays_finite_and_is_never_lost(double added, double expected) => TestEngine.Run(_ =>
+    {
+        var money = new Money();
+        money.Set(777);
+
+        money.Add(added);
+        money.Set(added);
+
+        Assert.Equal((expected, expected), (money.amount, new Money().amount));
+    });
+
     [Theory]
     [InlineData("de-DE", "en-US")]
     [InlineData("en-US", "de-DE")]

@@ -112,6 +112,36 @@ public class RideEndTests
         Assert.Equal(paid, player.Money);
     });
 
+    // Past 128 cycles the doubling outgrows single precision: the fail screen read $NaN and Collect lost the wallet.
+    [Fact]
+    public void A_ride_past_the_largest_multiplier_pays_a_number() => Launch.Level(1, player =>
+    {
+        GameManager.money.Add(777);
+        player.Tap("Start");
+        var train = Rollercoaster.instance.track;
+        train.distance = train.startDistance + 0.5f * train.path.totalLength * UILapCounter.targetLaps;
+        GameEvents.LevelFail(GameEvents.FailState.OUT_OF_FUEL);
+        Assert.DoesNotContain(Controls.Texts(), IsNoNumber);
+
+        Mash(player, UILevelFailScreen.instance.OnClickCollect);
+
+        Assert.InRange(player.Money, 1e40, double.MaxValue);
+        Assert.DoesNotContain(Controls.Texts(), IsNoNumber);
+    }, prestige: 200);
+
+    [Fact]
+    public void A_triple_past_the_largest_balance_stops_there() => Launch.Menu(player =>
+    {
+        SharedController.adsDisabled = true;
+        LevelManager.currentLevel.baseIncome = double.MaxValue;
+        ShowResult(player);
+
+        Mash(player, Result.OnClickCollectx3);
+
+        Assert.Equal(double.MaxValue, player.Money);
+        Assert.DoesNotContain(Controls.Texts(), IsNoNumber);
+    });
+
     [Theory]
     [InlineData(-10.9f, 5)]
     [InlineData(10.91f, 4)]
@@ -175,6 +205,8 @@ public class RideEndTests
         player.WaitUntil(() => Result.isVisible, "the result");
         return RideEarnings.OfThisRide().Total;
     }
+
+    private static bool IsNoNumber(string text) => text.Contains("NaN") || text.Contains("Infinity");
 
     private static void Mash(Player player, params Action[] handlers)
     {

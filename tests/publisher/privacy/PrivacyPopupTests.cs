@@ -64,6 +64,7 @@ public class PrivacyPopupTests
     [InlineData("de-JP", "de", "de.test")]
     [InlineData("fr-FR", "fr-FR", "any.test")]
     [InlineData("de", "", "any.test")]
+    [InlineData("xx-YY", "", "any.test")]
     public void The_links_follow_the_devices_language(string locale, string culture, string host) => Run(
         engine =>
         {
@@ -79,7 +80,7 @@ public class PrivacyPopupTests
             Assert.StartsWith(culture, SystemLocaleProvider.CultureInfo.Name);
             Assert.True(TestEngine.Shows("Accept"));
             Assert.False(FrameLoop.IsPaused);
-            Assert.DoesNotContain(engine.Errors, error => error.Contains("Exception"));
+            Assert.DoesNotContain(engine.Errors, error => error.Contains("Exception") || error.Contains('\n'));
         },
         LocalizedLinks, device: $"{{'locale':'{locale}'}}");
 

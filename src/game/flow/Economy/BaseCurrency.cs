@@ -23,16 +23,40 @@ public class BaseCurrency(string id)
         }
     }
 
-    /// <summary>Adds the amount rounded up. Spending is adding a negative amount.</summary>
-    public void Add(double amt, bool noEvent = false) => Store(amount + Math.Ceiling(amt), noEvent);
+    /// <summary>
+    /// Adds the amount rounded up. Spending is adding a negative amount. A gain past the largest balance stops there, and
+    /// an amount that is no number, or an endless cost, changes nothing: the balance is never lost to either.
+    /// </summary>
+    public void Add(double amt, bool noEvent = false)
+    {
+        if (Refuses(amt))
+            return;
 
-    public void Set(double amt, bool noEvent = false) => Store(Math.Ceiling(amt), noEvent);
+        Store(Math.Min(amount + Math.Ceiling(amt), double.MaxValue), noEvent);
+    }
+
+    public void Set(double amt, bool noEvent = false)
+    {
+        if (Refuses(amt))
+            return;
+
+        Store(Math.Min(Math.Ceiling(amt), double.MaxValue), noEvent);
+    }
 
     public bool CanAfford(double amt) => amount >= Math.Ceiling(amt);
 
     /// <summary>Every change is rounded up and spending is afforded first, so a balance is whole and never below 0.</summary>
     private static bool IsPossible(string stored) =>
         CultureFree.TryRead(stored, out double balance) && balance >= 0 && double.IsInteger(balance);
+
+    private bool Refuses(double amt)
+    {
+        if (!double.IsNaN(amt) && amt != double.NegativeInfinity)
+            return false;
+
+        EngineLog.Warning($"The {id} stays at {CultureFree.Write(amount)}: an amount of {CultureFree.Write(amt)} cannot be added.");
+        return true;
+    }
 
     private double ReadStored()
     {

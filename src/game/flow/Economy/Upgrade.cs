@@ -58,13 +58,13 @@ public class Upgrade : Component
     }
 
     public virtual float GetAffect() =>
-        affectMultiplier * level * (id == PriceId ? LevelManager.prestigeMultiplier : 1);
+        Saturating.Of(affectMultiplier * level * (id == PriceId ? LevelManager.prestigeMultiplier : 1));
 
     public virtual double GetCost()
     {
         UpdateRemoteConfigValues();
         var nextLevel = level + 1;
-        return baseCost + Math.Ceiling((double)MathF.Pow(nextLevel, baseExpo)) + (double)costMultiplier * nextLevel;
+        return baseCost + Math.Ceiling((double)Saturating.Of(MathF.Pow(nextLevel, baseExpo))) + (double)costMultiplier * nextLevel;
     }
 
     public virtual string GetAffectString() => level == 0 ? "" : $"{affectPrefix}{GetAffect()}{affectSuffix}";

@@ -20,9 +20,29 @@ public static class SystemLocaleProvider
         if (locale?.Call<string>("getCountry") is not { Length: > 0 } country)
             return;
 
+        // A country that names no region stops the reading, and both defaults stay. It is said in one line, since the
+        // fault lies with the device and not with this code.
+        if (FindRegion(country) is not { } region)
+        {
+            EngineLog.Error($"The device's country \"{country}\" names no known region, so its locale is not read.");
+            return;
+        }
+
         var language = locale.Call<string>("getLanguage");
-        RegionInfo = new RegionInfo(country);
+        RegionInfo = region;
         CultureInfo = FindCulture($"{language}-{country}") ?? FindCulture(language) ?? CultureInfo;
+    }
+
+    private static RegionInfo? FindRegion(string country)
+    {
+        try
+        {
+            return new RegionInfo(country);
+        }
+        catch (ArgumentException)
+        {
+            return null;
+        }
     }
 
     private static CultureInfo? FindCulture(string name)

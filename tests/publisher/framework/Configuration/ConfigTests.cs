@@ -121,7 +121,7 @@ public sealed class ConfigTests
         config);
 
     [Fact]
-    public void A_corrupt_configuration_ends_the_start_with_one_line_but_not_the_log()
+    public void A_corrupt_configuration_ends_the_start_with_one_line_that_the_log_keeps_once()
     {
         using var content = new TempFolder().Write("Core/config.json", Quoted("{'park':"));
         TestEngine.Run(
@@ -131,7 +131,7 @@ public sealed class ConfigTests
                 Log.Info("still here");
 
                 Assert.StartsWith(content["Core/config.json"] + ": Corrupted config file.", error?.Message);
-                Assert.Empty(engine.Errors);
+                Assert.Equal([error!.Message], engine.Errors);
                 Assert.Equal("still here", engine.Log[^1]);
             },
             content: content,

@@ -1,0 +1,133 @@
+using System.Globalization;
+using System.Text.Json;
+using System.Text.Json.Serialization.Metadata;
+using System.Text.RegularExpressions;
+
+namespace HoldTight.Engine;
+
+/// <summary>
+/// Says what is wrong with a record file in the words of the file: the field by its path, as it is spelt there, and what
+/// it should hold. The reader's own messages name the records by their names in code, which a designer never sees.
+/// </summary>
+internal static partial class JsonFaults
+{
+    public static string Describe(JsonException error, JsonTypeInfo root)
+    {
+        var path = Steps(error.Path);
+        var field = string.Concat(path.Select((step, i) => step.Index is { } index ? $"[{index}]" : i == 0 ? step.Name : $".{step.Name}"));
+        var line = error.LineNumber is { } number ? $" (line {number + 1})" : "";
+        var message = error.Message;
+
+        if (NotConverted().Match(message) is { Success: true } conversion)
+        {
+            var kind = KindAt(root, path, conversion.Groups["type"].Value);
+            return field == "" ? $"the file should hold {kind}." : $"\"{field}\" should be {kind}{line}.";
+        }
+
+        if (MissingNames().Match(message) is { Success: true } missing)
+        {
+            var names = string.Join(", ", Quoted().Matches(missing.Groups["names"].Value).Select(name => $"\"{name.Groups[1].Value}\""));
+            return field == "" ? $"it needs {names}." : $"\"{field}\" needs {names}{line}.";
+        }
+
+        if (message.StartsWith("Read unrecognized type discriminator", StringComparison.Ordinal)
+            && InfoAt(root, path)?.PolymorphismOptions is { } kinds)
+        {
+            var names = string.Join(", ", kinds.DerivedTypes.Select(kind => kind.TypeDiscriminator));
+            var given = Quoted().Match(message) is { Success: true } id ? $", not \"{id.Groups[1].Value}\"" : "";
+            return $"\"{field}.{kinds.TypeDiscriminatorPropertyName}\" should be one of {names}{given}{line}.";
+        }
+
+        if (message.StartsWith("The JSON property '", StringComparison.Ordinal) && field != "")
+            return $"there is no field \"{field}\"{line}.";
+
+        if (message.Contains("doesn't allow setting null values", StringComparison.Ordinal) && field != "")
+            return $"\"{field}\" should not be null{line}.";
+
+        return message;
+    }
+
+    /// <summary>What a value of the type looks like in a file.</summary>
+    private static string KindOf(Type type)
+    {
+        type = Nullable.GetUnderlyingType(type) ?? type;
+        if (type.IsEnum)
+            return "one of " + string.Join(", ", Enum.GetNames(type));
+
+        return Type.GetTypeCode(type) switch
+        {
+            TypeCode.Boolean => "true or false",
+            TypeCode.Byte or TypeCode.SByte or TypeCode.Int16 or TypeCode.UInt16 or TypeCode.Int32 or TypeCode.UInt32
+                or TypeCode.Int64 or TypeCode.UInt64 => "a whole number",
+            TypeCode.Single or TypeCode.Double or TypeCode.Decimal => "a number",
+            TypeCode.String or TypeCode.Char => "a text in quotes",
+            _ => "a group of named values in braces",
+        };
+    }
+
+    /// <summary>
+    /// What the field at the end of the path should hold. Where the fault is a dictionary's name rather than its value,
+    /// the message names the type of the names, and that is what is described.
+    /// </summary>
+    private static string KindAt(JsonTypeInfo root, List<Step> path, string namedType) =>
+        InfoAt(root, path, namedType) switch
+        {
+            null => Type.GetType(namedType) is { } named ? KindOf(named) : "a value of another kind",
+            { Kind: JsonTypeInfoKind.Enumerable } => "a list in square brackets",
+            { Kind: JsonTypeInfoKind.Dictionary or JsonTypeInfoKind.Object } => "a group of named values in braces",
+            var info => KindOf(info.Type),
+        };
+
+    /// <summary>Follows the path through the records; null where it leaves what they describe.</summary>
+    private static JsonTypeInfo? InfoAt(JsonTypeInfo root, List<Step> path, string namedType = "")
+    {
+        var info = root;
+        foreach (var step in path)
+        {
+            Type? next = info.Kind switch
+            {
+                JsonTypeInfoKind.Enumerable => info.ElementType,
+                JsonTypeInfoKind.Dictionary when info.KeyType?.ToString() == namedType => info.KeyType,
+                JsonTypeInfoKind.Dictionary => info.ElementType,
+                JsonTypeInfoKind.Object => PropertyOf(info, step.Name),
+                _ => null,
+            };
+            if (next is null)
+                return null;
+
+            info = info.Options.GetTypeInfo(next);
+        }
+
+        return info;
+    }
+
+    /// <summary>A field of the record, or of any of the kinds that it may be.</summary>
+    private static Type? PropertyOf(JsonTypeInfo info, string? name) =>
+        info.Properties.FirstOrDefault(property => string.Equals(property.Name, name, StringComparison.OrdinalIgnoreCase))
+            ?.PropertyType
+        ?? info.PolymorphismOptions?.DerivedTypes
+            .Select(kind => PropertyOf(info.Options.GetTypeInfo(kind.DerivedType), name))
+            .FirstOrDefault(type => type is not null);
+
+    /// <summary>The steps of a path such as $.days[0].coins or $['a name'].</summary>
+    private static List<Step> Steps(string? path) =>
+    [
+        .. PathStep().Matches(path ?? "").Select(step => step.Groups["index"].Success
+            ? new Step(null, int.Parse(step.Groups["index"].Value, CultureInfo.InvariantCulture))
+            : new Step(step.Groups["name"].Success ? step.Groups["name"].Value : step.Groups["quoted"].Value, null)),
+    ];
+
+    [GeneratedRegex(@"\.(?<name>[^.\[]+)|\['(?<quoted>[^']*)'\]|\[(?<index>\d+)\]")]
+    private static partial Regex PathStep();
+
+    [GeneratedRegex(@"^The JSON value could not be converted to (?<type>\S+)\.")]
+    private static partial Regex NotConverted();
+
+    [GeneratedRegex(@"missing required properties including: (?<names>.*)$")]
+    private static partial Regex MissingNames();
+
+    [GeneratedRegex("'([^']*)'")]
+    private static partial Regex Quoted();
+
+    private readonly record struct Step(string? Name, int? Index);
+}

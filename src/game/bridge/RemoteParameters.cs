@@ -28,9 +28,21 @@ public sealed class RemoteParameters : Component
     public static int GetParameter(string key, int defaultValue) =>
         Checked(key, NumberText.ReadWhole(GetRemoteParameter(key), RemoteRanges.Of(key)), defaultValue);
 
-    /// <summary>"true" or "false" in any letter case; anything else gives the default quietly.</summary>
-    public static bool GetParameter(string key, bool defaultValue) =>
-        bool.TryParse(GetRemoteParameter(key), out var value) ? value : defaultValue;
+    /// <summary>"true" or "false" in any letter case. Any other text gives the default, with the same warning as a number.</summary>
+    public static bool GetParameter(string key, bool defaultValue)
+    {
+        var text = GetRemoteParameter(key);
+        if (bool.TryParse(text, out var value))
+            return value;
+
+        if (text.Length > 0)
+        {
+            Refusals.Warn(
+                Refusals.Remote, key, $"{NumberText.Quoted(text)} is neither true nor false.", Words(defaultValue));
+        }
+
+        return defaultValue;
+    }
 
     public static float GetParameter(string key, float defaultValue) =>
         Checked(key, NumberText.ReadDecimal(GetRemoteParameter(key), RemoteRanges.Of(key)), defaultValue);
@@ -51,6 +63,8 @@ public sealed class RemoteParameters : Component
         Refusals.Warn(Refusals.Remote, key, reading, defaultValue);
         return defaultValue;
     }
+
+    private static string Words(bool value) => value ? "true" : "false";
 
     protected override void OnStart()
     {

@@ -63,10 +63,7 @@ public sealed class RemoteParametersTests
             Assert.True(Rollercoaster.instance.track.currentSpeed > 0);
         });
 
-    /// <summary>
-    /// Whether a text cannot be read at all or its number lies outside the range, one line says so. A flag that is
-    /// neither true nor false only gives its default.
-    /// </summary>
+    /// <summary>Whether a text cannot be read at all or its number lies outside the range, one line says so.</summary>
     [Fact]
     public void A_value_that_cannot_be_read_is_refused_in_the_same_one_line_as_one_out_of_range() => BridgeGame.Play(
         "'camera_fov': '40,5', 'vip_frequency': '0x10', 'cart_unlock_frequency': { 'a': 1 }, 'power': [3], "
@@ -75,6 +72,7 @@ public sealed class RemoteParametersTests
         {
             Assert.Equal(
                 [
+                    "\"banners_active\" is refused: 'yes' is neither true nor false. true is used instead.",
                     "\"camera_fov\" is refused: '40,5' is not a number. 40 is used instead.",
                     "\"cart_unlock_frequency\" is refused: '{\"a\":1}' is not a number. 5 is used instead.",
                     "\"interstitial_frequency\" is refused: '99999999999' is outside its range, at least 0 and at most "

@@ -9,15 +9,15 @@ public class UpgradeTests
     public void The_cost_grows_by_a_power_law(int level, double cost) =>
         TestEngine.Run(_ => Assert.Equal(cost, new Upgrade { level = level }.GetCost()));
 
-    // Past 128 cycles the doubling outgrows single precision, and at level 0 the ticket's effect came to no number.
+    // In the last cycle the ticket's effect, and the power in a cost, still saturate rather than overflow to no number.
     [Theory]
     [InlineData(0, 0)]
     [InlineData(5, float.MaxValue)]
     public void The_costs_and_effects_of_the_largest_levels_and_cycles_stay_finite(int level, float affect) =>
         TestEngine.Run(_ =>
         {
-            LevelManager.prestige = 200;
-            var ticket = new Upgrade { id = Upgrade.PriceId, level = level, baseExpo = 30 };
+            LevelManager.prestige = LevelManager.MaxPrestige;
+            var ticket = new Upgrade { id = Upgrade.PriceId, level = level, affectMultiplier = float.MaxValue / 4 };
 
             Assert.Equal(affect, ticket.GetAffect());
             Assert.Equal(100 + Math.Ceiling((double)float.MaxValue) + 100 * 6, new Upgrade { level = 5, baseExpo = 200 }.GetCost());

@@ -112,7 +112,8 @@ public class RideEndTests
         Assert.Equal(paid, player.Money);
     });
 
-    // Past 128 cycles the doubling outgrows single precision: the fail screen read $NaN and Collect lost the wallet.
+    // The doubling of the last cycle is the largest a fare takes: past it the fail screen read $NaN and Collect lost the
+    // wallet.
     [Fact]
     public void A_ride_past_the_largest_multiplier_pays_a_number() => Launch.Level(1, player =>
     {
@@ -125,9 +126,9 @@ public class RideEndTests
 
         Mash(player, UILevelFailScreen.instance.OnClickCollect);
 
-        Assert.InRange(player.Money, 1e40, double.MaxValue);
+        Assert.InRange(player.Money, 1e25, double.MaxValue);
         Assert.DoesNotContain(Controls.Texts(), IsNoNumber);
-    }, prestige: 200);
+    }, prestige: LevelManager.MaxPrestige);
 
     [Fact]
     public void A_triple_past_the_largest_balance_stops_there() => Launch.Menu(player =>

@@ -30,14 +30,18 @@ internal static class LocalisationBuilder
 
     /// <summary>
     /// A row shorter than the heading leaves its last languages to English; cells past the heading belong to no language.
+    /// A short row without an English text is left to the warning that names such rows, as nothing falls back.
     /// </summary>
     private static void WarnOfUnevenRows(Worksheet sheet)
     {
         var columns = sheet.Row(1);
-        for (var number = 2; number <= sheet.Column("A").Count; number++)
+        var english = columns.ToList().IndexOf(nameof(SystemLanguage.English));
+        var rows = sheet.Column("A").Count;
+        for (var number = 2; number <= rows; number++)
         {
             var row = sheet.Row(number);
-            if (row.Count < columns.Count)
+            var hasEnglish = english >= 0 && row.Count > english && !string.IsNullOrWhiteSpace(row[english]);
+            if (row.Count < columns.Count && hasEnglish)
             {
                 var missing = columns.Count - row.Count;
                 var range = missing == 1 ? columns[^1] : $"{columns[row.Count]} to {columns[^1]}";

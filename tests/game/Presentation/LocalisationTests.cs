@@ -127,7 +127,7 @@ public class LocalisationTests
     [InlineData("de-DE", "Well hello")]
     [InlineData("fr-FR", "Salut")]
     public void Stored_tables_without_the_players_language_are_dropped_at_start(string locale, string expected) =>
-        TestEngine.Run(_ =>
+        TestEngine.Run(engine =>
         {
             EngineHost.Device = new DeviceInfo { Locale = locale };
             StoredSettings.SetString("LanguageDatabase", """
@@ -139,8 +139,26 @@ public class LocalisationTests
             AddManager(DeadServer());
 
             Assert.Equal(expected, LocalisationManager.LocaliseText("hello"));
-            Assert.Equal(locale != "fr-FR", StoredSettings.Has("LanguageDatabase"));
+            var kept = locale != "fr-FR";
+            Assert.Equal(kept, StoredSettings.Has("LanguageDatabase"));
+            Assert.Equal(kept ? 0 : 1, engine.Warnings.Count(line => line.Contains("Dropping the stored")));
         });
+
+    /// <summary>Hindi is among the shipped columns, but no device reports it as its language.</summary>
+    [Fact]
+    public void A_sheet_is_taken_for_a_player_whose_language_the_game_cannot_name()
+    {
+        using var server = Serve("4", Newer);
+        var address = server.Url;
+        TestEngine.Run(engine =>
+        {
+            EngineHost.Device = new DeviceInfo { Locale = "hi-IN" };
+            AddManager(address);
+
+            engine.WaitUntil(() => LocalisationManager.LocaliseText("hello") == "Well, hello");
+            Assert.Empty(engine.Warnings);
+        });
+    }
 
     [Theory]
     [InlineData("Version")]
@@ -203,7 +221,7 @@ public class LocalisationTests
         Assert.Equal((false, 3), (StoredSettings.Has("LanguageDatabase"), manager.languageVersion));
     });
 
-    /// <summary>The row is cut to its first cells, or given one more.</summary>
+    /// <summary>The row is cut to its first cells, or given one more; each such row is named once.</summary>
     [Theory]
     [InlineData("general.laps", 1, "en-GB", "'general.laps' has no English text")]
     [InlineData("menu.start", 3, "da-DK", "'menu.start' lacks the cells of its last 20 columns")]
@@ -231,7 +249,8 @@ public class LocalisationTests
             content: content);
 
         var log = File.ReadAllLines(data["game.log"]);
-        Assert.Contains(log, line => line.Contains("Warning texts/Texts.csv") && line.Contains(warning));
+        var named = Assert.Single(log, line => line.Contains("Warning texts/Texts.csv") && line.Contains($"'{key}'"));
+        Assert.Contains(warning, named);
         if (key == "menu.start")
         {
             Assert.Equal("Tap to start", shown);

@@ -31,7 +31,7 @@ public sealed class LocalisationManager : Component
     /// <summary>The keys of the tables that the game ships, each of which a replacement must have in English.</summary>
     private List<string> shippedKeys = [];
 
-    /// <summary>The languages of the tables that the game ships.</summary>
+    /// <summary>The languages of the tables that the game ships; a column that it cannot name serves no device.</summary>
     private HashSet<SystemLanguage> shippedLanguages = [];
 
     /// <summary>The version of the tables in use.</summary>
@@ -134,7 +134,8 @@ public sealed class LocalisationManager : Component
     {
         instance = this;
         shippedKeys = database.TableFor(SystemLanguage.English)?.keys ?? [];
-        shippedLanguages = [.. database.languages.Select(table => table.language)];
+        shippedLanguages = [.. database.languages.Select(table => table.language)
+            .Where(language => language != SystemLanguage.Unknown)];
         if (languageVersion == 0)
             languageVersion = shippedVersionNumber;
 
@@ -204,21 +205,42 @@ public sealed class LocalisationManager : Component
             return;
         }
 
-        LocalisationDatabase? stored = null;
-        var fault = languageVersion <= shippedVersionNumber
-            ? $"it is version {languageVersion}, and the game ships version {shippedVersionNumber}"
-            : (stored = StoredJson.Read<LocalisationDatabase>(StoredTablesKey)) is null
-                ? "it cannot be read"
-                : FaultOf(stored);
-        if (fault is null)
+        if (languageVersion <= shippedVersionNumber)
         {
-            EngineLog.Info("Loaded previously saved Localisation Database");
-            database = stored!;
-            activeLanguage = null;
+            DropStoredTables($"it is version {languageVersion}, and the game ships version {shippedVersionNumber}");
             return;
         }
 
-        EngineLog.Info($"Dropping the stored Localisation Database: {fault}");
+        var stored = StoredJson.Read<LocalisationDatabase>(StoredTablesKey);
+        if (stored is null)
+        {
+            DropStoredTables("it cannot be read");
+            return;
+        }
+
+        if (FaultOf(stored) is { } fault)
+        {
+            DropStoredTables(fault, isFault: true);
+            return;
+        }
+
+        EngineLog.Info("Loaded previously saved Localisation Database");
+        database = stored;
+        activeLanguage = null;
+    }
+
+    /// <summary>
+    /// Tables that an update of the game has overtaken go quietly, as do those that the reader has named already;
+    /// tables that would leave texts blank are a fault of the sheet they came from.
+    /// </summary>
+    private void DropStoredTables(string reason, bool isFault = false)
+    {
+        var line = $"Dropping the stored Localisation Database: {reason}";
+        if (isFault)
+            EngineLog.Warning(line);
+        else
+            EngineLog.Info(line);
+
         StoredSettings.Delete(StoredTablesKey);
         UseShippedVersion();
     }

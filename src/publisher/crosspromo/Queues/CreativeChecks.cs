@@ -64,12 +64,21 @@ public sealed class CreativeChecks
     /// <summary>True only for a creative found broken, whose verdict may be kept with the file.</summary>
     public bool IsBroken(string localPath) => verdicts.GetValueOrDefault(localPath) == Verdict.Withdrawn;
 
+    /// <summary>Announced once, however many threads find the creative broken at the same time.</summary>
     public void Withdraw(string localPath)
     {
-        if (verdicts.TryGetValue(localPath, out var verdict) && verdict == Verdict.Withdrawn)
+        var wasWithdrawn = false;
+        verdicts.AddOrUpdate(
+            localPath,
+            Verdict.Withdrawn,
+            (_, verdict) =>
+            {
+                wasWithdrawn = verdict == Verdict.Withdrawn;
+                return Verdict.Withdrawn;
+            });
+        if (wasWithdrawn)
             return;
 
-        verdicts[localPath] = Verdict.Withdrawn;
         Log.Warning($"[CP] The creative {localPath} cannot be shown and is withdrawn.");
         AnnounceWithdrawal(localPath);
     }

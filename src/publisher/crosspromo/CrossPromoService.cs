@@ -159,7 +159,8 @@ public sealed class CrossPromoService : ICoreService
     }
 
     /// <summary>Takes a creative that does not play out of every rotation.</summary>
-    internal void WithdrawCreative(string localPath) => AssetsDownloadManager.Creatives.Withdraw(localPath);
+    internal void WithdrawCreative(string localPath, bool isTheFileAtFault = true) =>
+        AssetsDownloadManager.Creatives.Withdraw(localPath, isTheFileAtFault);
 
     private static IWaterfallsSource? CreateWaterfallsSource(string? typeName)
     {

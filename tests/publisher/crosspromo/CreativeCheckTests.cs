@@ -3,7 +3,7 @@ using Hestral.Utility;
 
 namespace Hestral.CrossPromo.Tests;
 
-/// <summary>Runs by itself: it takes ffmpeg off the PATH of the whole process, and runs the main thread's queue.</summary>
+/// <summary>Runs by itself: it takes ffmpeg off the PATH of the process, and runs the main thread's queue.</summary>
 [Collection(Name)]
 [CollectionDefinition(Name, DisableParallelization = true)]
 public sealed class CreativeCheckTests

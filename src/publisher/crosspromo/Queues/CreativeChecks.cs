@@ -16,7 +16,10 @@ public sealed class CreativeChecks
     /// <summary>Raised on the main thread, at the next dispatch, with the path of a creative just withdrawn.</summary>
     public event Action<string>? Withdrawn;
 
-    /// <summary>Raised on the main thread, at the next dispatch, with the path of a creative that decoded.</summary>
+    /// <summary>
+    /// Raised on the main thread, at the next dispatch, with the path of a creative that decoded, and again whenever
+    /// one more ad is handed it.
+    /// </summary>
     public event Action<string>? BecamePlayable;
 
     private enum Verdict
@@ -56,6 +59,13 @@ public sealed class CreativeChecks
                 Log.Error($"[CP] Could not check the creative {localPath}.\n{error}");
             }
         });
+    }
+
+    /// <summary>For an ad that has just been handed a creative which may have passed its check before.</summary>
+    public void AnnounceIfPlayable(string localPath)
+    {
+        if (IsPlayable(localPath))
+            ThreadUtility.AwaitingCallbacks += () => BecamePlayable?.Invoke(localPath);
     }
 
     /// <summary>False until the check has passed, and for good once the creative is withdrawn.</summary>

@@ -44,8 +44,8 @@ public sealed class CrossPromoService : ICoreService
     }
 
     /// <summary>
-    /// Raised on the main thread when a creative has passed its check, so that a screen which found no advert may ask
-    /// again.
+    /// Raised on the main thread when a creative has passed its check, or an ad has been handed one that had, so that a
+    /// screen which found no advert may ask again.
     /// </summary>
     public event Action? CreativeBecameShowable;
 
@@ -159,7 +159,8 @@ public sealed class CrossPromoService : ICoreService
     }
 
     /// <summary>Takes a creative that does not play out of every rotation.</summary>
-    internal void WithdrawCreative(string localPath) => AssetsDownloadManager.Creatives.Withdraw(localPath);
+    internal void WithdrawCreative(string localPath, bool isTheFileAtFault = true) =>
+        AssetsDownloadManager.Creatives.Withdraw(localPath, isTheFileAtFault);
 
     private static IWaterfallsSource? CreateWaterfallsSource(string? typeName)
     {

@@ -1,6 +1,7 @@
 using System.Net;
 using System.Text.Json;
 using System.Text.Json.Nodes;
+using Hestral.CrossPromo;
 
 namespace HoldTight.Game.Tests;
 
@@ -29,8 +30,37 @@ public sealed class CrossPromoSquareTests
             content: content);
     }
 
-    private static bool Tracked(string name) =>
-        Journal.Details("analytics.logEvent").Any(sent => sent.Contains($"'name':'{name}'"));
+    [Fact]
+    public void A_square_switched_off_is_not_asked_for_again_when_its_creative_can_be_shown()
+    {
+        using var creativeHeld = new ManualResetEventSlim();
+        using var server = new LoopbackServer(exchange => Answer(exchange, creativeHeld));
+        using var content = new TempFolder().Write("Core/config.json", ConfigFor(server.Url));
+
+        Launch.Game(
+            player =>
+            {
+                player.Tap("Close");
+                player.WaitFor("Start");
+                player.WaitInRealTime(() => Tracked("cross_promo_ad_fail"), "the menu's first attempt");
+
+                creativeHeld.Set();
+                var service = Core.GetService<CrossPromoService>()!;
+                player.WaitInRealTime(
+                    () => service.IsAdAvailable(AdUnit.EmbeddedSquare), "the creative's check");
+                player.Step(10);
+
+                Assert.Equal(1, Count("cross_promo_attempt"));
+                Assert.False(UIMainScreen.instance.crossPromoController.Owner.Active);
+            },
+            content: content,
+            remote: """{ "vorn_active": false }""");
+    }
+
+    private static bool Tracked(string name) => Count(name) > 0;
+
+    private static int Count(string name) =>
+        Journal.Details("analytics.logEvent").Count(sent => sent.Contains($"'name':'{name}'"));
 
     private static string ConfigFor(string url)
     {

@@ -1,6 +1,9 @@
+using System.Collections.Concurrent;
+using Hestral.Utility;
+
 namespace Hestral.CrossPromo.Tests;
 
-/// <summary>Runs by itself, since it takes ffmpeg off the PATH of the whole process.</summary>
+/// <summary>Runs by itself: it takes ffmpeg off the PATH of the process, and runs the main thread's queue.</summary>
 [Collection(Name)]
 [CollectionDefinition(Name, DisableParallelization = true)]
 public sealed class CreativeCheckTests
@@ -28,5 +31,28 @@ public sealed class CreativeCheckTests
         Assert.True(checks.IsWithdrawn(film), "the ads behind it would wait for it");
         Assert.False(checks.IsPlayable(film));
         Assert.False(checks.IsBroken(film), "a machine with ffmpeg would never try it again");
+    }
+
+    [Fact]
+    public async Task A_creative_found_broken_on_two_threads_at_once_is_withdrawn_once()
+    {
+        var checks = new CreativeChecks();
+        var heard = new ConcurrentBag<string>();
+        checks.Withdrawn += heard.Add;
+        var creatives = Enumerable.Range(0, 2000).Select(number => $"creative-{number}.gif").ToArray();
+        using var start = new Barrier(2);
+
+        await Task.WhenAll(Enumerable.Range(0, 2).Select(_ => Task.Factory.StartNew(
+            () =>
+            {
+                start.SignalAndWait();
+                foreach (var creative in creatives)
+                    checks.Withdraw(creative);
+            },
+            TaskCreationOptions.LongRunning)));
+        ThreadUtility.InvokeAwaitingCallbacks();
+
+        Assert.Equal(creatives.Length, heard.Count);
+        Assert.All(creatives, creative => Assert.True(checks.IsBroken(creative)));
     }
 }

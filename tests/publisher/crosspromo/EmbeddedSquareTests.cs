@@ -86,6 +86,37 @@ public sealed class EmbeddedSquareTests
         }, setup);
     }
 
+    /// <summary>As when the ad server answers again: the new square's creative is here and has decoded.</summary>
+    [Fact]
+    public void A_square_handed_a_creative_that_has_passed_its_check_is_announced_as_showable() => PromoRig.Run(rig =>
+    {
+        rig.WaitForDownloads();
+        rig.Engine.WaitUntil(() => rig.Service.IsAdAvailable(AdUnit.EmbeddedSquare));
+        rig.Engine.Step();
+        var announced = 0;
+        rig.Service.CreativeBecameShowable += () => announced++;
+        var placement = rig.Service.GetAdUnitConfiguration(AdUnit.EmbeddedSquare)!.defaultPlacementIdentifier!;
+
+        var creative = new Dictionary<string, string?>
+        {
+            [WaterfallEntry.CreativeKey] = rig.Server.Url + "files/a-square.gif",
+        };
+        rig.Service.GetAdUnitController(AdUnit.EmbeddedSquare).SetWaterfallsData(
+        [
+            new()
+            {
+                internalId = "a",
+                targetPlacement = placement,
+                contentAssetsUrl = creative,
+            },
+        ]);
+        rig.Engine.Step();
+
+        Assert.Equal(1, announced);
+        Assert.True(rig.Service.IsAdAvailable(AdUnit.EmbeddedSquare));
+        Assert.Single(rig.Server.Downloads, "/files/a-square.gif");
+    });
+
     [Fact]
     public void A_square_whose_creative_has_gone_shows_nothing_counts_nothing_and_goes_away_for_good() =>
         PromoRig.Run(rig =>

@@ -116,6 +116,24 @@ public sealed class WebViewTests
         };
     });
 
+    /// <summary>It had decoded here, and a view that fails tells no reason: its file may be blameless.</summary>
+    [Fact]
+    public void A_creative_that_a_view_fails_is_passed_over_for_the_run_but_not_held_against_its_file() =>
+        PromoRig.Run(rig =>
+        {
+            rig.WaitForDownloads();
+            var first = rig.Take<Interstitial>();
+            var temp = Path.Combine(EngineHost.PersistentDataPath, "Temp");
+            foreach (var cached in Directory.GetFiles(temp, "a-interstitial_*.png"))
+                File.WriteAllText(cached, "no picture");
+
+            Assert.Equal(["ShowFailed"], rig.Show(first));
+            rig.Engine.Step();
+
+            Assert.Equal(["Shown"], rig.Show(rig.Take<Interstitial>()));
+            Assert.Empty(Directory.GetFiles(temp, "*.unusable"));
+        });
+
     [Fact]
     public void A_format_whose_only_creative_cannot_be_shown_has_no_advert_and_posts_nothing() => PromoRig.Run(rig =>
     {

@@ -206,10 +206,14 @@ public sealed class UIMainScreen : UIBaseScreen
         service.CreativeBecameShowable += OnHouseAdvertReady;
     }
 
+    /// <summary>Not while the square is switched off, where the attempt would only count as one more failure.</summary>
     private void OnHouseAdvertReady()
     {
-        if (isVisible && !crossPromoController.HasAd && houseAdverts!.IsAdAvailable(AdUnit.EmbeddedSquare))
+        if (isVisible && !crossPromoController.HasAd && crossPromoController.MayShowAd
+            && houseAdverts!.IsAdAvailable(AdUnit.EmbeddedSquare))
+        {
             crossPromoController.ShowAd();
+        }
     }
 
     private void SetReady(bool isReady)

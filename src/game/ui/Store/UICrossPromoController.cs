@@ -6,6 +6,7 @@ namespace HoldTight.Game.UI;
 public sealed class UICrossPromoController : Component, IPointerClickListener
 {
     private const string Platform = "Android";
+    private const string SwitchKey = "vorn_active";
 
     public RawImage adSquare = null!;
 
@@ -40,7 +41,7 @@ public sealed class UICrossPromoController : Component, IPointerClickListener
         }
 
         HideAd();
-        vornActive = RemoteParameters.GetParameter("vorn_active", true);
+        vornActive = RemoteParameters.GetParameter(SwitchKey, true);
         currentAd = service.GetAd(AdUnit.EmbeddedSquare) as EmbeddedSquare;
         if (currentAd != null && vornActive)
             Display(currentAd);
@@ -52,6 +53,10 @@ public sealed class UICrossPromoController : Component, IPointerClickListener
 
     /// <summary>An advert is on the square, or on its way to it.</summary>
     public bool HasAd => currentAd != null;
+
+    /// <summary>Whether an attempt could put an advert on the square at all, were one ready.</summary>
+    public bool MayShowAd =>
+        !SharedController.reviewMode && !SharedController.adsDisabled && RemoteParameters.GetParameter(SwitchKey, true);
 
     public void HideElementDisplayingAdHandler(EmbeddedSquare? ad)
     {

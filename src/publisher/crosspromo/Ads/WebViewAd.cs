@@ -33,7 +33,8 @@ public abstract class WebViewAd(AdUnit adUnit, string viewClassName, WebViewAdCo
 
     /// <summary>
     /// The view's answer to a show call. A creative that the view could not show is withdrawn first, as it would
-    /// otherwise be offered again at the next chance.
+    /// otherwise be offered again at the next chance; but only for this run, since it had decoded here and the view
+    /// says nothing of why it failed.
     /// </summary>
     public void OnAdExecuted(bool success)
     {
@@ -48,7 +49,7 @@ public abstract class WebViewAd(AdUnit adUnit, string viewClassName, WebViewAdCo
 
         // A view that was told to go before it could show fails for that alone, which says nothing of the creative.
         if (wasAwaited)
-            CrossPromoService.Current.WithdrawCreative(localContentAssetUrl);
+            CrossPromoService.Current.WithdrawCreative(localContentAssetUrl, isTheFileAtFault: false);
         RaiseShowFailed();
     }
 

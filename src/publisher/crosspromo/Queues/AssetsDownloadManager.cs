@@ -51,6 +51,8 @@ public sealed class AssetsDownloadManager
             else if (request.localUrl is not null)
             {
                 SetLocalUrl(element, isContent, request.localUrl);
+                if (isContent)
+                    Creatives.AnnounceIfPlayable(request.localUrl);
             }
             else if (!request.isBeingDownloaded)
             {

@@ -7,7 +7,7 @@ namespace Hestral.CrossPromo;
 /// <summary>
 /// Which downloaded creatives can be shown. An ad is ready only once its creative has decoded, and a creative that does
 /// not decode, here or while it is shown, is withdrawn from every rotation for the rest of the run; the scheduler keeps
-/// that verdict with the cached file for later runs. Safe on any thread.
+/// the verdict on a file found broken with the cached file, for later runs. Safe on any thread.
 /// </summary>
 public sealed class CreativeChecks
 {
@@ -16,7 +16,10 @@ public sealed class CreativeChecks
     /// <summary>Raised on the main thread, at the next dispatch, with the path of a creative just withdrawn.</summary>
     public event Action<string>? Withdrawn;
 
-    /// <summary>Raised on the main thread, at the next dispatch, with the path of a creative that decoded.</summary>
+    /// <summary>
+    /// Raised on the main thread, at the next dispatch, with the path of a creative that decoded, and again whenever
+    /// one more ad is handed it.
+    /// </summary>
     public event Action<string>? BecamePlayable;
 
     private enum Verdict
@@ -25,8 +28,11 @@ public sealed class CreativeChecks
         Playable,
         Withdrawn,
 
-        /// <summary>This machine cannot decode its kind of file: passed over in this run, but not held against it.</summary>
-        Undecodable,
+        /// <summary>
+        /// It cannot be shown here, for a reason that need not be the file's: this machine cannot decode its kind of
+        /// file, or a view failed it after it had decoded. Passed over in this run, but not held against the file.
+        /// </summary>
+        PassedOver,
     }
 
     /// <summary>Decodes the file's first frame on a worker, once for each path.</summary>
@@ -55,21 +61,43 @@ public sealed class CreativeChecks
         });
     }
 
+    /// <summary>For an ad that has just been handed a creative which may have passed its check before.</summary>
+    public void AnnounceIfPlayable(string localPath)
+    {
+        if (IsPlayable(localPath))
+            ThreadUtility.AwaitingCallbacks += () => BecamePlayable?.Invoke(localPath);
+    }
+
     /// <summary>False until the check has passed, and for good once the creative is withdrawn.</summary>
     public bool IsPlayable(string localPath) => verdicts.GetValueOrDefault(localPath) == Verdict.Playable;
 
     /// <summary>True for a creative that will not be shown in this run, for whichever reason.</summary>
-    public bool IsWithdrawn(string localPath) => verdicts.GetValueOrDefault(localPath) is Verdict.Withdrawn or Verdict.Undecodable;
+    public bool IsWithdrawn(string localPath) =>
+        verdicts.GetValueOrDefault(localPath) is Verdict.Withdrawn or Verdict.PassedOver;
 
     /// <summary>True only for a creative found broken, whose verdict may be kept with the file.</summary>
     public bool IsBroken(string localPath) => verdicts.GetValueOrDefault(localPath) == Verdict.Withdrawn;
 
-    public void Withdraw(string localPath)
+    /// <summary>Announced once, however many threads find the creative broken at the same time.</summary>
+    /// <param name="isTheFileAtFault">
+    /// False where what failed may lie elsewhere, as in a view that gives no reason: the file is then not held to
+    /// blame beyond this run.
+    /// </param>
+    public void Withdraw(string localPath, bool isTheFileAtFault = true)
     {
-        if (verdicts.TryGetValue(localPath, out var verdict) && verdict == Verdict.Withdrawn)
+        var verdict = isTheFileAtFault ? Verdict.Withdrawn : Verdict.PassedOver;
+        var isNews = true;
+        verdicts.AddOrUpdate(
+            localPath,
+            verdict,
+            (_, earlier) =>
+            {
+                isNews = earlier != Verdict.Withdrawn && earlier != verdict;
+                return isNews ? verdict : earlier;
+            });
+        if (!isNews)
             return;
 
-        verdicts[localPath] = Verdict.Withdrawn;
         Log.Warning($"[CP] The creative {localPath} cannot be shown and is withdrawn.");
         AnnounceWithdrawal(localPath);
     }
@@ -77,7 +105,7 @@ public sealed class CreativeChecks
     /// <summary>Not the creative's fault, so it is not held against the file, but it cannot be shown here either.</summary>
     private void PassOver(string localPath, string reason)
     {
-        if (!verdicts.TryUpdate(localPath, Verdict.Undecodable, Verdict.Pending))
+        if (!verdicts.TryUpdate(localPath, Verdict.PassedOver, Verdict.Pending))
             return;
 
         Log.Warning($"[CP] The creative {localPath} is passed over: {reason}");

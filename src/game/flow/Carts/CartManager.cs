@@ -37,9 +37,17 @@ public sealed class CartManager : Component
     /// <summary>The model of the train's carts, which unlocking and the shop both choose.</summary>
     internal static int ChosenModel
     {
-        get => StoredSettings.GetInt("cart_model_index", 0, stored => Enum.IsDefined((RollercoasterCart.CartType)stored));
-        set => StoredSettings.SetInt("cart_model_index", value);
+        get => StoredSettings.GetInt(ChosenModelKey, 0, IsModel);
+        set => StoredSettings.SetInt(ChosenModelKey, value);
     }
+
+    private const string ChosenModelKey = "cart_model_index";
+
+    private static bool IsModel(int stored) => Enum.IsDefined((RollercoasterCart.CartType)stored);
+
+    /// <summary>Checked before the first save, which replaces the last good copy, wherever the model is first read.</summary>
+    [StartHook(StartMoment.CodeLoaded)]
+    private static void CheckStored() => StoredSettings.CheckInt(ChosenModelKey, IsModel);
 
     public static CartInfo CurrentCart() => instance.carts[ChosenModel];
 

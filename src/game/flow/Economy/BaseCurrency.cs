@@ -46,7 +46,7 @@ public class BaseCurrency(string id)
     public bool CanAfford(double amt) => amount >= Math.Ceiling(amt);
 
     /// <summary>Every change is rounded up and spending is afforded first, so a balance is whole and never below 0.</summary>
-    private static bool IsPossible(string stored) =>
+    protected static bool IsPossible(string stored) =>
         CultureFree.TryRead(stored, out double balance) && balance >= 0 && double.IsInteger(balance);
 
     private bool Refuses(double amt)

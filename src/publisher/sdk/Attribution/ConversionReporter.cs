@@ -7,8 +7,11 @@ public sealed class ConversionReporter
 {
     private const string FirstStartKey = "QV_FIRST_START_DATE";
 
-    /// <summary>How far a corrected clock may have run ahead when the date was stored.</summary>
-    private static readonly TimeSpan MostClockSetBack = TimeSpan.FromDays(1);
+    /// <summary>
+    /// How far the clock may have been set back since the first start. Its date only names the first day, so a clock
+    /// set back by days harms nothing; one that lies further ahead than this was never written by the game.
+    /// </summary>
+    private static readonly TimeSpan MostClockSetBack = TimeSpan.FromDays(366);
 
     private readonly DateTime firstStart;
 

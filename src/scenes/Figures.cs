@@ -13,6 +13,10 @@ internal static class Figures
     public static string? AboveZero(string field, double value) =>
         Finite(field, value) ?? (value > 0 ? null : $"\"{field}\" should be a number above 0.");
 
+    /// <summary>Above 0, and no more than the most with which the game still works.</summary>
+    public static string? AboveZeroUpTo(string field, double value, double high) =>
+        Finite(field, value) ?? (value > 0 && value <= high ? null : $"\"{field}\" should be a number above 0 and at most {high}.");
+
     public static string? NotBelowZero(string field, double value) =>
         Finite(field, value) ?? (value >= 0 ? null : $"\"{field}\" should be a number of 0 or more.");
 

@@ -29,7 +29,9 @@ public sealed class ContentMistakeTests
     // Each would break the ride or a price: a boost below 0 drove the train backwards, and an exponent too large for
     // its field priced the next level at $InfinityNod.
     [Theory]
-    [InlineData("balance.json", "\"power\": 10", "\"power\": -10", "\"ride.power\" should be a number above 0.")]
+    [InlineData("balance.json", "\"power\": 10", "\"power\": -10", "\"ride.power\" should be a number above 0 and at most 1000.")]
+    [InlineData("balance.json", "\"power\": 10", "\"power\": 1e30", "\"ride.power\" should be a number above 0 and at most 1000.")]
+    [InlineData("balance.json", "\"baseExpo\": 1.6", "\"baseExpo\": 6", "\"upgrades.riders.baseExpo\" should be a number above 0 and at most 4.")]
     [InlineData("balance.json", "\"ejectionForce\": 2.2", "\"ejectionForce\": 0", "\"ride.ejectionForce\" should be a number above 0.")]
     [InlineData("balance.json", "\"stage1Money\": 2", "\"stage1Money\": -2", "\"ride.stage1Money\" should be a number of 0 or more.")]
     [InlineData("balance.json", "\"baseExpo\": 2.2", "\"baseExpo\": 1e300", "\"upgrades.electricity.baseExpo\" is too large a number.")]

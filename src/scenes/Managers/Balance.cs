@@ -24,6 +24,9 @@ internal sealed record Balance
     /// <summary>See <see cref="GameManager"/>.</summary>
     public sealed record RideNumbers
     {
+        /// <summary>The most that the remote "power" may be, too.</summary>
+        private const float MostPower = 1000;
+
         public required float Power { get; init; }
         public required float EjectionForce { get; init; }
         public required int DefaultRiderPrice { get; init; }
@@ -43,10 +46,13 @@ internal sealed record Balance
             excitementFromCameras = ExcitementFromCameras,
         };
 
-        /// <summary>A boost of 0 or less never moves the train on, and a threshold of 0 or less throws every rider out.</summary>
+        /// <summary>
+        /// A boost of 0 or less never moves the train on, and one above <see cref="MostPower"/> carries it past its speed
+        /// limit within a frame, so that it leaps along the track. A threshold of 0 or less throws every rider out.
+        /// </summary>
         internal string? FindFault() => Figures.First(
         [
-            Figures.AboveZero("ride.power", Power),
+            Figures.AboveZeroUpTo("ride.power", Power, MostPower),
             Figures.AboveZero("ride.ejectionForce", EjectionForce),
             Figures.NotBelowZero("ride.defaultRiderPrice", DefaultRiderPrice),
             Figures.NotBelowZero("ride.stage1Money", Stage1Money),
@@ -59,6 +65,9 @@ internal sealed record Balance
     /// <summary>See <see cref="Upgrade"/>.</summary>
     public sealed record UpgradeNumbers(int BaseCost, float CostMultiplier, float BaseExpo, float AffectMultiplier, int MaxLevel)
     {
+        /// <summary>Up to this, the power part of a cost stays finite at every level that can be stored.</summary>
+        private const float MostExponent = 4;
+
         /// <summary>
         /// A cost below 0 would pay the player for buying, and a level that adds nothing would sell nothing. The exponent
         /// is held to the range in which its remote replacement is taken.
@@ -67,7 +76,7 @@ internal sealed record Balance
         [
             Figures.NotBelowZero($"{path}.baseCost", BaseCost),
             Figures.NotBelowZero($"{path}.costMultiplier", CostMultiplier),
-            Figures.AboveZero($"{path}.baseExpo", BaseExpo),
+            Figures.AboveZeroUpTo($"{path}.baseExpo", BaseExpo, MostExponent),
             Figures.AboveZero($"{path}.affectMultiplier", AffectMultiplier),
         ]);
     }

@@ -31,6 +31,20 @@ public class HudTests
         Assert.Equal([30], raisedAt);
     });
 
+    [Theory]
+    [InlineData(3.5f, 20f, 70f)]
+    [InlineData(3e38f, 20f, float.MaxValue)]
+    public void The_tank_is_the_level_s_multiple_of_the_fuel_and_the_bar_always_has_a_share_to_show(float multiplier, float amount, float tank) =>
+        TestEngine.Run(_ =>
+        {
+            new SceneObject("Levels").Add(new LevelManager { levels = [new LevelManager.Level { fuelMultiplier = multiplier }] });
+            UIFuelMeter.SetFuel(amount);
+            UIFuelMeter.ConsumeFuel(10);
+
+            Assert.Equal(tank, UIFuelMeter.startFuel);
+            Assert.InRange(UIFuelMeter.fuel / UIFuelMeter.startFuel, 0.5f, 1f);
+        });
+
     [Fact]
     public void A_ride_that_ends_under_the_finger_leaves_no_boost_running() => Launch.Menu(player =>
     {

@@ -59,7 +59,9 @@ public sealed class UIFuelMeter : Component
     /// <summary>The displayed speed at the end of the dial.</summary>
     public static float FullScaleSpeed => Tuning.maxCoasterSpeed * DisplayScale;
 
-    public static void SetFuel(float amount) => fuel = startFuel = LevelManager.currentLevel.fuelMultiplier * amount;
+    /// <summary>A tank too large for a float is the largest one instead: an endless one would leave the bar no share to show.</summary>
+    public static void SetFuel(float amount) =>
+        fuel = startFuel = Saturating.Of(LevelManager.currentLevel.fuelMultiplier * amount);
 
     public static void ConsumeFuel(float amount)
     {

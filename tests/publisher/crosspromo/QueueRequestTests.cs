@@ -26,7 +26,7 @@ public sealed class QueueRequestTests
             rig.WaitForLog(logged);
             rig.Engine.Wait(seconds: 10);
 
-            Assert.All(rig.Engine.Log.Where(line => line.StartsWith("[vorn] Exception")), line => Assert.DoesNotContain('\n', line));
+            Assert.All(rig.Engine.Log.Where(line => line.StartsWith("[vorn] Exception")), AssertNoTrace);
 
             Assert.Equal(attempts, rig.Server.QueueRequests.Count);
             Assert.Equal(attempts, rig.Engine.Log.Count(line => line.StartsWith("Querying api/queue")));
@@ -38,7 +38,7 @@ public sealed class QueueRequestTests
     {
         rig.WaitForLog("nested more than 512 deep");
 
-        Assert.DoesNotContain('\n', Assert.Single(rig.Engine.Errors));
+        AssertNoTrace(Assert.Single(rig.Engine.Errors));
         Assert.Null(rig.Service.GetAd(AdUnit.Rewarded));
     }, new() { Server = server => server.Answers["/api/queue"] = exchange => exchange.Reply(NestedArrays(600)) });
 
@@ -102,5 +102,14 @@ public sealed class QueueRequestTests
             exchange.ReplyWithoutEnd(start: "{ \"app\": \"");
         else
             exchange.Reply(body, status);
+    }
+
+    /// <summary>An answer that cannot be used is told in the entry's own two lines, without a trace of our code.</summary>
+    private static void AssertNoTrace(string entry)
+    {
+        var (head, reason) = (entry[..entry.IndexOf('\n')], entry[(entry.IndexOf('\n') + 1)..]);
+        Assert.Equal("[vorn] Exception during communication with server.", head);
+        Assert.StartsWith("The answer cannot be used: ", reason);
+        Assert.DoesNotContain(reason, char.IsControl);
     }
 }

@@ -43,6 +43,22 @@ public sealed class QueueRequestTests
     }, new() { Server = server => server.Answers["/api/queue"] = exchange => exchange.Reply(NestedArrays(600)) });
 
     [Fact]
+    public void An_app_id_of_control_characters_is_cut_between_its_escapes() => PromoRig.Run(rig =>
+    {
+        rig.WaitForLog("The answer cannot be used");
+
+        var entry = Assert.Single(rig.Engine.Errors);
+        AssertNoTrace(entry);
+        Assert.Matches(@"^(?:[^\\]|\\[nrt]|\\x[0-9A-F]{2}|\\u[0-9A-F]{4})*$", entry[(entry.IndexOf('\n') + 1)..]);
+        Assert.Contains(@"`a\x01\x01", entry);
+        Assert.EndsWith(@"\x01... (530 characters)", entry);
+    }, new()
+    {
+        Server = server => server.Answers["/api/queue"] = exchange => exchange.Reply(
+            $$"""{ "ad_units": { "banner": [{ "app_id": "a{{string.Concat(Enumerable.Repeat("\\u0001", 499))}}" }] } }"""),
+    });
+
+    [Fact]
     public void A_data_address_is_logged_as_its_scheme_and_length() => PromoRig.Run(rig =>
     {
         rig.WaitForLog("[CP] Could not download asset");

@@ -26,7 +26,7 @@ public sealed class QueueRequestTests
             rig.WaitForLog(logged);
             rig.Engine.Wait(seconds: 10);
 
-            Assert.All(rig.Engine.Log.Where(line => line.StartsWith("[vorn] Exception")), line => Assert.DoesNotContain('\n', line));
+            Assert.All(rig.Engine.Log.Where(line => line.StartsWith("[vorn] Exception")), AssertNoTrace);
 
             Assert.Equal(attempts, rig.Server.QueueRequests.Count);
             Assert.Equal(attempts, rig.Engine.Log.Count(line => line.StartsWith("Querying api/queue")));
@@ -38,9 +38,25 @@ public sealed class QueueRequestTests
     {
         rig.WaitForLog("nested more than 512 deep");
 
-        Assert.DoesNotContain('\n', Assert.Single(rig.Engine.Errors));
+        AssertNoTrace(Assert.Single(rig.Engine.Errors));
         Assert.Null(rig.Service.GetAd(AdUnit.Rewarded));
     }, new() { Server = server => server.Answers["/api/queue"] = exchange => exchange.Reply(NestedArrays(600)) });
+
+    [Fact]
+    public void An_app_id_of_control_characters_is_cut_between_its_escapes() => PromoRig.Run(rig =>
+    {
+        rig.WaitForLog("The answer cannot be used");
+
+        var entry = Assert.Single(rig.Engine.Errors);
+        AssertNoTrace(entry);
+        Assert.Matches(@"^(?:[^\\]|\\[nrt]|\\x[0-9A-F]{2}|\\u[0-9A-F]{4})*$", entry[(entry.IndexOf('\n') + 1)..]);
+        Assert.Contains(@"`a\x01\x01", entry);
+        Assert.EndsWith(@"\x01... (530 characters)", entry);
+    }, new()
+    {
+        Server = server => server.Answers["/api/queue"] = exchange => exchange.Reply(
+            $$"""{ "ad_units": { "banner": [{ "app_id": "a{{string.Concat(Enumerable.Repeat("\\u0001", 499))}}" }] } }"""),
+    });
 
     [Fact]
     public void A_data_address_is_logged_as_its_scheme_and_length() => PromoRig.Run(rig =>
@@ -102,5 +118,14 @@ public sealed class QueueRequestTests
             exchange.ReplyWithoutEnd(start: "{ \"app\": \"");
         else
             exchange.Reply(body, status);
+    }
+
+    /// <summary>An answer that cannot be used is told in the entry's own two lines, without a trace of our code.</summary>
+    private static void AssertNoTrace(string entry)
+    {
+        var (head, reason) = (entry[..entry.IndexOf('\n')], entry[(entry.IndexOf('\n') + 1)..]);
+        Assert.Equal("[vorn] Exception during communication with server.", head);
+        Assert.StartsWith("The answer cannot be used: ", reason);
+        Assert.DoesNotContain(reason, char.IsControl);
     }
 }

@@ -125,7 +125,7 @@ public sealed class VornWaterfallSource : IWaterfallsSource
         catch (Exception error) when (error is InvalidJsonFormatException or InvalidDataException)
         {
             // The answer's fault, not ours: where in our code it was found would tell nobody anything.
-            Log.Error("[vorn] Exception during communication with server. The answer cannot be used: "
+            Log.Error("[vorn] Exception during communication with server.\nThe answer cannot be used: "
                 + LoggedText.Excerpt(error.Message, MessageCharacters));
         }
         catch (Exception error)

@@ -93,7 +93,8 @@ public static class LoggedText
             return string.Create(
                 CultureInfo.InvariantCulture, $"(the body did not arrive within {ExcerptTime.TotalSeconds} seconds)");
         }
-        catch (Exception error) when (error is HttpRequestException or IOException)
+        // A compressed body that does not unpack fails as it is read, unwrapped by the client.
+        catch (Exception error) when (error is HttpRequestException or IOException or InvalidDataException)
         {
             return $"(the body could not be read: {Reason(error)})";
         }
@@ -128,6 +129,7 @@ public static class LoggedText
             HttpIOException { HttpRequestError: HttpRequestError.ResponseEnded } => "cut off",
             HttpRequestException { StatusCode: { } status } => string.Create(
                 CultureInfo.InvariantCulture, $"status {(int)status}"),
+            InvalidDataException => "invalid answer",
             NotSupportedException or UriFormatException => "not fetched",
             TimeoutException => "too slow",
             _ => "failed",

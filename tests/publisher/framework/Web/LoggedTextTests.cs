@@ -1,3 +1,4 @@
+using System.IO.Compression;
 using System.Text;
 using Hestral.Web;
 
@@ -37,6 +38,17 @@ public sealed class LoggedTextTests
         Assert.StartsWith(@"\nxxx", excerpt);
         Assert.EndsWith("x" + ending, excerpt);
         Assert.InRange(body.ReadWhenClosed, 1, 800);
+    }
+
+    [Fact]
+    public async Task A_compressed_body_that_does_not_unpack_is_told_as_unreadable()
+    {
+        var garbage = new MemoryStream([0x1F, 0x8B, 0x08, 0x00, 0xFF, 0xFF, 0xFF, 0xFF, 0x00, 0x03, 0xFF, 0xFE, 0xFD]);
+        using var content = new StreamContent(new GZipStream(garbage, CompressionMode.Decompress));
+
+        var excerpt = await LoggedText.ReadExcerptAsync(content);
+
+        Assert.StartsWith("(the body could not be read: invalid answer: ", excerpt);
     }
 
     [Theory]

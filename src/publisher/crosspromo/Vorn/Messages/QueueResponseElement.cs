@@ -1,5 +1,4 @@
 using Hestral.Serialization.Json;
-using Hestral.Web;
 
 namespace Hestral.CrossPromo.Vorn;
 
@@ -18,8 +17,8 @@ public abstract class QueueResponseElement
 
     internal WaterfallEntry ToWaterfallEntry(VornConfigNode node)
     {
-        var assets = Assets
-            ?? throw new InvalidDataException($"The ad for `{LoggedText.Excerpt(appId)}` has no \"assets\".");
+        // Quoted as it came: whoever logs the message escapes and cuts it, and an escape cut again would be split.
+        var assets = Assets ?? throw new InvalidDataException($"The ad for `{appId}` has no \"assets\".");
         return new WaterfallEntry
         {
             internalId = appId,

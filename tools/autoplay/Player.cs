@@ -13,6 +13,7 @@ public sealed class Player
     private const int FramesBetweenLooks = 6;
 
     private readonly ConcurrentQueue<string> errors = new();
+    private readonly ConcurrentQueue<string> warnings = new();
     private Vector2 finger;
 
     private Player(EngineSetup setup, ManualTime time)
@@ -22,6 +23,8 @@ public sealed class Player
         {
             if (level == LogLevel.Error)
                 errors.Enqueue(text);
+            else if (level == LogLevel.Warning)
+                warnings.Enqueue(text);
         };
         Phone = GameApp.Start(setup with { Time = time });
     }
@@ -39,6 +42,8 @@ public sealed class Player
     public Action<Action?> RunFrame { get; set; } = FrameLoop.Step;
 
     public IReadOnlyCollection<string> Errors => errors;
+
+    public IReadOnlyCollection<string> Warnings => warnings;
 
     public double Money => GameManager.money.amount;
 

@@ -32,6 +32,13 @@ public static class StoredSettings
     public static void CheckString(string key, Func<string, bool> isPossible) =>
         Mend(saved => saved.Strings, key, isPossible);
 
+    /// <summary>
+    /// As <see cref="CheckString(string, Func{string, bool})"/>, for a value that the player's own doing can leave as
+    /// well as damage can, such as a date ahead of a clock that was set back: the line is a warning.
+    /// </summary>
+    public static void CheckString(string key, Func<string, bool> isPossible, LogLevel severity) =>
+        Mend(saved => saved.Strings, key, isPossible, severity);
+
     public static float GetFloat(string key, float fallback = 0) => Get(data.Floats, key, fallback);
 
     public static string GetString(string key, string fallback = "") => Get(data.Strings, key, fallback);
@@ -123,7 +130,11 @@ public static class StoredSettings
         }
     }
 
-    private static void Mend<T>(Func<SettingsData, Dictionary<string, T>> section, string key, Func<T, bool> isPossible)
+    private static void Mend<T>(
+        Func<SettingsData, Dictionary<string, T>> section,
+        string key,
+        Func<T, bool> isPossible,
+        LogLevel severity = LogLevel.Error)
     {
         lock (Gate)
         {
@@ -132,12 +143,13 @@ public static class StoredSettings
 
             if (file?.LastGood() is { } lastGood && section(lastGood).TryGetValue(key, out var good) && isPossible(good))
             {
-                EngineLog.Error($"The stored {key} \"{damaged}\" is damaged; the last good copy's \"{good}\" is used.");
+                EngineLog.Write(
+                    severity, $"The stored {key} \"{damaged}\" is damaged; the last good copy's \"{good}\" is used.");
                 Set(section(data), key, good);
             }
             else
             {
-                EngineLog.Error($"The stored {key} \"{damaged}\" is damaged; it starts afresh.");
+                EngineLog.Write(severity, $"The stored {key} \"{damaged}\" is damaged; it starts afresh.");
                 Delete(key);
             }
         }

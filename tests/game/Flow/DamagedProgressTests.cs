@@ -153,7 +153,8 @@ public class DamagedProgressTests
             var player = Player.Start(dataPath);
             player.WaitFor($"Day {dayOffered}");
             Assert.Equal((true, dayOffered), (UIDailyReward.instance.isVisible, DailyRewardManager.currentDay));
-            Assert.Contains("lastCollectedDailyReward", Assert.Single(player.Errors));
+            var said = lastCollected.StartsWith("9999", StringComparison.Ordinal) ? player.Warnings : player.Errors;
+            Assert.Contains("lastCollectedDailyReward", Assert.Single(said));
             Assert.Equal("2026-06-01T09:00:00", StoredSettings.GetString("firstLaunch"));
         });
     }

@@ -31,20 +31,27 @@ public sealed class DailyRewardManager : Component
     /// <summary>Collecting moves on to the next day of the calendar, and wraps to the first.</summary>
     private static bool IsDay(int stored) => stored >= 1 && (instance is null || stored <= instance.rewards.Count);
 
-    /// <summary>Every stored date is a moment that has passed. The earliest date of all stands for none.</summary>
-    private static bool IsPastDate(string stored) => CultureFree.TryRead(stored, out DateTime date)
-        && date > DateTime.MinValue && date <= Clock.Now + CultureFree.MostClockSetBack;
+    /// <summary>A stored date reads as one. The earliest date of all stands for none.</summary>
+    private static bool IsDate(string stored) => CultureFree.TryRead(stored, out DateTime date) && date > DateTime.MinValue;
+
+    /// <summary>Every stored date is a moment that has passed, give or take a corrected clock.</summary>
+    private static bool IsPast(string stored) =>
+        !CultureFree.TryRead(stored, out DateTime date) || date <= Clock.Now + CultureFree.MostClockSetBack;
 
     /// <summary>
     /// Checked once, at the start: the calendar may first be read long after the first save, which replaces the last
-    /// good copy, and a clock set back during a run leaves dates that the game itself wrote.
+    /// good copy, and a clock set back during a run leaves dates that the game itself wrote. A date to come would hold
+    /// back every reward until then; a clock set back leaves one as well as damage does, so that line is a warning.
     /// </summary>
     [StartHook(StartMoment.CodeLoaded)]
     private static void CheckStored()
     {
         StoredSettings.CheckInt("dailyRewardDay", IsDay);
         foreach (var key in (string[])[FirstLaunchKey, LastLaunchKey, LastCollectedKey])
-            StoredSettings.CheckString(key, IsPastDate);
+        {
+            StoredSettings.CheckString(key, IsDate);
+            StoredSettings.CheckString(key, IsPast, LogLevel.Warning);
+        }
     }
 
     public DailyReward currentReward => GetReward(currentDay);

@@ -36,7 +36,7 @@ public sealed class DailyRewardManager : Component
 
     /// <summary>Every stored date is a moment that has passed, give or take a corrected clock.</summary>
     private static bool IsPast(string stored) =>
-        !CultureFree.TryRead(stored, out DateTime date) || date <= Clock.Now + CultureFree.MostClockSetBack;
+        IsDate(stored) && CultureFree.TryRead(stored, out DateTime date) && date <= Clock.Now + CultureFree.MostClockSetBack;
 
     /// <summary>
     /// Checked once, at the start: the calendar may first be read long after the first save, which replaces the last

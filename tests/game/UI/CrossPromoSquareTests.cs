@@ -8,30 +8,36 @@ namespace HoldTight.Game.Tests;
 public sealed class CrossPromoSquareTests
 {
     [Fact]
-    public void A_menu_that_found_no_square_shows_one_as_soon_as_its_creative_can_be_shown()
-    {
-        using var creativeHeld = new ManualResetEventSlim();
-        using var server = new LoopbackServer(exchange => Answer(exchange, creativeHeld));
-        using var content = new TempFolder().Write("Core/config.json", ConfigFor(server.Url));
+    public void A_menu_that_found_no_square_shows_one_as_soon_as_its_creative_can_be_shown() => AfterTheFirstAttempt(
+        (player, letCreativeGo) =>
+        {
+            var square = UIMainScreen.instance.crossPromoController;
+            Assert.False(square.Owner.Active);
 
-        Launch.Game(
-            player =>
-            {
-                player.Tap("Close");
-                player.WaitFor("Start");
-                player.WaitInRealTime(() => Tracked("cross_promo_ad_fail"), "the menu's first attempt");
-                var square = UIMainScreen.instance.crossPromoController;
-                Assert.False(square.Owner.Active);
-
-                creativeHeld.Set();
-                player.WaitInRealTime(() => square.Owner.Active, "the square");
-                Assert.True(square.HasAd);
-            },
-            content: content);
-    }
+            letCreativeGo();
+            player.WaitInRealTime(() => square.Owner.Active, "the square");
+            Assert.True(square.HasAd);
+        });
 
     [Fact]
-    public void A_square_switched_off_is_not_asked_for_again_when_its_creative_can_be_shown()
+    public void A_square_switched_off_is_not_asked_for_again_when_its_creative_can_be_shown() => AfterTheFirstAttempt(
+        (player, letCreativeGo) =>
+        {
+            letCreativeGo();
+            var service = Core.GetService<CrossPromoService>()!;
+            player.WaitInRealTime(() => service.IsAdAvailable(AdUnit.EmbeddedSquare), "the creative's check");
+            player.Step(10);
+
+            Assert.Equal(1, Count("cross_promo_attempt"));
+            Assert.False(UIMainScreen.instance.crossPromoController.Owner.Active);
+        },
+        remote: """{ "vorn_active": false }""");
+
+    /// <summary>
+    /// Opens the menu against an ad server whose one square creative is held back, so that the menu's first attempt
+    /// finds nothing; the test lets the creative go when it is ready.
+    /// </summary>
+    private static void AfterTheFirstAttempt(Action<Player, Action> test, string remote = "{}")
     {
         using var creativeHeld = new ManualResetEventSlim();
         using var server = new LoopbackServer(exchange => Answer(exchange, creativeHeld));
@@ -43,18 +49,10 @@ public sealed class CrossPromoSquareTests
                 player.Tap("Close");
                 player.WaitFor("Start");
                 player.WaitInRealTime(() => Tracked("cross_promo_ad_fail"), "the menu's first attempt");
-
-                creativeHeld.Set();
-                var service = Core.GetService<CrossPromoService>()!;
-                player.WaitInRealTime(
-                    () => service.IsAdAvailable(AdUnit.EmbeddedSquare), "the creative's check");
-                player.Step(10);
-
-                Assert.Equal(1, Count("cross_promo_attempt"));
-                Assert.False(UIMainScreen.instance.crossPromoController.Owner.Active);
+                test(player, creativeHeld.Set);
             },
             content: content,
-            remote: """{ "vorn_active": false }""");
+            remote: remote);
     }
 
     private static bool Tracked(string name) => Count(name) > 0;

@@ -1,5 +1,3 @@
-using Hestral.Web;
-
 namespace Hestral.Assets;
 
 /// <summary>What a caller holds while a resource is downloaded and loaded.</summary>

@@ -1,5 +1,4 @@
 using Hestral.Utility;
-using Hestral.Web;
 using HoldTight.Engine.Media;
 using HoldTight.Engine.Rendering;
 

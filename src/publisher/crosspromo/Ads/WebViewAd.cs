@@ -1,5 +1,4 @@
 using Hestral.Serialization.Json;
-using Hestral.Web;
 using HoldTight.Engine.Native;
 
 namespace Hestral.CrossPromo;

@@ -1,5 +1,3 @@
-using Hestral.Web;
-
 namespace Hestral.CrossPromo;
 
 /// <summary>Its events arrive on the thread that the native view calls its listener from.</summary>

@@ -1,4 +1,3 @@
-using Hestral.Web;
 using HoldTight.Engine.Native;
 
 namespace Hestral.CrossPromo;

@@ -26,7 +26,7 @@ internal sealed class QueueExchange(HttpClient client, VornConfigNode node, Queu
 
             Log.Warning($"[vorn] Could not fetch data from {RequestPath} on attempt {attempt} of {MaxAttempts}. "
                 + $"Http return code: {(int?)response?.StatusCode ?? 0}. Waiting {RetrySeconds} seconds to retry."
-                + (failure is null ? "" : $" Reason: {LoggedText.Reason(failure)}"));
+                + (failure is null ? "" : $" Reason: {LoggedAnswer.Reason(failure)}"));
             if (attempt == MaxAttempts)
             {
                 Log.Error($"[vorn] Could not fetch data from {RequestPath} after {MaxAttempts} failed attempts.");

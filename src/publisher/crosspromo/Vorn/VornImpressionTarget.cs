@@ -107,7 +107,7 @@ public sealed class VornImpressionTarget : IImpressionTarget
             using var response = await httpClient.SendAsync(request, HttpCompletionOption.ResponseHeadersRead);
             if (!response.IsSuccessStatusCode)
             {
-                var message = await LoggedText.ReadExcerptAsync(
+                var message = await LoggedAnswer.ReadExcerptAsync(
                     response.Content, text => Tracking.Withhold(payload.idfa, text));
                 Log.Error("[vorn] Impression event failed server-side.\n"
                     + $"Http code:{(int)response.StatusCode}\nMessage:\n{message}");
@@ -116,7 +116,7 @@ public sealed class VornImpressionTarget : IImpressionTarget
         catch (Exception error) when (error.IsTransportFailure())
         {
             Log.Warning("[vorn] Failed to send impression event.\n"
-                + $"Exception:{error.Source}\nMessage:\n{LoggedText.Reason(error)}");
+                + $"Exception:{error.Source}\nMessage:\n{LoggedAnswer.Reason(error)}");
         }
         catch (Exception error)
         {

@@ -1,6 +1,5 @@
 using Hestral.Privacy;
 using Hestral.Serialization.Json;
-using Hestral.Web;
 using HoldTight.Engine.Native;
 
 namespace Hestral.CrossPromo.Vorn;

@@ -154,7 +154,7 @@ public sealed class AdImpressionTracker : Component
         }
         catch (Exception failure)
         {
-            EngineLog.Info($"{UploadLog}Upload failed :: {LoggedText.Reason(failure)}");
+            EngineLog.Info($"{UploadLog}Upload failed :: {LoggedAnswer.Reason(failure)}");
             return null;
         }
     }
@@ -164,8 +164,8 @@ public sealed class AdImpressionTracker : Component
     /// is not followed.
     /// </summary>
     private static string Refusal(HttpResponseMessage response) => (int)response.StatusCode is >= 300 and < 400
-        ? $"the server answered {LoggedText.Status(response)}, a redirect that was not followed to its end"
-        : $"the server answered {LoggedText.Status(response)}";
+        ? $"the server answered {LoggedAnswer.Status(response)}, a redirect that was not followed to its end"
+        : $"the server answered {LoggedAnswer.Status(response)}";
 
     private static void LogAnswer(string body)
     {

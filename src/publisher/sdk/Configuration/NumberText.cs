@@ -67,12 +67,13 @@ public static class NumberText
     }
 
     /// <summary>
-    /// The text as a warning shows it: on one line, and cut short, since a remote value may be a whole JSON object.
+    /// The text as a warning shows it: on one line, escaped and cut short, since a remote value may be a whole JSON
+    /// object.
     /// </summary>
     public static string Quoted(string text)
     {
         const int Longest = 40;
         var line = string.Join(' ', text.Split((char[]?)null, StringSplitOptions.RemoveEmptyEntries));
-        return $"'{(line.Length > Longest ? line[..Longest] + "…" : line)}'";
+        return $"'{LoggedText.Shortened(line, Longest)}'";
     }
 }

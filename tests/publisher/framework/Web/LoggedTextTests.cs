@@ -12,13 +12,24 @@ public sealed class LoggedTextTests
     [InlineData("\u001f\u008b\u0008\u0000gz", @"\x1F\x8B\x08\x00gz")]
     [InlineData("\u001b[31mred\u0007", @"\x1B[31mred\x07")]
     [InlineData("line\u2028next \u202Etxt.exe", @"line\u2028next \u202Etxt.exe")]
+    [InlineData(@"not a \n break", @"not a \\n break")]
     public void Control_characters_become_escapes(string text, string logged) =>
         Assert.Equal(logged, LoggedText.Escape(text));
 
+    [Fact]
+    public void A_lone_half_of_a_character_is_escaped_and_a_whole_one_kept()
+    {
+        var lone = (char)0xD83C;
+        Assert.Equal("ride \U0001F3A2, lone \\uD83C end", LoggedText.Escape($"ride \U0001F3A2, lone {lone} end"));
+        Assert.Equal("ride \U0001F3A2... (10 characters)", LoggedText.Excerpt($"ride \U0001F3A2{lone}{lone}x", 7));
+    }
+
     [Theory]
     [InlineData(10, "short", "short")]
-    [InlineData(4, "a\nbcdef", @"a\nbc... (7 characters)")]
+    [InlineData(4, "a\nbcdef", @"a\nb... (7 characters)")]
     [InlineData(3, "ab\U0001F3A2c", "ab... (5 characters)")]
+    [InlineData(5, "ab\u001b[2J", "ab... (6 characters)")]
+    [InlineData(8, "ab\u001b[2J", @"ab\x1B[2... (6 characters)")]
     public void An_excerpt_is_escaped_and_says_how_long_the_whole_was(int characters, string text, string logged) =>
         Assert.Equal(logged, LoggedText.Excerpt(text, characters));
 
@@ -33,7 +44,7 @@ public sealed class LoggedTextTests
         if (!announced)
             content.Headers.ContentLength = null;
 
-        var excerpt = await LoggedText.ReadExcerptAsync(content);
+        var excerpt = await LoggedAnswer.ReadExcerptAsync(content);
 
         Assert.StartsWith(@"\nxxx", excerpt);
         Assert.EndsWith("x" + ending, excerpt);
@@ -46,7 +57,7 @@ public sealed class LoggedTextTests
         var garbage = new MemoryStream([0x1F, 0x8B, 0x08, 0x00, 0xFF, 0xFF, 0xFF, 0xFF, 0x00, 0x03, 0xFF, 0xFE, 0xFD]);
         using var content = new StreamContent(new GZipStream(garbage, CompressionMode.Decompress));
 
-        var excerpt = await LoggedText.ReadExcerptAsync(content);
+        var excerpt = await LoggedAnswer.ReadExcerptAsync(content);
 
         Assert.StartsWith("(the body could not be read: invalid answer: ", excerpt);
     }
@@ -58,9 +69,9 @@ public sealed class LoggedTextTests
     [InlineData(HttpRequestError.InvalidResponse, "invalid answer: ")]
     public void A_transport_failure_is_named_before_its_escaped_message(HttpRequestError kind, string start)
     {
-        Assert.Equal(start + @"bad\r\nline", LoggedText.Reason(new HttpRequestException(kind, "bad\r\nline")));
+        Assert.Equal(start + @"bad\r\nline", LoggedAnswer.Reason(new HttpRequestException(kind, "bad\r\nline")));
         if (kind == HttpRequestError.ResponseEnded)
-            Assert.StartsWith(start + "ended", LoggedText.Reason(new HttpIOException(kind, "ended")));
+            Assert.StartsWith(start + "ended", LoggedAnswer.Reason(new HttpIOException(kind, "ended")));
     }
 
     /// <summary>Remembers how far it was read when its reader closed it.</summary>

@@ -3,65 +3,17 @@ using System.Text;
 
 namespace Hestral.Web;
 
-/// <summary>
-/// How text from outside (answers, their headers and status lines, addresses, and the error messages that carry them)
-/// is written into the log: short, and escaped, so that it can neither flood the log, break a line, nor forge one.
-/// </summary>
-public static class LoggedText
+/// <summary>How an answer from outside, its status line and a failure to get one are written into the log.</summary>
+public static class LoggedAnswer
 {
-    /// <summary>The most characters of an answer's body that a log line quotes.</summary>
-    public const int ExcerptCharacters = 200;
-
     /// <summary>The most bytes of a body that are read to quote from it.</summary>
-    private const int ExcerptBytes = 4 * ExcerptCharacters;
+    private const int ExcerptBytes = 4 * LoggedText.ExcerptCharacters;
 
     /// <summary>
     /// How long the start of a body may take. The client's own time limit ends with the headers, and a body that never
     /// comes would hold its request and connection for ever.
     /// </summary>
     private static readonly TimeSpan ExcerptTime = TimeSpan.FromSeconds(5);
-
-    /// <summary>
-    /// The text with every control character (line breaks included) and every character that turns the direction of
-    /// text written as an escape: "\n", "\r", "\t", "\x1F", "\u202E".
-    /// </summary>
-    public static string Escape(string? text)
-    {
-        if (string.IsNullOrEmpty(text) || !text.Any(NeedsEscape))
-            return text ?? "";
-
-        var escaped = new StringBuilder(text.Length + 16);
-        foreach (var character in text)
-        {
-            escaped.Append(character switch
-            {
-                '\n' => @"\n",
-                '\r' => @"\r",
-                '\t' => @"\t",
-                < '\u0100' when NeedsEscape(character) => $@"\x{(int)character:X2}",
-                _ when NeedsEscape(character) => $@"\u{(int)character:X4}",
-                _ => character.ToString(),
-            });
-        }
-
-        return escaped.ToString();
-    }
-
-    /// <summary>The start of a text, escaped; when it is longer, followed by "..." and its whole length.</summary>
-    /// <param name="size">The whole length in the caller's words, such as "60000 bytes"; else in characters.</param>
-    public static string Excerpt(string? text, int characters = ExcerptCharacters, string? size = null)
-    {
-        text ??= "";
-        if (text.Length <= characters && size is null)
-            return Escape(text);
-
-        var end = Math.Min(characters, text.Length);
-        if (end > 0 && end < text.Length && char.IsHighSurrogate(text[end - 1]))
-            end--;
-        var more = end < text.Length || size is not null ? "..." : "";
-        var length = size ?? string.Create(CultureInfo.InvariantCulture, $"{text.Length} characters");
-        return $"{Escape(text[..end])}{more} ({length})";
-    }
 
     /// <summary>
     /// An excerpt of an answer's body, of which only the start is read: an error page may be megabytes long, and only
@@ -80,13 +32,14 @@ public static class LoggedText
             text = withhold?.Invoke(text) ?? text;
             var announced = content.Headers.ContentLength;
             var isWhole = read < start.Length && (announced is null || announced == read);
-            if (isWhole && text.Length <= ExcerptCharacters)
-                return Escape(text);
+            var escaped = LoggedText.Escape(text);
+            if (isWhole && escaped.Length <= LoggedText.ExcerptCharacters)
+                return escaped;
 
             var size = isWhole || announced is not null
                 ? string.Create(CultureInfo.InvariantCulture, $"{announced ?? read} bytes")
                 : string.Create(CultureInfo.InvariantCulture, $"more than {read} bytes");
-            return Excerpt(text, size: size);
+            return LoggedText.Excerpt(text, size: size);
         }
         catch (OperationCanceledException) when (late.IsCancellationRequested)
         {
@@ -102,7 +55,7 @@ public static class LoggedText
 
     /// <summary>An HTTP status for the log: its number and the server's reason phrase, escaped.</summary>
     public static string Status(HttpResponseMessage response) =>
-        string.Create(CultureInfo.InvariantCulture, $"{(int)response.StatusCode} {Excerpt(response.ReasonPhrase, 60)}")
+        string.Create(CultureInfo.InvariantCulture, $"{(int)response.StatusCode} {LoggedText.Excerpt(response.ReasonPhrase, 60)}")
             .TrimEnd();
 
     /// <summary>
@@ -140,11 +93,6 @@ public static class LoggedText
             && !error.Message.Contains(cause.Message, StringComparison.Ordinal)
                 ? $"{error.Message} {cause.Message}"
                 : error.Message;
-        return $"{kind}: {Excerpt(message)}";
+        return $"{kind}: {LoggedText.Excerpt(message)}";
     }
-
-    private static bool NeedsEscape(char character) =>
-        char.IsControl(character)
-        || character is '\u2028' or '\u2029' or '\u200E' or '\u200F' or (>= '\u202A' and <= '\u202E')
-            or (>= '\u2066' and <= '\u2069');
 }

@@ -67,12 +67,12 @@ public sealed class RemoteParametersTests
     [Fact]
     public void A_value_that_cannot_be_read_is_refused_in_the_same_one_line_as_one_out_of_range() => BridgeGame.Play(
         "'camera_fov': '40,5', 'vip_frequency': '0x10', 'cart_unlock_frequency': { 'a': 1 }, 'power': [3], "
-        + "'banners_active': 'yes', 'interstitial_frequency': '99999999999', 'power_cost_multiplier': '1e30'",
+        + @"'banners_active': 'yes\u001b[2J\u202E', 'interstitial_frequency': '99999999999', 'power_cost_multiplier': '1e30'",
         _ =>
         {
             Assert.Equal(
                 [
-                    "\"banners_active\" is refused: 'yes' is neither true nor false. true is used instead.",
+                    @"""banners_active"" is refused: 'yes\x1B[2J\u202E' is neither true nor false. true is used instead.",
                     "\"camera_fov\" is refused: '40,5' is not a number. 40 is used instead.",
                     "\"cart_unlock_frequency\" is refused: '{\"a\":1}' is not a number. 5 is used instead.",
                     "\"interstitial_frequency\" is refused: '99999999999' is outside its range, at least 0 and at most "

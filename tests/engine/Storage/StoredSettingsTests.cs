@@ -162,6 +162,8 @@ public sealed class StoredSettingsTests : IDisposable
     [InlineData("settings.json.bak", false)]
     [InlineData("settings.json.bak", true)]
     [InlineData("settings.json.tmp", false)]
+    [InlineData("game.log", false)]
+    [InlineData("game.log.old", false)]
     public void A_folder_where_a_file_belongs_is_kept_aside_and_the_game_saves_on(string name, bool isMadeWhilePlaying)
     {
         TestEngine.Run(_ => StoredSettings.SetInt("level", 4), data);

@@ -164,6 +164,7 @@ public sealed class StoredSettingsTests : IDisposable
     [InlineData("settings.json.tmp", false)]
     [InlineData("game.log", false)]
     [InlineData("game.log.old", false)]
+    [InlineData(".lock", false)]
     public void A_folder_where_a_file_belongs_is_kept_aside_and_the_game_saves_on(string name, bool isMadeWhilePlaying)
     {
         TestEngine.Run(_ => StoredSettings.SetInt("level", 4), data);

@@ -235,7 +235,7 @@ public sealed class StoredSettingsTests : IDisposable
         }
 
         Assert.Equal(copy, File.ReadAllText(data["settings.json.bak.damaged"]));
-        Assert.Contains("5", File.ReadAllText(data["settings.json.bak"]));
+        Assert.Contains("\"level\":5", File.ReadAllText(data["settings.json.bak"]));
     }
 
     [Fact]

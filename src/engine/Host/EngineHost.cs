@@ -39,12 +39,13 @@ public static class EngineHost
         if (setup.ContentOverrides is { } overrides)
             OverrideContent(overrides);
 
-        dataFolderLock = LockDataFolder();
+        dataFolderLock = LockDataFolder(out var lockCleared);
         MainThread.Claim();
         Clock.Start(setup.Time);
         Dice.Shared.Seed(setup.Seed ?? Environment.TickCount);
         Dice.Cosmetic.Seed(Dice.Shared.Range(0, int.MaxValue));
         EngineLog.Open(Path.Combine(PersistentDataPath, "game.log"), setup.LogsToTerminal);
+        DamagedFiles.Warn(lockCleared);
         try
         {
             StoredSettings.Open(Path.Combine(PersistentDataPath, "settings.json"));
@@ -102,13 +103,16 @@ public static class EngineHost
         ? [Path.GetFullPath(folder), DataPath]
         : throw new LaunchException($"The content folder {folder} does not exist.");
 
-    private static FileStream LockDataFolder()
+    /// <param name="cleared">The line that says what stood in the lock's way and was put aside; null when nothing did.</param>
+    private static FileStream LockDataFolder(out string? cleared)
     {
         var path = Path.Combine(PersistentDataPath, ".lock");
+        cleared = null;
         try
         {
             Directory.CreateDirectory(PersistentDataPath);
-            return new FileStream(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
+            cleared = DamagedFiles.ClearForFile(path);
+            return OpenLock(path);
         }
         catch (Exception error) when (error.IsFileError())
         {
@@ -117,6 +121,19 @@ public static class EngineHost
                     ? $"The data folder {PersistentDataPath} is in use by another game, or is read-only."
                     : $"The data folder {PersistentDataPath} cannot be written: {error.Message}",
                 error);
+        }
+    }
+
+    /// <summary>The lock is what is held, not what is written, so a read-only lock file locks as well.</summary>
+    private static FileStream OpenLock(string path)
+    {
+        try
+        {
+            return new FileStream(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
+        }
+        catch (UnauthorizedAccessException) when (File.Exists(path))
+        {
+            return new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.None);
         }
     }
 }

@@ -41,7 +41,7 @@ public static class EngineLog
         Written?.Invoke(level, message);
     }
 
-    internal static void Open(string path, bool toTerminal) => (file, usesTerminal) = (new LineFile(path), toTerminal);
+    internal static void Open(string path, bool toTerminal) => (file, usesTerminal) = (new LineFile(path, Warning), toTerminal);
 
     internal static void Close() => (file, usesTerminal) = (null, false);
 }

@@ -17,4 +17,25 @@ internal static class DamagedFiles
             File.Move(path, aside);
         return aside;
     }
+
+    /// <summary>
+    /// Puts aside a folder that stands where a file is about to be written: no write could ever take its place, and
+    /// what it holds is kept.
+    /// </summary>
+    /// <returns>The line that says so; null when no folder is there.</returns>
+    public static string? ClearForFile(string path) => Directory.Exists(path)
+        ? $"{path} is a folder where a file belongs. It is kept aside as {PutAside(path)}."
+        : null;
+
+    /// <summary>As <see cref="ClearForFile"/>, for a file that stands where a folder is about to be made.</summary>
+    public static string? ClearForFolder(string path) => File.Exists(path)
+        ? $"{path} is a file where a folder belongs. It is kept aside as {PutAside(path)}."
+        : null;
+
+    /// <summary>Writes the line of a clearing, if there was one, as a warning.</summary>
+    public static void Warn(string? line)
+    {
+        if (line is not null)
+            EngineLog.Warning(line);
+    }
 }

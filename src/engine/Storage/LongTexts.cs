@@ -74,10 +74,14 @@ internal sealed class LongTexts(string folder)
 
         var contents = Encoding.UTF8.GetBytes(text);
         var name = Convert.ToHexStringLower(SHA256.HashData(contents))[..NameDigits];
-        if (!File.Exists(Path.Combine(folder, name)))
+        var path = Path.Combine(folder, name);
+        if (!File.Exists(path))
         {
+            // A file at the folder's name, or a folder at the text's, would refuse every save of this text.
+            DamagedFiles.Warn(DamagedFiles.ClearForFolder(folder));
             Directory.CreateDirectory(folder);
-            AtomicFile.Write(Path.Combine(folder, name), contents);
+            DamagedFiles.Warn(DamagedFiles.ClearForFile(path));
+            AtomicFile.Write(path, contents);
         }
 
         names.AddOrUpdate(text, name);

@@ -101,19 +101,33 @@ internal sealed class SettingsFile(string path)
 
     /// <summary>
     /// A stored value may be mended after a save has replaced the copy, so the copy is read before any save. One that
-    /// cannot be read is of no help in mending a value.
+    /// is damaged or cannot be read is of no help in mending a value, and is kept aside before a save replaces it.
     /// </summary>
     private SettingsData? LastGoodForReference()
     {
         try
         {
-            return TryRead(lastGoodPath, isInUse: false, []);
+            if (TryRead(lastGoodPath, isInUse: false, []) is { } copy)
+                return copy;
+
+            if (File.Exists(lastGoodPath))
+                KeepLastGoodAside("is damaged");
+            else
+                Attempt(() => DamagedFiles.Warn(DamagedFiles.ClearForFile(lastGoodPath)));
         }
         catch (LaunchException)
         {
-            return null;
+            KeepLastGoodAside("cannot be read");
         }
+
+        return null;
     }
+
+    private void KeepLastGoodAside(string why) => Attempt(() =>
+    {
+        var aside = DamagedFiles.PutAside(lastGoodPath);
+        EngineLog.Warning($"The last good copy {lastGoodPath} {why}. It is kept aside as {aside}, and the next save makes a new one.");
+    });
 
     /// <summary>The file is missing or damaged, and the copy takes its place.</summary>
     private SettingsData Restore(SettingsData copy, List<DamagedValue> copyDamage, bool isThere)
@@ -226,6 +240,9 @@ internal sealed class SettingsFile(string path)
         Attempt(() =>
         {
             var document = Document(newest);
+
+            // Reading puts aside a folder in the file's place, but one made since would refuse every save.
+            DamagedFiles.Warn(DamagedFiles.ClearForFile(path));
             AtomicFile.Write(path, Serialize(document), lastGoodPath);
             longTexts.KeepOnly(document.Apart?.Values ?? Enumerable.Empty<string>());
         });

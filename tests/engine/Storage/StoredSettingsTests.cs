@@ -157,6 +157,87 @@ public sealed class StoredSettingsTests : IDisposable
         Assert.False(File.Exists(data["settings.json.tmp"]));
     }
 
+    [Theory]
+    [InlineData("settings.json", true)]
+    [InlineData("settings.json.bak", false)]
+    [InlineData("settings.json.bak", true)]
+    [InlineData("settings.json.tmp", false)]
+    [InlineData("game.log", false)]
+    [InlineData("game.log.old", false)]
+    [InlineData(".lock", false)]
+    public void A_folder_where_a_file_belongs_is_kept_aside_and_the_game_saves_on(string name, bool isMadeWhilePlaying)
+    {
+        TestEngine.Run(_ => StoredSettings.SetInt("level", 4), data);
+        TestEngine.Run(_ => StoredSettings.SetInt("level", 5), data);
+        void MakeFolder()
+        {
+            if (name == "game.log.old")
+                File.AppendAllText(data["game.log"], new string('x', (1 << 20) + 1));
+            File.Delete(data[name]);
+            data.Write(Path.Combine(name, "kept"), "what the folder holds");
+        }
+
+        if (!isMadeWhilePlaying)
+            MakeFolder();
+        TestEngine.Run(engine =>
+        {
+            if (isMadeWhilePlaying)
+                MakeFolder();
+            EngineLog.Info("A line for the log.");
+            StoredSettings.SetInt("level", 6);
+            engine.Step();
+            engine.WaitUntil(() => engine.Warnings.Count > 0 && File.Exists(data["settings.json"])
+                && File.ReadAllText(data["settings.json"]).Contains("\"level\": 6"));
+            Assert.Contains($"{data[name]} is a folder", Assert.Single(engine.Warnings));
+            Assert.Empty(engine.Errors);
+        }, data);
+
+        TestEngine.Run(_ => Assert.Equal(6, StoredSettings.GetInt("level")), data);
+        Assert.Equal("what the folder holds", File.ReadAllText(data[Path.Combine(name + ".damaged", "kept")]));
+        Assert.Contains("A line for the log.", File.ReadAllText(data["game.log"]));
+    }
+
+    [Fact]
+    public void A_draft_left_behind_that_cannot_be_opened_stops_no_save()
+    {
+        // A link into nowhere refuses opening even to an administrator, as a read-only file refuses anyone else.
+        File.CreateSymbolicLink(data["settings.json.tmp"], data[Path.Combine("gone", "settings.json.tmp")]);
+
+        TestEngine.Run(engine =>
+        {
+            StoredSettings.SetInt("level", 4);
+            engine.Step();
+            engine.WaitUntil(() => File.Exists(data["settings.json"]));
+            Assert.Empty(engine.Errors);
+        }, data);
+
+        TestEngine.Run(_ => Assert.Equal(4, StoredSettings.GetInt("level")), data);
+    }
+
+    [Theory]
+    [InlineData("damaged copy", false)]
+    [InlineData("""{"ints":{"level":4},"floats":{},"strings":{}}""", true)]
+    public void A_last_good_copy_that_is_damaged_or_unreadable_is_kept_aside_before_a_save_replaces_it(
+        string copy, bool isLocked)
+    {
+        data.Write("settings.json", """{"ints":{"level":5},"floats":{},"strings":{}}""").Write("settings.json.bak", copy);
+
+        using (isLocked ? new FileStream(data["settings.json.bak"], FileMode.Open, FileAccess.ReadWrite, FileShare.None) : null)
+        {
+            TestEngine.Run(engine =>
+            {
+                Assert.Equal(5, StoredSettings.GetInt("level"));
+                Assert.Contains("kept aside", Assert.Single(engine.Warnings));
+                StoredSettings.SetInt("level", 6);
+                engine.Step();
+                engine.WaitUntil(() => File.Exists(data["settings.json.bak"]));
+            }, data);
+        }
+
+        Assert.Equal(copy, File.ReadAllText(data["settings.json.bak.damaged"]));
+        Assert.Contains("\"level\":5", File.ReadAllText(data["settings.json.bak"]));
+    }
+
     [Fact]
     public void A_file_that_cannot_be_read_ends_the_game_and_is_left_as_it_is()
     {
@@ -263,6 +344,36 @@ public sealed class StoredSettingsTests : IDisposable
         Assert.True(Directory.Exists(text + ".damaged"));
     }
 
+    [Theory]
+    [InlineData("settings.json.texts", false)]
+    [InlineData("settings.json.texts/TEXT", true)]
+    [InlineData("settings.json.texts/TEXT.tmp", true)]
+    public void A_long_text_is_saved_past_what_stands_in_its_way(string obstacle, bool isFolder)
+    {
+        var sheet = new string('x', 1 << 20);
+        using var elsewhere = new TempFolder();
+        TestEngine.Run(_ => StoredSettings.SetString("sheet", sheet), elsewhere);
+        var name = Path.GetFileName(Directory.GetFiles(elsewhere["settings.json.texts"]).Single());
+        var path = data[obstacle.Replace("TEXT", name)];
+        if (isFolder)
+            data.Write(Path.Combine(path, "kept"), "what stood in the way");
+        else
+            data.Write(path, "what stood in the way");
+
+        TestEngine.Run(engine =>
+        {
+            StoredSettings.SetString("sheet", sheet);
+            engine.Step();
+            engine.WaitUntil(() => File.Exists(data["settings.json"]));
+            Assert.Contains("kept aside", Assert.Single(engine.Warnings));
+            Assert.Empty(engine.Errors);
+        }, data);
+
+        TestEngine.Run(_ => Assert.Equal(sheet, StoredSettings.GetString("sheet")), data);
+        Assert.Equal(
+            "what stood in the way", File.ReadAllText(isFolder ? Path.Combine(path + ".damaged", "kept") : path + ".damaged"));
+    }
+
     [Fact]
     public void A_save_keeps_the_long_texts_that_the_last_good_copy_points_at()
     {
@@ -312,9 +423,11 @@ public sealed class StoredSettingsTests : IDisposable
     [Fact]
     public void A_disk_that_refuses_writes_is_reported_once_and_nothing_is_lost_when_it_recovers()
     {
-        var obstacle = Directory.CreateDirectory(data["settings.json.tmp"]);
+        // As a drive that is pulled out while the game runs, and put back.
+        var away = data.Path + "-away";
         TestEngine.Run(engine =>
         {
+            Directory.Move(data.Path, away);
             for (var level = 1; level <= 20; level++)
             {
                 StoredSettings.SetInt("level", level);
@@ -323,7 +436,7 @@ public sealed class StoredSettingsTests : IDisposable
             }
 
             Assert.Single(engine.Errors);
-            obstacle.Delete();
+            Directory.Move(away, data.Path);
         }, data);
 
         TestEngine.Run(_ => Assert.Equal(20, StoredSettings.GetInt("level")), data);

@@ -72,11 +72,12 @@ public sealed class ContentMistakeTests
         AssertComplaint(file, shipped, changed, expected);
 
     [Theory]
-    [InlineData("calendar.json", "[]", "it needs at least one day.")]
+    [InlineData("calendar.json", "[]", "it needs from 1 to 7 days.")]
+    [InlineData("calendar.json", "[{ \"coins\": 1 }, { \"coins\": 2 }, { \"coins\": 3 }, { \"coins\": 4 }, { \"coins\": 5 }, { \"coins\": 6 }, { \"coins\": 7 }, { \"coins\": 8 }]", "it needs from 1 to 7 days.")]
     [InlineData("riders.json", "[]", "it needs at least one rider.")]
     [InlineData("sample-adverts.json", "[]", "it lists no advert.")]
     [InlineData("house-adverts/games.json", "[]", "it lists no game.")]
-    public void An_empty_list_ends_the_start_with_one_line(string file, string text, string expected) =>
+    public void A_list_of_a_wrong_length_ends_the_start_with_one_line(string file, string text, string expected) =>
         AssertComplaint(file, File.ReadAllText(Path.Combine(AppContext.BaseDirectory, "content", file)), text, expected);
 
     [Fact]

@@ -7,11 +7,14 @@ internal static class CalendarBuilder
 {
     private const string Path = "calendar.json";
 
+    /// <summary>The calendar shows three days over four; an eighth would be drawn past its edge.</summary>
+    private const int MostDays = 7;
+
     public static DailyRewardManager Build()
     {
         var days = Content.ReadJson<List<Day>>(Path);
-        if (days.Count == 0)
-            throw new ContentException(Path, "it needs at least one day.");
+        if (days.Count is 0 or > MostDays)
+            throw new ContentException(Path, $"it needs from 1 to {MostDays} days.");
 
         // A day that pays no coins counts as one that gives a cart, and one that pays less than none takes money.
         if (Figures.First(days.Select((day, i) => day.Cart is null ? Figures.AboveZero($"[{i}].coins", day.Coins) : null)) is { } fault)

@@ -26,7 +26,7 @@ public static class GameApp
     public static VirtualPhone Start(EngineSetup setup)
     {
         EngineHost.Start(setup with { Assemblies = [.. AssemblyNames.Select(name => Assembly.Load(name))] });
-        var phone = VirtualPhone.Install();
+        var phone = EngineHost.Install(VirtualPhone.Install);
 
         // The phone's own views speak the game's language. The table is the game's, so only this place sees both.
         DeviceTexts.Source = key => LocalisationManager.instance is null ? "" : LocalisationManager.LocaliseText(key);

@@ -20,6 +20,9 @@ internal static class Figures
     public static string? NotBelowZero(string field, double value) =>
         Finite(field, value) ?? (value >= 0 ? null : $"\"{field}\" should be a number of 0 or more.");
 
+    public static string? AtLeast(string field, double value, double low) =>
+        Finite(field, value) ?? (value >= low ? null : $"\"{field}\" should be a number of {low} or more.");
+
     public static string? Between(string field, double value, double low, double high) =>
         Finite(field, value) ?? (value >= low && value <= high ? null : $"\"{field}\" should be a number from {low} to {high}.");
 

@@ -42,7 +42,14 @@ public sealed class ContentMistakeTests
     [InlineData("levels.json", "\"baseIncome\": 80", "\"baseIncome\": 1e400", "\"coasters[0].baseIncome\" is too large a number.")]
     [InlineData("levels.json", "\"fuelMultiplier\": 4 }", "\"fuelMultiplier\": -4 }", "\"coasters[0].fuelMultiplier\" should be a number above 0.")]
     [InlineData("shop.json", "\"money\": 500", "\"money\": -500", "\"LOG.money\" should be a number of 0 or more.")]
-    [InlineData("calendar.json", "\"coins\": 100,", "\"coins\": -100,", "\"[0].coins\" should be a number of 0 or more.")]
+    [InlineData("balance.json", "\"maxLevel\": 59", "\"maxLevel\": 0", "\"upgrades.riders.maxLevel\" should be a number from 1 to 59.")]
+    [InlineData("balance.json", "\"maxLevel\": 59", "\"maxLevel\": 2147483647", "\"upgrades.riders.maxLevel\" should be a number from 1 to 59.")]
+    [InlineData("balance.json", "\"affectMultiplier\": 1,", "\"affectMultiplier\": 2,", "\"upgrades.riders.maxLevel\" should be a number from 1 to 29.")]
+    [InlineData("balance.json", "\"affectMultiplier\": 1,", "\"affectMultiplier\": 60,", "\"upgrades.riders.affectMultiplier\" should be a number above 0 and at most 59.")]
+    [InlineData("balance.json", "\"maxLevel\": 60", "\"maxLevel\": -1", "\"upgrades.electricity.maxLevel\" should be a number of 1 or more.")]
+    [InlineData("balance.json", "\"maxLevel\": 99", "\"maxLevel\": 0", "\"upgrades.price.maxLevel\" should be a number of 1 or more.")]
+    [InlineData("calendar.json", "\"coins\": 100,", "\"coins\": -100,", "\"[0].coins\" should be a number above 0.")]
+    [InlineData("calendar.json", "\"coins\": 100,", "\"coins\": 0,", "\"[0].coins\" should be a number above 0.")]
     [InlineData("calendar.json", "\"coins\": 100,", "\"coins\": \"lots\",", "\"[0].coins\" should be a whole number (line 3).")]
     [InlineData("coasters/daisy-dash.json", "\"length\": 24", "\"length\": 1e39", "\"track[0].length\" is too large a number.")]
     [InlineData("coasters/daisy-dash.json", "[0.3, 0.62]", "[0.3, 1.62]", "\"cameras[1]\" should be a number from 0 to 1.")]
@@ -54,8 +61,24 @@ public sealed class ContentMistakeTests
     [InlineData("shop.json", "\"LOG\"", "\"LOGG\"", "\"LOGG\" should be one of DEFAULT, LOG, ROCKET, DUCK, BATHTUB, RACER, SHARK, PIRATE, DRAGON, ROYAL (line 4).")]
     [InlineData("coasters/daisy-dash.json", "\"piece\": \"hill\", \"length\": 24", "\"piece\": \"spiral\", \"length\": 24", "\"track[0].piece\" should be one of straight, hill, turn, helix, loop, corkscrew, splash, ramp, not \"spiral\" (line 12).")]
     [InlineData("coasters/daisy-dash.json", "\"radius\": 14", "\"radius\": \"wide\"", "\"track[1].radius\" should be a number (line 13).")]
+    // A number in place of a kind's name read as a kind that has no model, look or text, and ended the game when drawn.
+    [InlineData("calendar.json", "\"cart\": \"DUCK\"", "\"cart\": 99", "\"[2].cart\" should be one of DEFAULT, LOG, ROCKET, DUCK, BATHTUB, RACER, SHARK, PIRATE, DRAGON, ROYAL (line 5).")]
+    [InlineData("shop.json", "\"LOG\"", "\"10\"", "\"10\" should be one of DEFAULT, LOG, ROCKET, DUCK, BATHTUB, RACER, SHARK, PIRATE, DRAGON, ROYAL (line 4).")]
+    [InlineData("riders.json", "\"style\": \"Fringe\"", "\"style\": 99", "\"[0].style\" should be one of Fringe, Parting, Bob, Curls, Bearded, Balding, Beanie, Headband (line 2).")]
+    [InlineData("riders.json", "\"face\": \"Cheer\"", "\"face\": 99", "\"[0].face\" should be one of Cheer, Scream, Laugh, Grin, Shades, Glasses (line 2).")]
+    [InlineData("riders.json", "\"top\": \"Stripes\"", "\"top\": -1", "\"[0].top\" should be one of Tee, Stripes, Jacket, Dungarees (line 2).")]
+    [InlineData("device.json", "\"locale\": null", "\"locale\": 42", "\"locale\" should be a text in quotes (line 6).")]
     public void A_value_of_the_wrong_kind_is_told_in_words(string file, string shipped, string changed, string expected) =>
         AssertComplaint(file, shipped, changed, expected);
+
+    [Theory]
+    [InlineData("calendar.json", "[]", "it needs from 1 to 7 days.")]
+    [InlineData("calendar.json", "[{ \"coins\": 1 }, { \"coins\": 2 }, { \"coins\": 3 }, { \"coins\": 4 }, { \"coins\": 5 }, { \"coins\": 6 }, { \"coins\": 7 }, { \"coins\": 8 }]", "it needs from 1 to 7 days.")]
+    [InlineData("riders.json", "[]", "it needs at least one rider.")]
+    [InlineData("sample-adverts.json", "[]", "it lists no advert.")]
+    [InlineData("house-adverts/games.json", "[]", "it lists no game.")]
+    public void A_list_of_a_wrong_length_ends_the_start_with_one_line(string file, string text, string expected) =>
+        AssertComplaint(file, File.ReadAllText(Path.Combine(AppContext.BaseDirectory, "content", file)), text, expected);
 
     [Fact]
     public void A_truncated_configuration_ends_the_start_with_one_line_and_the_mended_game_asks_for_consent()
@@ -87,8 +110,11 @@ public sealed class ContentMistakeTests
         var (dataPath, contentPath) = (data.Path, content.Path);
         string? complaint = null;
 
-        Fresh.Run(() => complaint = LaunchException.Within(Record.Exception(() => Player.Start(dataPath, contentPath)))?.Message);
+        // Some files are first read as the opening level loads.
+        Fresh.Run(() => complaint = LaunchException.Within(Record.Exception(
+            () => Player.Start(dataPath, contentPath).WaitFor(GameState.MAIN_MENU)))?.Message);
 
         Assert.Equal($"{content[file]}: {expected}", complaint);
+        Assert.Single(File.ReadLines(data["game.log"]), line => line.EndsWith(" Error   " + complaint, StringComparison.Ordinal));
     }
 }

@@ -13,7 +13,11 @@ internal sealed class HouseAdServer(DeviceJournal journal)
     private const string HostPage = Folder + "/host.html";
     private const string StorePage = "https://store.holdtight.invalid/details";
 
-    private readonly Game[] games = Content.ReadJson<Game[]>(Folder + "/games.json");
+    private const string GamesPath = Folder + "/games.json";
+
+    private readonly Game[] games = Content.ReadJson<Game[]>(GamesPath) is { Length: > 0 } all
+        ? all
+        : throw new ContentException(GamesPath, "it lists no game.");
 
     public void ServeFrom(BuiltInBackend backend)
     {

@@ -48,7 +48,7 @@ public static class Content
             ReadCommentHandling = JsonCommentHandling.Skip,
             RespectNullableAnnotations = true,
             UnmappedMemberHandling = JsonUnmappedMemberHandling.Disallow,
-            Converters = { new JsonStringEnumConverter(), new Vector3JsonConverter() },
+            Converters = { new NamedEnumConverter(), new Vector3JsonConverter() },
         };
 
         // Read-only options keep what they work out about each record, for every thread.

@@ -57,6 +57,21 @@ public static class EngineHost
         }
     }
 
+    /// <summary>Runs a step of the setting up between <see cref="Start"/> and <see cref="Launch"/>.</summary>
+    /// <exception cref="LaunchException">A content file is malformed. The log keeps the line too.</exception>
+    public static T Install<T>(Func<T> step)
+    {
+        try
+        {
+            return step();
+        }
+        catch (Exception error) when (LaunchException.Within(error) is { } reason)
+        {
+            Abandon(reason);
+            throw;
+        }
+    }
+
     /// <summary>Runs the start hooks round the loading of the first scene.</summary>
     /// <exception cref="LaunchException">A content file is malformed. The log keeps the line too.</exception>
     public static void Launch(string? firstScene = null)
@@ -72,8 +87,7 @@ public static class EngineHost
         }
         catch (Exception error) when (LaunchException.Within(error) is { } reason)
         {
-            StoredSettings.Abandon();
-            EngineLog.Ending(reason);
+            Abandon(reason);
             throw;
         }
 
@@ -95,6 +109,13 @@ public static class EngineHost
         EngineLog.Close();
         dataFolderLock.Dispose();
         dataFolderLock = null;
+    }
+
+    /// <summary>A start that cannot go on saves nothing, and says why in the log.</summary>
+    private static void Abandon(LaunchException reason)
+    {
+        StoredSettings.Abandon();
+        EngineLog.Ending(reason);
     }
 
     public static void OpenAddress(string address) => AddressRequested?.Invoke(address);

@@ -52,6 +52,8 @@ public sealed class LevelManager : Component
         {
             if (IsPrestige(value))
                 StoredSettings.SetInt("prestige", value);
+            else
+                EngineLog.Warning($"The prestige cycle stays {prestige}: there is no cycle {value}, only 1 to {MaxPrestige}.");
         }
     }
 

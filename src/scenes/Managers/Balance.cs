@@ -1,3 +1,5 @@
+using HoldTight.Scenes.Levels;
+
 namespace HoldTight.Scenes.Managers;
 
 /// <summary>The numbers that decide how fast the player gets on: the contents of <c>balance.json</c>.</summary>
@@ -18,6 +20,7 @@ internal sealed record Balance
     private string? FindFault() => Figures.First(
     [
         Ride.FindFault(),
+        Upgrades.GetValueOrDefault(Upgrade.RidersId)?.FindTrainFault($"upgrades.{Upgrade.RidersId}"),
         .. Upgrades.Select(upgrade => upgrade.Value.FindFault($"upgrades.{upgrade.Key}")),
     ]);
 
@@ -68,9 +71,13 @@ internal sealed record Balance
         /// <summary>Up to this, the power part of a cost stays finite at every level that can be stored.</summary>
         private const float MostExponent = 4;
 
+        /// <summary>The riders whom the station's gates have room for, and so the most that a train may carry.</summary>
+        private const int MostRiders = Station.CartCount * RollercoasterCart.Seats;
+
         /// <summary>
         /// A cost below 0 would pay the player for buying, and a level that adds nothing would sell nothing. The exponent
-        /// is held to the range in which its remote replacement is taken.
+        /// is held to the range in which its remote replacement is taken. Every upgrade has a top level, which is also
+        /// where a stored level is held; without one a stored level of any size would be taken.
         /// </summary>
         internal string? FindFault(string path) => Figures.First(
         [
@@ -78,6 +85,28 @@ internal sealed record Balance
             Figures.NotBelowZero($"{path}.costMultiplier", CostMultiplier),
             Figures.AboveZeroUpTo($"{path}.baseExpo", BaseExpo, MostExponent),
             Figures.AboveZero($"{path}.affectMultiplier", AffectMultiplier),
+            Figures.AtLeast($"{path}.maxLevel", MaxLevel, 1),
         ]);
+
+        /// <summary>
+        /// The riders' upgrade at its top level still seats its train at the station; a longer train would overrun the
+        /// gates and, longer still, wrap round the track.
+        /// </summary>
+        internal string? FindTrainFault(string path)
+        {
+            if (Figures.AboveZeroUpTo($"{path}.affectMultiplier", AffectMultiplier, MostRiders - 1) is { } fault)
+                return fault;
+
+            // Worked out in doubles, then settled by the game's own sum in floats.
+            var mostLevels = (int)Math.Clamp(Math.Ceiling(MostRiders / (double)AffectMultiplier) - 1, 1, int.MaxValue - 1);
+            while (mostLevels > 1 && RidersAt(mostLevels) > MostRiders)
+                mostLevels--;
+            while (RidersAt(mostLevels + 1) <= MostRiders && mostLevels < int.MaxValue - 1)
+                mostLevels++;
+            return Figures.Between($"{path}.maxLevel", MaxLevel, 1, mostLevels);
+        }
+
+        /// <summary>As <see cref="GameBalance.GetNumberOfPassengers"/> counts them.</summary>
+        private int RidersAt(int level) => (int)MathF.Floor(AffectMultiplier * level) + 1;
     }
 }

@@ -7,12 +7,17 @@ internal static class CalendarBuilder
 {
     private const string Path = "calendar.json";
 
+    /// <summary>The calendar shows three days over four; an eighth would be drawn past its edge.</summary>
+    private const int MostDays = 7;
+
     public static DailyRewardManager Build()
     {
         var days = Content.ReadJson<List<Day>>(Path);
+        if (days.Count is 0 or > MostDays)
+            throw new ContentException(Path, $"it needs from 1 to {MostDays} days.");
 
-        // Coins below 0 would take the player's money, and could leave less than none.
-        if (Figures.First(days.Select((day, i) => Figures.NotBelowZero($"[{i}].coins", day.Coins))) is { } fault)
+        // A day that pays no coins counts as one that gives a cart, and one that pays less than none takes money.
+        if (Figures.First(days.Select((day, i) => day.Cart is null ? Figures.AboveZero($"[{i}].coins", day.Coins) : null)) is { } fault)
             throw new ContentException(Path, fault);
 
         return new SceneObject("Daily Rewards").Add(new DailyRewardManager { rewards = [.. days.Select(ToReward)] });

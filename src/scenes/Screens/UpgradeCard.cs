@@ -5,6 +5,8 @@ internal static class UpgradeCard
 {
     public const float Height = 380;
 
+    private const float CoinGap = 5;
+
     public static Button Add(Component parent, string name, string icon)
     {
         var button = parent.AddButton(name, Palette.Blue).Sized(324, Height);
@@ -14,7 +16,8 @@ internal static class UpgradeCard
         face.AddImage("Glow", Sprite.Load("glow"), Color.White.WithAlpha(0.6f)).At(0, 36).Sized(230);
         var picture = face.AddIcon(icon).At(0, 40).Sized(136);
         var strip = face.AddWell("Strip", Palette.Ink.WithAlpha(0.5f), radius: 24).At(Anchor.Bottom, 0, 52).Sized(282, 78);
-        var price = strip.AddRect("Cost");
+        // The coin and the amount are centred as a pair, so that the word of the top level, without a coin, is too.
+        var price = strip.AddRect("Cost").Stretch().With(new LayoutGroup { Spacing = new Vector2(CoinGap, 0) });
         var offer = strip.AddRect("Video Offer").Hidden();
         offer.AddTitle("Text", 48).Localised("menu.free", upperCase: true, icon: "video").Stretch(12, 0, 12, 0);
 
@@ -23,8 +26,8 @@ internal static class UpgradeCard
             buyButton = button,
             upgradeName = face.AddTitle("Name", 42).At(Anchor.Top, 0, -40).Sized(280, 56),
             level = face.AddTitle("Level", 34).At(0, -54).Sized(270, 44),
-            currencyIcon = price.AddIcon("coin").At(Anchor.Left, 42).Sized(62),
-            price = price.AddTitle("Amount", 50).Stretch(78, 0, 14, 0),
+            currencyIcon = price.AddIcon("coin").Sized(62),
+            price = price.AddTitle("Amount", 50).Sized(190, 78),
             priceObject = price.Owner,
             rvObject = offer.Owner,
             uIGooglePlayAd = offer.AddTitle("Advert Mark", 28).Localised("menu.advert")

@@ -26,6 +26,10 @@ public sealed class ContentTests
     [InlineData("{ \"ride\": { \"power\": 1 }, \"days\": [{ \"coins\": \"lots\" }] }", "\"days[0].coins\" should be a whole number (line 1).")]
     [InlineData("{ \"ride\": { \"power\": 1 }, \"days\": [{ \"kind\": \"Dukk\" }] }", "\"days[0].kind\" should be one of Duck, Log (line 1).")]
     [InlineData("{ \"ride\": { \"power\": 1 }, \"days\": [], \"prices\": { \"Dukk\": 3 } }", "\"prices.Dukk\" should be one of Duck, Log (line 1).")]
+    [InlineData("{ \"ride\": { \"power\": 1 }, \"days\": [{ \"kind\": 99 }] }", "\"days[0].kind\" should be one of Duck, Log (line 1).")]
+    [InlineData("{ \"ride\": { \"power\": 1 }, \"days\": [{ \"kind\": -1 }] }", "\"days[0].kind\" should be one of Duck, Log (line 1).")]
+    [InlineData("{ \"ride\": { \"power\": 1 }, \"days\": [{ \"kind\": \"7\" }] }", "\"days[0].kind\" should be one of Duck, Log (line 1).")]
+    [InlineData("{ \"ride\": { \"power\": 1 }, \"days\": [], \"prices\": { \"2\": 3 } }", "\"prices.2\" should be one of Duck, Log (line 1).")]
     [InlineData("{ \"ride\": { \"power\": 1 }, \"days\": [], \"prices\": { \"Duck\": \"a\" } }", "\"prices.Duck\" should be a whole number (line 1).")]
     [InlineData("{ \"ride\": { \"power\": 1 }, \"days\": [], \"flag\": 3 }", "\"flag\" should be true or false (line 1).")]
     [InlineData("{ \"ride\": { \"power\": 1 }, \"days\": {} }", "\"days\" should be a list in square brackets (line 1).")]
@@ -42,6 +46,18 @@ public sealed class ContentTests
             var error = Assert.Throws<ContentException>(() => Content.ReadJson<Park>("park.json"));
 
             Assert.Equal($"{content["park.json"]}: {expected}", error.Message);
+        }, content: content);
+    }
+
+    [Fact]
+    public void A_kind_may_be_given_by_the_number_that_names_it()
+    {
+        using var content = new TempFolder().Write("park.json", "{ \"ride\": { \"power\": 1 }, \"days\": [{ \"kind\": 1 }], \"prices\": { \"0\": 3 } }");
+        TestEngine.Run(_ =>
+        {
+            var park = Content.ReadJson<Park>("park.json");
+
+            Assert.Equal((Kind.Log, 3), (park.Days[0].Kind, park.Prices[Kind.Duck]));
         }, content: content);
     }
 

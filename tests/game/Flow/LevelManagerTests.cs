@@ -16,7 +16,7 @@ public class LevelManagerTests
     });
 
     [Fact]
-    public void Prestige_stops_at_the_last_cycle_with_its_multipliers_finite() => TestEngine.Run(_ =>
+    public void Prestige_stops_at_the_last_cycle_with_its_multipliers_finite() => TestEngine.Run(engine =>
     {
         AddManager();
         LevelManager.prestige = LevelManager.MaxPrestige;
@@ -25,6 +25,7 @@ public class LevelManagerTests
 
         Assert.Equal((LevelManager.MaxPrestige, false), (LevelManager.prestige, LevelManager.canPrestige));
         Assert.True(float.IsFinite(LevelManager.nextPrestigeMultiplier * 3 * 99));
+        Assert.Equal(["The prestige cycle stays 100: there is no cycle 101, only 1 to 100."], engine.Warnings);
     });
 
     [Fact]

@@ -44,6 +44,11 @@ public class UpgradeTests
 
         Assert.Equal((1, 1_000_000 - price), (Upgrade.riders.level, player.Money));
         Assert.True(player.Sees("MAX"));
+
+        // A coin beside the word read as a price; without it, the word sits in the middle of its strip.
+        var (top, priced) = (Upgrade.riders.uiElement, Upgrade.electricity.uiElement);
+        Assert.Equal((false, true), (top.currencyIcon.Owner.ActiveInHierarchy, priced.currencyIcon.Owner.ActiveInHierarchy));
+        Assert.Equal(top.priceObject.RectTransform.ScreenCentre.X, top.price.RectTransform.ScreenCentre.X, 0.5);
     });
 
     [Fact]

@@ -79,6 +79,7 @@ public class RideEndTests
         }
     });
 
+    // The greyed prestige box read as a price still to be met, and its handler took the level and the wallet.
     [Fact]
     public void The_last_prestige_cycle_offers_no_further_step() => Launch.Level(10, player =>
     {
@@ -91,7 +92,14 @@ public class RideEndTests
             player.Tap("Close");
 
         Assert.Equal("Ride Again", player.WaitFor("Prestige", "Ride Again"));
+        var kept = (LevelManager.instance.levels.Count, player.Money);
+        Mash(player, Result.OnClickPrestige);
+
+        Assert.Equal(kept, (LevelManager.level, player.Money));
         Assert.Equal(LevelManager.MaxPrestige, LevelManager.prestige);
+        Assert.True(player.Sees(LocalisationManager.LocaliseText("prestige.done")));
+        Assert.DoesNotContain(Controls.Texts(), text => text.Contains(LocalisationManager.LocaliseText("prestige.title")));
+        Assert.False(Result.prestigeButton.Owner.Active);
     }, prestige: LevelManager.MaxPrestige);
 
     // A ride that ran dry just short of the end never reads as complete, yet is paid its share rounded up.

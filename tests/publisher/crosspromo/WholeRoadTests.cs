@@ -79,6 +79,26 @@ public sealed class WholeRoadTests
         Assert.Empty(rig.Engine.Errors.Concat(rig.Engine.Warnings));
     }, new() { UsesBuiltInServer = true });
 
+    // Each of these at 0 or below kept every creative of its formats from downloading, and said nothing.
+    [Theory]
+    [InlineData("maximumConcurrentDownloads", 0, 3)]
+    [InlineData("embeddedSquareConfiguration/adsDownloadedInAdvance", -1, 2)]
+    [InlineData("bannerConfiguration/adsDownloadedInAdvance", 0, 1)]
+    [InlineData("interstitialConfiguration/adsDownloadedInAdvance", 0, 1)]
+    [InlineData("rewardedConfiguration/adsDownloadedInAdvance", -1, 1)]
+    public void A_download_count_below_one_is_told_once_and_its_default_brings_every_format(
+        string path, int count, int usual) => PromoRig.Run(rig =>
+    {
+        rig.Take<EmbeddedSquare>();
+        rig.Take<Banner>();
+        rig.Take<Interstitial>();
+        rig.Take<Rewarded>();
+
+        var name = "CrossPromo." + path.Replace('/', '.');
+        Assert.Equal(
+            [$"[CP] {name} is {count}, which would download no creative; {usual} is used instead."], rig.Engine.Warnings);
+    }, new() { UsesBuiltInServer = true, Config = [("CrossPromo/" + path, count)] });
+
     [Fact]
     public void Shutting_down_drops_the_waiting_downloads_and_the_receivers() => PromoRig.Run(rig =>
     {

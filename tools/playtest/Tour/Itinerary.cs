@@ -46,6 +46,17 @@ internal static class Itinerary
         new("shop", Showroom.Shop) { Save = Regular with { Money = 1_000_000 } },
         new("rating", Showroom.Rating) { Save = Regular with { Others = new() { ["RatedApp"] = 0 } } },
         new("prestige", Rewards.Prestige) { Save = Regular with { Level = Coasters, Riders = 60, Electricity = 50, Money = 1e7 } },
+        new("last-prestige", Rewards.LastPrestige)
+        {
+            Save = Regular with
+            {
+                Level = Coasters,
+                Riders = 60,
+                Electricity = 50,
+                Money = 1e9,
+                Others = new(Regular.Others) { ["prestige"] = LevelManager.MaxPrestige },
+            },
+        },
         .. Enumerable.Range(1, Coasters).Select(level => new Visit($"coaster-{level:00}", Showroom.Coaster)
         {
             Save = Regular with

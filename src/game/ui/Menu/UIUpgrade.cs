@@ -56,7 +56,11 @@ public class UIUpgrade : Component
         upgradeName.Text = $"{LocalisationManager.LocaliseText(upgrade.displayName)} {upgrade.GetAffectString()}";
         level.Text = Captions.UpgradeLevel(upgrade.level + 1);
         price.Text = Currency.Format(upgrade.GetCost());
-        if (upgrade.maxLevel > 0 && upgrade.level >= upgrade.maxLevel)
+
+        // The top level has no price, and a coin beside its word would read as one.
+        var isAtTop = upgrade.maxLevel > 0 && upgrade.level >= upgrade.maxLevel;
+        currencyIcon.Owner.Active = !isAtTop;
+        if (isAtTop)
             price.Text = LocalisationManager.LocaliseText("upgrade.max");
         else if (upgrade.level < FirstLevelWithVideoOffer || upgrade.IsAffordable)
             CancelOfferRV();

@@ -31,6 +31,11 @@ public sealed partial class UILevelCompleteScreen
     public Label prestigeSubTitle = null!;
     public Label prestigeCost = null!;
 
+    /// <summary>What the prestige step brings and costs; in its place at the last cycle, <see cref="lastPrestigeNote"/>.</summary>
+    public SceneObject prestigeTerms = null!;
+
+    public SceneObject lastPrestigeNote = null!;
+
     private double nextCoasterMoney = 100;
     private bool canAffordNextCoaster;
     private bool canAffordNextPrestige;
@@ -58,7 +63,8 @@ public sealed partial class UILevelCompleteScreen
 
     public void OnClickPrestige()
     {
-        if (step != Step.Choosing)
+        // Past the last cycle, or short of its price, there is no step to take, and the wallet and level stay.
+        if (step != Step.Choosing || !canAffordNextPrestige)
             return;
 
         prestigeButton.Interactable = false;
@@ -100,6 +106,8 @@ public sealed partial class UILevelCompleteScreen
         prestigeSubTitle.Text =
             $"x{LevelManager.nextPrestigeMultiplier} {LocalisationManager.LocaliseText("general.prestigemoney")}";
         prestigeCost.Text = Currency.Format(LevelManager.nextPrestigeCost);
+        prestigeTerms.Active = LevelManager.canPrestige;
+        lastPrestigeNote.Active = !LevelManager.canPrestige;
     }
 
     private void OfferChoices()
@@ -120,7 +128,7 @@ public sealed partial class UILevelCompleteScreen
         SetChoices(
             buy: hasNext && canAffordNextCoaster,
             cannotBuy: hasNext && !canAffordNextCoaster,
-            prestige: !hasNext,
+            prestige: !hasNext && LevelManager.canPrestige,
             rideAgain: !canAffordNextCoaster || hasNoWayOn);
         prestigeButton.Interactable = canAffordNextPrestige;
     }

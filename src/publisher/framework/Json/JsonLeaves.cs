@@ -46,12 +46,29 @@ internal static class JsonLeaves
         };
     }
 
+    /// <summary>
+    /// A number that names no value, or sets a flag that none has, stands for nothing that the reader of the field knows,
+    /// so it fits no more than a misspelt name does.
+    /// </summary>
+    private static bool IsNamed(Type type, object value)
+    {
+        if (Enum.IsDefined(type, value))
+            return true;
+        if (!type.IsDefined(typeof(FlagsAttribute), inherit: false))
+            return false;
+
+        var known = Enum.GetValuesAsUnderlyingType(type).Cast<object>().Aggregate(0UL, (all, flag) => all | Bits(flag));
+        return (Bits(value) & ~known) == 0;
+
+        static ulong Bits(object number) => unchecked((ulong)Convert.ToInt64(number, Invariant));
+    }
+
     public static bool TryParse(string text, Type type, out object? value)
     {
         type = Nullable.GetUnderlyingType(type) ?? type;
         value = null;
         if (type.IsEnum)
-            return Enum.TryParse(type, text, ignoreCase: true, out value);
+            return Enum.TryParse(type, text, ignoreCase: true, out value) && IsNamed(type, value!);
         if (!IsLeafType(type))
             return false;
 

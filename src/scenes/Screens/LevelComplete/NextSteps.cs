@@ -68,9 +68,15 @@ internal static class NextSteps
         var box = offer.AddPanel("Box").At(0, BoxY).Sized(BoxWidth, BoxHeight);
         box.AddRays(480, Palette.Gold).At(0, 150);
         box.AddIcon("crown").At(0, 150).Sized(280).Pulsing();
-        result.prestigeTitle = box.AddText("Title", 58).Localised("prestige.title").At(0, -100).Sized(760, 80);
-        result.prestigeSubTitle = box.AddText("Gain", 54, Palette.Purple).At(0, -195).Sized(780, 90);
-        box.AddNote("prestige.terms").At(0, -325).Color = Palette.FaintInk;
+
+        var terms = box.AddRect("Terms").Stretch(0);
+        result.prestigeTitle = terms.AddText("Title", 58).Localised("prestige.title").At(0, -100).Sized(760, 80);
+        result.prestigeSubTitle = terms.AddText("Gain", 54, Palette.Purple).At(0, -195).Sized(780, 90);
+        terms.AddNote("prestige.terms").At(0, -325).Color = Palette.FaintInk;
+        result.prestigeTerms = terms.Owner;
+
+        var done = box.AddText("Every Cycle Done", 58).Localised("prestige.done").Wrapped().At(0, -190).Sized(760, 200);
+        result.lastPrestigeNote = done.Owner;
 
         var button = offer.AddButton("Prestige", Palette.Purple, result.OnClickPrestige)
             .At(0, MainButtonY).Sized(700, 180).Beckoning();

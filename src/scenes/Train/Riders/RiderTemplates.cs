@@ -6,7 +6,9 @@ namespace HoldTight.Scenes.Train;
 /// <summary>Riders stand on their origin and face +z.</summary>
 public static class RiderTemplates
 {
-    private static readonly List<Texture> Skins = [.. Content.ReadJson<RiderLook[]>("riders.json").Select(RiderSkin.Paint)];
+    private const string LooksPath = "riders.json";
+
+    private static readonly List<Texture> Skins = [.. ReadLooks().Select(RiderSkin.Paint)];
 
     /// <summary>Chosen by the remote "passenger_material": soft, shiny plastic, or flat cartoon colour.</summary>
     private static readonly List<Material> Finishes =
@@ -59,6 +61,11 @@ public static class RiderTemplates
         blob.Add(new MeshRenderer { Mesh = GlueBlob, Material = Glue, CastsShadows = false });
         return figure.Add(new RollercoasterPassenger { materials = Finishes, textures = Skins, stickyBlob = blob });
     }
+
+    /// <summary>Each rider wears one of the looks, so there must be one to wear.</summary>
+    private static RiderLook[] ReadLooks() => Content.ReadJson<RiderLook[]>(LooksPath) is { Length: > 0 } looks
+        ? looks
+        : throw new ContentException(LooksPath, "it needs at least one rider.");
 
     private static Body BodyOf(Transform bone) => bone.Owner.Get<Body>()!;
 

@@ -46,6 +46,18 @@ public class JsonObjectTests
         Assert.Equal(["Can't deserialize as object"], engine.Errors);
     });
 
+    [Theory]
+    [InlineData("{'day':7}", DayOfWeek.Sunday, Severity.Info)]
+    [InlineData("{'day':'-1','filter':8}", DayOfWeek.Sunday, Severity.Info)]
+    [InlineData("{'day':6,'filter':6}", DayOfWeek.Saturday, Severity.Warning | Severity.Error)]
+    [InlineData("{'filter':'Warning, Error'}", DayOfWeek.Sunday, Severity.Warning | Severity.Error)]
+    public void A_number_that_names_no_value_leaves_the_default(string json, DayOfWeek day, Severity filter) => Run(_ =>
+    {
+        var read = Json.DeserializeFromString<Calendar>(Quoted(json))!;
+
+        Assert.Equal((day, filter), (read.day, read.filter));
+    });
+
     [Fact]
     public void Values_of_abstract_fields_come_back_as_their_classes() => Run(_ =>
     {
@@ -124,6 +136,12 @@ public class JsonObjectTests
             : this(0)
         {
         }
+    }
+
+    public sealed class Calendar
+    {
+        public DayOfWeek day;
+        public Severity filter = Severity.Info;
     }
 
     public sealed class Drawing

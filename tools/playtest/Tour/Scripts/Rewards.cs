@@ -63,4 +63,23 @@ internal static class Rewards
         tourist.Photograph("two-laps", afterSeconds: 2);
         tourist.Expect(LevelManager.prestige == 2 && player.Money == 0);
     }
+
+    /// <summary>After the last coaster of the last cycle there is nothing more to take, and riding again keeps all.</summary>
+    public static void LastPrestige(Tourist tourist)
+    {
+        var player = tourist.Player;
+        player.StartRide();
+
+        // The last cycle rides a hundred laps or more, so the train starts on the last.
+        UILapCounter.currentLap = UILapCounter.targetLaps;
+        CarefulDriver.Drive(player);
+        player.Collect();
+        tourist.PhotographScreen("choice", "Ride Again");
+        tourist.Expect(!player.CanTap("Prestige"));
+
+        var before = player.Money;
+        player.Tap("Ride Again");
+        player.ReachMenu();
+        tourist.Expect(LevelManager.prestige == LevelManager.MaxPrestige && player.Money == before);
+    }
 }

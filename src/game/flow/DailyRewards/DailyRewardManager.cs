@@ -50,7 +50,7 @@ public sealed class DailyRewardManager : Component
         foreach (var key in (string[])[FirstLaunchKey, LastLaunchKey, LastCollectedKey])
         {
             StoredSettings.CheckString(key, IsDate);
-            StoredSettings.CheckString(key, IsPast, LogLevel.Warning);
+            StoredSettings.CheckString(key, IsPast, "lies ahead of the clock, as a clock set back leaves it as well as damage does");
         }
     }
 

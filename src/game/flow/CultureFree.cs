@@ -26,6 +26,12 @@ public static class CultureFree
             || double.TryParse(text, NumberStyles.Float, CultureInfo.CurrentCulture, out number))
         && double.IsFinite(number);
 
+    /// <summary>Whether the text reads as a number too large for a double, endless upward.</summary>
+    public static bool IsEndless(string text) =>
+        (double.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out var number)
+            || double.TryParse(text, NumberStyles.Float, CultureInfo.CurrentCulture, out number))
+        && double.IsPositiveInfinity(number);
+
     public static bool TryRead(string? text, out DateTime date) =>
         DateTime.TryParseExact(text, DateFormat, CultureInfo.InvariantCulture, DateTimeStyles.None, out date)
         || DateTime.TryParse(text, CultureInfo.CurrentCulture, DateTimeStyles.None, out date);

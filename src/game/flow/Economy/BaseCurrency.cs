@@ -49,6 +49,12 @@ public class BaseCurrency(string id)
     protected static bool IsPossible(string stored) =>
         CultureFree.TryRead(stored, out double balance) && balance >= 0 && double.IsInteger(balance);
 
+    /// <summary>
+    /// An earlier build could let an endless fare leave an endless balance. It is held at the largest balance, which is
+    /// what a gain past it gives now.
+    /// </summary>
+    protected static string? Held(string stored) => CultureFree.IsEndless(stored) ? CultureFree.Write(double.MaxValue) : null;
+
     private bool Refuses(double amt)
     {
         if (!double.IsNaN(amt) && amt != double.NegativeInfinity)
@@ -60,6 +66,7 @@ public class BaseCurrency(string id)
 
     private double ReadStored()
     {
+        StoredSettings.HoldString(id, Held);
         CultureFree.TryRead(StoredSettings.GetString(id, "0", IsPossible), out double balance);
         return balance;
     }

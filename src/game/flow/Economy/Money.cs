@@ -7,5 +7,9 @@ public sealed class Money() : BaseCurrency(StoredKey)
 
     /// <summary>Checked before the first save, which replaces the last good copy, wherever the balance is first read.</summary>
     [StartHook(StartMoment.CodeLoaded)]
-    private static void CheckStored() => StoredSettings.CheckString(StoredKey, IsPossible);
+    private static void CheckStored()
+    {
+        StoredSettings.HoldString(StoredKey, Held);
+        StoredSettings.CheckString(StoredKey, IsPossible);
+    }
 }

@@ -14,7 +14,7 @@ public static class CultureFree
     /// Dates are stored in local time, and a local clock may go back by this much: from the first time zone to the
     /// last, and an hour more where the clocks go back for the winter. A stored date later than that is damaged.
     /// </summary>
-    public static readonly TimeSpan MostClockSetBack = TimeSpan.FromHours(27);
+    public static readonly TimeSpan MostLocalClockSetBack = TimeSpan.FromHours(27);
 
     public static string Write(double number) => number.ToString(CultureInfo.InvariantCulture);
 

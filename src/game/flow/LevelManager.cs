@@ -106,22 +106,10 @@ public sealed class LevelManager : Component
     protected override void OnWake() => instance = this;
 
     /// <summary>Levels, bonus levels and prestige cycles are all counted from 1.</summary>
-    private static bool IsNumber(int stored) => stored >= 1;
+    internal static bool IsNumber(int stored) => stored >= 1;
 
-    private static bool IsPrestige(int stored) => stored is >= 1 and <= MaxPrestige;
-
-    /// <summary>
-    /// The bonus level is first read long after the first save, which replaces the last good copy. Earlier builds had no
-    /// last prestige cycle, so a cycle past it is held there rather than lost.
-    /// </summary>
-    [StartHook(StartMoment.CodeLoaded)]
-    private static void CheckStored()
-    {
-        StoredSettings.CheckInt("level", IsNumber);
-        StoredSettings.HoldInt("prestige", MaxPrestige);
-        StoredSettings.CheckInt("prestige", IsPrestige);
-        StoredSettings.CheckInt("vipLevel", IsNumber);
-    }
+    /// <summary>Earlier builds had no last prestige cycle, so a cycle past it is held there rather than lost.</summary>
+    internal static bool IsPrestige(int stored) => stored is >= 1 and <= MaxPrestige;
 
     /// <summary>
     /// Nothing leads past the last coaster, nor past the last bonus level, so a stored number beyond it is held there

@@ -279,7 +279,23 @@ public sealed class StoredSettingsTests : IDisposable
         }, data);
         data.Write("settings.json", "damage");
 
-        TestEngine.Run(_ => Assert.Equal(first, StoredSettings.GetString("sheet")), data);
+        // Restored, then saved with another text, then damaged again: the restored file is the last good copy now, and
+        // the text that it points at is kept.
+        TestEngine.Run(engine =>
+        {
+            Assert.Equal(first, StoredSettings.GetString("sheet"));
+            var restored = File.ReadAllText(data["settings.json"]);
+            StoredSettings.SetString("sheet", second);
+            engine.Step();
+            engine.WaitUntil(() => File.ReadAllText(data["settings.json"]) != restored);
+        }, data);
+        data.Write("settings.json", "second damage");
+
+        TestEngine.Run(engine =>
+        {
+            Assert.Equal(first, StoredSettings.GetString("sheet"));
+            Assert.DoesNotContain(engine.Warnings, line => line.Contains("sheet"));
+        }, data);
     }
 
     [Theory]

@@ -163,14 +163,20 @@ public class DamagedProgressTests
         File.WriteAllText(data["settings.json"], text.Replace(written, $"\"{key}\":{json}"));
     }
 
-    /// <summary>The game starts at noon on 15 June, on the fourth day of the calendar, first started on 1 June.</summary>
+    /// <summary>
+    /// The game starts at noon on 15 June, on the fourth day of the calendar, first started on 1 June. A date up to 27
+    /// hours ahead is one that a clock set back leaves, and is kept; no day is offered then.
+    /// </summary>
     [Theory]
     [InlineData("9999-12-31T00:00:00", null, 1)]
     [InlineData("banana", null, 1)]
     [InlineData("0001-01-01T00:00:00", null, 1)]
     [InlineData("9999-12-31T00:00:00", "2026-06-14T09:00:00", 4)]
+    [InlineData("2026-06-15T13:00:00", null, null)]
+    [InlineData("2026-06-16T14:00:00", null, null)]
+    [InlineData("2026-06-16T16:00:00", null, 1)]
     public void A_stored_date_that_is_unreadable_or_to_come_counts_as_a_missed_day(
-        string lastCollected, string? lastGood, int dayOffered)
+        string lastCollected, string? lastGood, int? dayOffered)
     {
         using var data = new TempFolder();
         if (lastGood is not null)
@@ -189,11 +195,22 @@ public class DamagedProgressTests
         Fresh.Run(() =>
         {
             var player = Player.Start(dataPath);
+            Assert.Equal("2026-06-01T09:00:00", StoredSettings.GetString("firstLaunch"));
+            if (dayOffered is null)
+            {
+                player.WaitFor("Start");
+                Assert.Equal((false, 4), (UIDailyReward.instance.isVisible, DailyRewardManager.currentDay));
+                Assert.Equal(lastCollected, StoredSettings.GetString("lastCollectedDailyReward"));
+                Assert.Empty(player.Warnings.Concat(player.Errors));
+                return;
+            }
+
             player.WaitFor($"Day {dayOffered}");
             Assert.Equal((true, dayOffered), (UIDailyReward.instance.isVisible, DailyRewardManager.currentDay));
-            var said = lastCollected.StartsWith("9999", StringComparison.Ordinal) ? player.Warnings : player.Errors;
-            Assert.Contains("lastCollectedDailyReward", Assert.Single(said));
-            Assert.Equal("2026-06-01T09:00:00", StoredSettings.GetString("firstLaunch"));
+            var isAhead = lastCollected.StartsWith('9') || lastCollected.StartsWith("2026", StringComparison.Ordinal);
+            var line = Assert.Single(isAhead ? player.Warnings : player.Errors);
+            Assert.Contains("lastCollectedDailyReward", line);
+            Assert.Equal(isAhead, line.Contains("lies ahead of the clock", StringComparison.Ordinal));
         });
     }
 }

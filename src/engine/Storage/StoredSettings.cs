@@ -30,6 +30,23 @@ public static class StoredSettings
     /// </summary>
     public static void CheckInt(string key, Func<int, bool> isPossible) => Mend(saved => saved.Ints, key, isPossible);
 
+    /// <summary>
+    /// As <see cref="CheckInt(string, Func{int, bool})"/>, for every stored whole number whose key starts with
+    /// <paramref name="prefix"/> and ends with <paramref name="suffix"/>: keys that name a cart, a tutorial or an event.
+    /// </summary>
+    public static void CheckInts(string prefix, string suffix, Func<int, bool> isPossible)
+    {
+        List<string> keys;
+        lock (Gate)
+        {
+            keys = [.. data.Ints.Keys.Where(key => key.Length >= prefix.Length + suffix.Length
+                && key.StartsWith(prefix, StringComparison.Ordinal) && key.EndsWith(suffix, StringComparison.Ordinal))];
+        }
+
+        foreach (var key in keys)
+            CheckInt(key, isPossible);
+    }
+
     /// <inheritdoc cref="CheckInt(string, Func{int, bool})"/>
     public static void CheckString(string key, Func<string, bool> isPossible) =>
         Mend(saved => saved.Strings, key, isPossible);

@@ -45,6 +45,12 @@ internal static class StoredRanges
         Text(ConversionReporter.FirstStartKey, ConversionReporter.IsFirstStart),
         Text(AdImpressionTracker.LifetimeRevenueKey, AdImpressionTracker.IsLifetimeRevenue),
         Int("qv_displayed_ads_count", IsCount),
+        Ints("upgrade.", "", IsCount),
+        Ints("bubble.", ".affordable", IsCount),
+        Ints("adsWatched.", "", IsCount),
+        Ints("owned.", "", IsFlag),
+        Ints("tutorial.", "", IsFlag),
+        Ints("event_", "_tracked", IsFlag),
     ];
 
     [StartHook(StartMoment.CodeLoaded)]
@@ -61,6 +67,10 @@ internal static class StoredRanges
 
     private static (string, Action) Int(string key, Func<int, bool> isPossible) =>
         (key, () => StoredSettings.CheckInt(key, isPossible));
+
+    /// <summary>Every key of a kind, such as the owned flag of each cart.</summary>
+    private static (string, Action) Ints(string prefix, string suffix, Func<int, bool> isPossible) =>
+        (prefix + "…" + suffix, () => StoredSettings.CheckInts(prefix, suffix, isPossible));
 
     private static (string, Action) Text(string key, Func<string, bool> isPossible) =>
         (key, () => StoredSettings.CheckString(key, isPossible));

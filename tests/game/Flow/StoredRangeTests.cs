@@ -26,6 +26,7 @@ public class StoredRangeTests
     [InlineData("rate_reminder", "\"\"", null, null)]
     [InlineData("vipMenuNumber", "-5", null, "0")]
     [InlineData("isFirstLaunch", "7", "0", "0")]
+    [InlineData("owned.cart.default", "2", "1", "1")]
     public void A_stored_value_outside_what_the_game_writes_is_damaged(
         string key, string stored, string? good, string? used)
     {

@@ -79,14 +79,15 @@ public static class Content
     /// <summary>Reads a record. Comments and trailing commas are allowed; a misspelt name is an error.</summary>
     public static T ReadJson<T>(string path)
     {
+        var text = ReadText(path);
         try
         {
-            return JsonSerializer.Deserialize<T>(ReadText(path), JsonOptions)
+            return JsonSerializer.Deserialize<T>(text, JsonOptions)
                 ?? throw new ContentException(path, "the file holds nothing.");
         }
         catch (JsonException error)
         {
-            throw new ContentException(path, JsonFaults.Describe(error, JsonOptions.GetTypeInfo(typeof(T))), error);
+            throw new ContentException(path, JsonFaults.Describe(error, JsonOptions.GetTypeInfo(typeof(T)), text), error);
         }
     }
 }

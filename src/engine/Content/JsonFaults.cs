@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Text.Json;
+using System.Text.Json.Nodes;
 using System.Text.Json.Serialization.Metadata;
 using System.Text.RegularExpressions;
 
@@ -11,7 +12,8 @@ namespace HoldTight.Engine;
 /// </summary>
 internal static partial class JsonFaults
 {
-    public static string Describe(JsonException error, JsonTypeInfo root)
+    /// <param name="text">The file's text, to quote a number that is too large for its field.</param>
+    public static string Describe(JsonException error, JsonTypeInfo root, string? text = null)
     {
         var path = Steps(error.Path);
         var field = string.Concat(path.Select((step, i) => step.Index is { } index ? $"[{index}]" : i == 0 ? step.Name : $".{step.Name}"));
@@ -20,7 +22,13 @@ internal static partial class JsonFaults
 
         if (NotConverted().Match(message) is { Success: true } conversion)
         {
-            var kind = KindAt(root, path, conversion.Groups["type"].Value);
+            var named = conversion.Groups["type"].Value;
+            if (field != "" && InfoAt(root, path, named)?.Type is { } type && TooLarge(type, text, path) is { } bounds)
+            {
+                return $"\"{field}\" should be {bounds}{line}.";
+            }
+
+            var kind = KindAt(root, path, named);
             return field == "" ? $"the file should hold {kind}." : $"\"{field}\" should be {kind}{line}.";
         }
 
@@ -46,6 +54,45 @@ internal static partial class JsonFaults
 
         return message;
     }
+
+    /// <summary>
+    /// For a whole number too large for its field, such as 2147483648 for one of 32 bits, what the field holds and what it
+    /// was given; null for any other fault.
+    /// </summary>
+    private static string? TooLarge(Type type, string? text, List<Step> path)
+    {
+        if (type.IsEnum || text is null || !IsWhole(type))
+            return null;
+
+        JsonNode? node;
+        try
+        {
+            node = JsonNode.Parse(text, documentOptions: new() { CommentHandling = JsonCommentHandling.Skip, AllowTrailingCommas = true });
+        }
+        catch (JsonException)
+        {
+            return null;
+        }
+
+        foreach (var step in path)
+            node = step.Index is { } index ? (node as JsonArray)?.ElementAtOrDefault(index) : (node as JsonObject)?[step.Name!];
+
+        if (node is not JsonValue value || value.GetValueKind() != JsonValueKind.Number
+            || !double.TryParse(value.ToJsonString(), NumberStyles.Float, CultureInfo.InvariantCulture, out var number)
+            || !(double.IsInteger(number) || double.IsInfinity(number)))
+        {
+            return null;
+        }
+
+        var (lowest, highest) = (Bound(type, "MinValue"), Bound(type, "MaxValue"));
+        return $"a whole number from {lowest} to {highest}, not {value.ToJsonString()}, which is too large";
+    }
+
+    private static bool IsWhole(Type type) => Type.GetTypeCode(type) is TypeCode.Byte or TypeCode.SByte or TypeCode.Int16
+        or TypeCode.UInt16 or TypeCode.Int32 or TypeCode.UInt32 or TypeCode.Int64 or TypeCode.UInt64;
+
+    private static string Bound(Type type, string name) =>
+        Convert.ToString(type.GetField(name)!.GetValue(null), CultureInfo.InvariantCulture)!;
 
     /// <summary>What a value of the type looks like in a file.</summary>
     private static string KindOf(Type type)

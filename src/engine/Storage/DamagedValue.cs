@@ -1,5 +1,5 @@
 namespace HoldTight.Engine;
 
 /// <summary>A stored value that is there but cannot be read as its kind.</summary>
-/// <param name="Text">As it stands in the file.</param>
+/// <param name="Text">As it stands in the file; a text without its quotes.</param>
 internal sealed record DamagedValue(string Key, SettingsKind Kind, string Text);

@@ -136,7 +136,7 @@ internal sealed class SettingsFile(string path)
             ? $"{path} is damaged. It is kept aside and the last good copy is used."
             : $"{path} is missing, so the last good copy is used.");
         foreach (var value in copyDamage)
-            EngineLog.Error($"The stored {value.Key} \"{value.Text}\" is damaged; it starts afresh.");
+            EngineLog.Error(StoredValueLines.Dropped(value.Key, value.Text));
 
         var restored = copy.Snapshot();
         Attempt(() =>
@@ -160,8 +160,8 @@ internal sealed class SettingsFile(string path)
             _ => Take(data.Strings, lastGood?.Strings, damaged.Key),
         };
         EngineLog.Error(good is null
-            ? $"The stored {damaged.Key} \"{damaged.Text}\" is damaged; it starts afresh."
-            : $"The stored {damaged.Key} \"{damaged.Text}\" is damaged; the last good copy's \"{good}\" is used.");
+            ? StoredValueLines.Dropped(damaged.Key, damaged.Text)
+            : StoredValueLines.Replaced(damaged.Key, damaged.Text, good));
     }
 
     private static string? Take<T>(Dictionary<string, T> values, Dictionary<string, T>? copy, string key)

@@ -63,11 +63,15 @@ internal static class SettingsParser
             if (TryRead(entry.Value, type, out var value))
                 values[entry.Name] = value;
             else
-                damaged.Add(new(entry.Name, kind, entry.Value.GetRawText()));
+                damaged.Add(new(entry.Name, kind, Written(entry.Value)));
         }
 
         return values;
     }
+
+    /// <summary>A text as it reads, so that a line quoting it does not quote it twice; anything else as JSON.</summary>
+    private static string Written(JsonElement value) =>
+        value.ValueKind == JsonValueKind.String ? value.GetString()! : value.GetRawText();
 
     /// <summary>A null is not a text either: the game never stores one.</summary>
     private static bool TryRead<T>(JsonElement element, JsonTypeInfo<T> type, [NotNullWhen(true)] out T? value)

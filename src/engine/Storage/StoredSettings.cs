@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace HoldTight.Engine;
 
 /// <summary>Values that outlast the process. One frame's changes are saved together. Any thread may use them.</summary>
@@ -28,16 +30,61 @@ public static class StoredSettings
     /// </summary>
     public static void CheckInt(string key, Func<int, bool> isPossible) => Mend(saved => saved.Ints, key, isPossible);
 
+    /// <summary>
+    /// As <see cref="CheckInt(string, Func{int, bool})"/>, for every stored whole number whose key starts with
+    /// <paramref name="prefix"/> and ends with <paramref name="suffix"/>: keys that name a cart, a tutorial or an event.
+    /// </summary>
+    public static void CheckInts(string prefix, string suffix, Func<int, bool> isPossible)
+    {
+        List<string> keys;
+        lock (Gate)
+        {
+            keys = [.. data.Ints.Keys.Where(key => key.Length >= prefix.Length + suffix.Length
+                && key.StartsWith(prefix, StringComparison.Ordinal) && key.EndsWith(suffix, StringComparison.Ordinal))];
+        }
+
+        foreach (var key in keys)
+            CheckInt(key, isPossible);
+    }
+
     /// <inheritdoc cref="CheckInt(string, Func{int, bool})"/>
     public static void CheckString(string key, Func<string, bool> isPossible) =>
         Mend(saved => saved.Strings, key, isPossible);
 
     /// <summary>
     /// As <see cref="CheckString(string, Func{string, bool})"/>, for a value that the player's own doing can leave as
-    /// well as damage can, such as a date ahead of a clock that was set back: the line is a warning.
+    /// well as damage can, such as a date ahead of a clock that was set back: the line is a warning, and says what is
+    /// wrong in <paramref name="fault"/>, such as "lies ahead of the clock".
     /// </summary>
-    public static void CheckString(string key, Func<string, bool> isPossible, LogLevel severity) =>
-        Mend(saved => saved.Strings, key, isPossible, severity);
+    public static void CheckString(string key, Func<string, bool> isPossible, string fault) =>
+        Mend(saved => saved.Strings, key, isPossible, LogLevel.Warning, fault);
+
+    /// <summary>
+    /// A stored whole number above <paramref name="highest"/> is held there, with a warning, and saved so: an earlier
+    /// build, or a cap lowered since, may have left it, and progress is never lost to a cap. Held before it is checked,
+    /// so that the check does not take it for damage.
+    /// </summary>
+    public static void HoldInt(string key, int highest)
+    {
+        lock (Gate)
+        {
+            if (data.Ints.TryGetValue(key, out var stored) && stored > highest)
+                Hold(data.Ints, key, Text(stored), highest, Text(highest));
+        }
+    }
+
+    /// <summary>
+    /// As <see cref="HoldInt"/>, for a text: <paramref name="held"/> gives the text that takes its place, or null
+    /// when it is kept as it stands.
+    /// </summary>
+    public static void HoldString(string key, Func<string, string?> held)
+    {
+        lock (Gate)
+        {
+            if (data.Strings.TryGetValue(key, out var stored) && held(stored) is { } kept)
+                Hold(data.Strings, key, stored, kept, kept);
+        }
+    }
 
     public static float GetFloat(string key, float fallback = 0) => Get(data.Floats, key, fallback);
 
@@ -134,7 +181,9 @@ public static class StoredSettings
         Func<SettingsData, Dictionary<string, T>> section,
         string key,
         Func<T, bool> isPossible,
-        LogLevel severity = LogLevel.Error)
+        LogLevel severity = LogLevel.Error,
+        string fault = StoredValueLines.Damaged)
+        where T : notnull
     {
         lock (Gate)
         {
@@ -143,15 +192,23 @@ public static class StoredSettings
 
             if (file?.LastGood() is { } lastGood && section(lastGood).TryGetValue(key, out var good) && isPossible(good))
             {
-                EngineLog.Write(
-                    severity, $"The stored {key} \"{damaged}\" is damaged; the last good copy's \"{good}\" is used.");
+                EngineLog.Write(severity, StoredValueLines.Replaced(key, Text(damaged), Text(good), fault));
                 Set(section(data), key, good);
             }
             else
             {
-                EngineLog.Write(severity, $"The stored {key} \"{damaged}\" is damaged; it starts afresh.");
+                EngineLog.Write(severity, StoredValueLines.Dropped(key, Text(damaged), fault));
                 Delete(key);
             }
         }
     }
+
+    private static void Hold<T>(Dictionary<string, T> values, string key, string stored, T kept, string keptText)
+    {
+        EngineLog.Warning(StoredValueLines.Held(key, stored, keptText));
+        Set(values, key, kept);
+    }
+
+    private static string Text<T>(T value)
+        where T : notnull => Convert.ToString(value, CultureInfo.InvariantCulture)!;
 }

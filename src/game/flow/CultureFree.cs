@@ -14,7 +14,7 @@ public static class CultureFree
     /// Dates are stored in local time, and a local clock may go back by this much: from the first time zone to the
     /// last, and an hour more where the clocks go back for the winter. A stored date later than that is damaged.
     /// </summary>
-    public static readonly TimeSpan MostClockSetBack = TimeSpan.FromHours(27);
+    public static readonly TimeSpan MostLocalClockSetBack = TimeSpan.FromHours(27);
 
     public static string Write(double number) => number.ToString(CultureInfo.InvariantCulture);
 
@@ -25,6 +25,12 @@ public static class CultureFree
         (double.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out number)
             || double.TryParse(text, NumberStyles.Float, CultureInfo.CurrentCulture, out number))
         && double.IsFinite(number);
+
+    /// <summary>Whether the text reads as a number too large for a double, endless upward.</summary>
+    public static bool IsEndless(string text) =>
+        (double.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out var number)
+            || double.TryParse(text, NumberStyles.Float, CultureInfo.CurrentCulture, out number))
+        && double.IsPositiveInfinity(number);
 
     public static bool TryRead(string? text, out DateTime date) =>
         DateTime.TryParseExact(text, DateFormat, CultureInfo.InvariantCulture, DateTimeStyles.None, out date)

@@ -40,14 +40,18 @@ public sealed class LevelManager : Component
     /// <summary>The coaster's number within the current prestige cycle, from 1.</summary>
     public static int level
     {
-        get => StoredSettings.GetInt("level", 1, IsNumber);
+        get => Within(instance?.levels, StoredSettings.GetInt("level", 1, IsNumber), "level");
         set => StoredSettings.SetInt("level", value);
     }
 
     /// <summary>The prestige cycle, from 1. It stays on <see cref="MaxPrestige"/>.</summary>
     public static int prestige
     {
-        get => StoredSettings.GetInt("prestige", 1, IsPrestige);
+        get
+        {
+            StoredSettings.HoldInt("prestige", MaxPrestige);
+            return StoredSettings.GetInt("prestige", 1, IsPrestige);
+        }
         set
         {
             if (IsPrestige(value))
@@ -63,7 +67,7 @@ public sealed class LevelManager : Component
     /// <summary>The number of the next bonus level, from 1. It stays on the last one.</summary>
     public static int vipLevel
     {
-        get => StoredSettings.GetInt("vipLevel", 1, IsNumber);
+        get => Within(instance?.vipLevels, StoredSettings.GetInt("vipLevel", 1, IsNumber), "vipLevel");
         set
         {
             if (value <= instance.vipLevels.Count)
@@ -79,7 +83,7 @@ public sealed class LevelManager : Component
     }
 
     /// <summary>The level counted across prestige cycles.</summary>
-    public static int trueLevel => level + instance.levels.Count * (prestige - 1);
+    public static int trueLevel => Saturating.Of(level + (long)instance.levels.Count * (prestige - 1));
 
     public static Level currentLevel =>
         isVIPLevel ? Numbered(instance.vipLevels, vipLevel) : Numbered(instance.levels, level);
@@ -104,17 +108,22 @@ public sealed class LevelManager : Component
     protected override void OnWake() => instance = this;
 
     /// <summary>Levels, bonus levels and prestige cycles are all counted from 1.</summary>
-    private static bool IsNumber(int stored) => stored >= 1;
+    internal static bool IsNumber(int stored) => stored >= 1;
 
-    private static bool IsPrestige(int stored) => stored is >= 1 and <= MaxPrestige;
+    /// <summary>Earlier builds had no last prestige cycle, so a cycle past it is held there rather than lost.</summary>
+    internal static bool IsPrestige(int stored) => stored is >= 1 and <= MaxPrestige;
 
-    /// <summary>The bonus level is first read long after the first save, which replaces the last good copy.</summary>
-    [StartHook(StartMoment.CodeLoaded)]
-    private static void CheckStored()
+    /// <summary>
+    /// Nothing leads past the last coaster, nor past the last bonus level, so a stored number beyond it is held there
+    /// once the levels are known.
+    /// </summary>
+    private static int Within(List<Level>? list, int stored, string key)
     {
-        StoredSettings.CheckInt("level", IsNumber);
-        StoredSettings.CheckInt("prestige", IsPrestige);
-        StoredSettings.CheckInt("vipLevel", IsNumber);
+        if (list is not { Count: > 0 } || stored <= list.Count)
+            return stored;
+
+        StoredSettings.HoldInt(key, list.Count);
+        return list.Count;
     }
 
     private static Level Numbered(List<Level> list, int number) => list[(number - 1) % list.Count];

@@ -5,6 +5,7 @@ public sealed class NotificationManager : Component
 {
     private const string ChannelId = "1";
     private const int DefaultImportance = 3;
+    private const string SentKey = "pushIndex";
 
     private static readonly TimeSpan ReminderDelay = TimeSpan.FromHours(23);
     private static readonly string[] MessageKeys = ["notification.1", "notification.2", "notification.3"];
@@ -13,10 +14,14 @@ public sealed class NotificationManager : Component
 
     public void HandleAppStart() => LocalNotifications.Service?.CancelAllScheduled();
 
+    /// <summary>
+    /// Counts the reminders sent, which only rises. At the largest whole number it goes on from the start of the same
+    /// round of messages, so that the round is unbroken.
+    /// </summary>
     public void HandleAppStop()
     {
-        var sent = StoredSettings.GetInt("pushIndex", 0);
-        StoredSettings.SetInt("pushIndex", sent + 1);
+        var sent = StoredSettings.GetInt(SentKey, 0, stored => stored >= 0);
+        StoredSettings.SetInt(SentKey, sent < int.MaxValue ? sent + 1 : sent % MessageKeys.Length + 1);
         var text = LocalisationManager.LocaliseText(MessageKeys[sent % MessageKeys.Length]);
         QueueNotification(ReminderDelay, LocalisationManager.LocaliseText("general.name"), text, ChannelId);
     }

@@ -24,6 +24,8 @@ public sealed class ContentTests
     [Theory]
     [InlineData("{\n  \"ride\": { \"power\": \"x\" },\n  \"days\": [] }", "\"ride.power\" should be a number (line 2).")]
     [InlineData("{ \"ride\": { \"power\": 1 }, \"days\": [{ \"coins\": \"lots\" }] }", "\"days[0].coins\" should be a whole number (line 1).")]
+    [InlineData("{ \"ride\": { \"power\": 1 }, \"days\": [{ \"coins\": 2147483648 }] }", "\"days[0].coins\" should be a whole number from -2147483648 to 2147483647, not 2147483648, which is too large (line 1).")]
+    [InlineData("{ \"ride\": { \"power\": 1 }, \"days\": [{ \"coins\": 2.5 }] }", "\"days[0].coins\" should be a whole number (line 1).")]
     [InlineData("{ \"ride\": { \"power\": 1 }, \"days\": [{ \"kind\": \"Dukk\" }] }", "\"days[0].kind\" should be one of Duck, Log (line 1).")]
     [InlineData("{ \"ride\": { \"power\": 1 }, \"days\": [], \"prices\": { \"Dukk\": 3 } }", "\"prices.Dukk\" should be one of Duck, Log (line 1).")]
     [InlineData("{ \"ride\": { \"power\": 1 }, \"days\": [{ \"kind\": 99 }] }", "\"days[0].kind\" should be one of Duck, Log (line 1).")]

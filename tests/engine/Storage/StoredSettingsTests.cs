@@ -47,9 +47,9 @@ public sealed class StoredSettingsTests : IDisposable
     {
         if (hasLastGood)
             data.Write("settings.json.bak", """{"ints":{"level":4},"floats":{"volume":0.5},"strings":{"name":"Ann"}}""");
-        data.Write("settings.json", """
-            {"ints":{"level":2.5,"lives":3},"floats":{"volume":"loud","speed":1.5},"strings":{"money":"888","name":7},
-             "apart":{"sheet":null}}
+        data.Write("settings.json", $$$"""
+            {"ints":{"level":2.5,"lives":3,"tally":"{{{new string('9', 300)}}}\n"},"floats":{"volume":"loud","speed":1.5},
+             "strings":{"money":"888","name":7},"apart":{"sheet":null}}
             """);
 
         TestEngine.Run(engine =>
@@ -59,8 +59,11 @@ public sealed class StoredSettingsTests : IDisposable
                 (StoredSettings.GetInt("level", -1), StoredSettings.GetInt("lives"),
                     StoredSettings.GetFloat("volume", -1), StoredSettings.GetFloat("speed"),
                     StoredSettings.GetString("money"), StoredSettings.GetString("name", "none")));
-            // The copy has no sheet to give.
-            Assert.Equal(4, engine.Errors.Count);
+            // The copy has no sheet or tally to give.
+            Assert.Equal(5, engine.Errors.Count);
+            Assert.Contains(engine.Errors, line => line.Contains("The stored volume \"loud\" is damaged"));
+            Assert.Contains(engine.Errors, line => line.Contains(
+                $"The stored tally \"{new string('9', LoggedText.ExcerptCharacters)}... (301 characters)\" is damaged"));
             Assert.Equal(hasLastGood ? 3 : 0, engine.Errors.Count(line => line.Contains("the last good copy's")));
             StoredSettings.SetInt("lives", 2);
         }, data);
@@ -387,7 +390,23 @@ public sealed class StoredSettingsTests : IDisposable
         }, data);
         data.Write("settings.json", "damage");
 
-        TestEngine.Run(_ => Assert.Equal(first, StoredSettings.GetString("sheet")), data);
+        // Restored, then saved with another text, then damaged again: the restored file is the last good copy now, and
+        // the text that it points at is kept.
+        TestEngine.Run(engine =>
+        {
+            Assert.Equal(first, StoredSettings.GetString("sheet"));
+            var restored = File.ReadAllText(data["settings.json"]);
+            StoredSettings.SetString("sheet", second);
+            engine.Step();
+            engine.WaitUntil(() => File.ReadAllText(data["settings.json"]) != restored);
+        }, data);
+        data.Write("settings.json", "second damage");
+
+        TestEngine.Run(engine =>
+        {
+            Assert.Equal(first, StoredSettings.GetString("sheet"));
+            Assert.DoesNotContain(engine.Warnings, line => line.Contains("sheet"));
+        }, data);
     }
 
     [Theory]

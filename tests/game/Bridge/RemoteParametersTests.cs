@@ -67,7 +67,8 @@ public sealed class RemoteParametersTests
     [Fact]
     public void A_value_that_cannot_be_read_is_refused_in_the_same_one_line_as_one_out_of_range() => BridgeGame.Play(
         "'camera_fov': '40,5', 'vip_frequency': '0x10', 'cart_unlock_frequency': { 'a': 1 }, 'power': [3], "
-        + @"'banners_active': 'yes\u001b[2J\u202E', 'interstitial_frequency': '99999999999', 'power_cost_multiplier': '1e30'",
+        + @"'banners_active': 'yes\u001b[2J\u202E', 'interstitial_frequency': '99999999999', "
+        + "'power_cost_multiplier': '1e30', 'minimum_interstitial_level': '0.5', 'rating_after_level': '1e+300'",
         _ =>
         {
             Assert.Equal(
@@ -77,9 +78,12 @@ public sealed class RemoteParametersTests
                     "\"cart_unlock_frequency\" is refused: '{\"a\":1}' is not a number. 5 is used instead.",
                     "\"interstitial_frequency\" is refused: '99999999999' is outside its range, at least 0 and at most "
                         + "2147483647. 2 is used instead.",
+                    "\"minimum_interstitial_level\" is refused: '0.5' is not a whole number. 2 is used instead.",
                     "\"power\" is refused: '[3]' is not a number. 10 is used instead.",
                     "\"power_cost_multiplier\" is refused: '1e30' is outside its range, above 0 and at most 4. "
                         + "2.2 is used instead.",
+                    "\"rating_after_level\" is refused: '1e+300' is outside its range, at least 0 and at most "
+                        + "2147483647. 2 is used instead.",
                     "\"vip_frequency\" is refused: '0x10' is not a number. 5 is used instead.",
                 ],
                 RefusalsAfter(() =>
@@ -87,6 +91,8 @@ public sealed class RemoteParametersTests
                     Upgrade.electricity.GetCost();
                     RemoteParameters.GetParameter("banners_active", true);
                     RemoteParameters.GetParameter("interstitial_frequency", 2);
+                    RemoteParameters.GetParameter("minimum_interstitial_level", 2);
+                    RemoteParameters.GetParameter("rating_after_level", 2);
                 }));
         });
 

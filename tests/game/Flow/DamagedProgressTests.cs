@@ -1,3 +1,5 @@
+using System.Text.Json.Nodes;
+
 namespace HoldTight.Game.Tests;
 
 public class DamagedProgressTests
@@ -89,23 +91,36 @@ public class DamagedProgressTests
         });
     }
 
-    /// <summary>Each is a number that no play reaches, stored with no last good copy or with one that holds 3.</summary>
+    /// <summary>
+    /// Each is stored with no last good copy, or with one that holds 3. Earlier builds had no last prestige cycle and let
+    /// money become endless, and a cap may be lowered since: progress past today's caps is held at them. Below the floor,
+    /// or unreadable, it is damaged.
+    /// </summary>
     [Theory]
-    [InlineData("prestige", 200, false, 1)]
-    [InlineData("prestige", int.MaxValue, true, 3)]
-    [InlineData("upgrade.riders", 1000, false, 0)]
-    [InlineData("upgrade.riders", 60, true, 3)]
-    [InlineData("upgrade.electricity", int.MaxValue, false, 0)]
-    public void A_stored_number_beyond_the_games_reach_is_damaged(string key, int stored, bool hasLastGood, int used)
+    [InlineData("prestige", "200", false, "100", false)]
+    [InlineData("prestige", "2147483647", true, "100", false)]
+    [InlineData("prestige", "100", false, "100", null)]
+    [InlineData("prestige", "0", true, "3", true)]
+    [InlineData("prestige", "\"x\"", false, "1", true)]
+    [InlineData("upgrade.riders", "1000", false, "59", false)]
+    [InlineData("upgrade.electricity", "2147483647", true, "60", false)]
+    [InlineData("upgrade.riders", "-1", true, "3", true)]
+    [InlineData("level", "2147483647", false, "10", false)]
+    [InlineData("money", "\"Infinity\"", false, "1.7976931348623157E+308", false)]
+    [InlineData("money", "\"NaN\"", true, "3", true)]
+    [InlineData("money", "\"-Infinity\"", false, "0", true)]
+    public void Stored_progress_past_a_cap_is_held_at_it_and_below_the_floor_is_damaged(
+        string key, string stored, bool hasLastGood, string used, bool? isDamage)
     {
         using var data = new TempFolder();
+        var isText = key == "money";
         if (hasLastGood)
         {
-            new SavedGame { Others = { [key] = 3 } }.WriteTo(data.Path);
+            SaveWith(key, isText ? "\"3\"" : "3", data);
             File.Move(data["settings.json"], data["settings.json.bak"]);
         }
 
-        new SavedGame { Money = 1000, Others = { [key] = stored } }.WriteTo(data.Path);
+        SaveWith(key, stored, data);
         var dataPath = data.Path;
 
         Fresh.Run(() =>
@@ -113,26 +128,55 @@ public class DamagedProgressTests
             var player = Player.Start(dataPath);
             player.WaitFor("Start");
 
-            Assert.Equal(used, StoredSettings.GetInt(key, used == 1 ? 1 : 0));
-            Assert.Equal(1000, player.Money);
-            Assert.True(player.Sees(Currency.Format(1000)));
-            Assert.Contains(key, Assert.Single(player.Errors));
+            Assert.Equal(used, key switch
+            {
+                "money" => CultureFree.Write(player.Money),
+                "level" => CultureFree.Write(LevelManager.level),
+                _ => CultureFree.Write(StoredSettings.GetInt(key, key == "prestige" ? 1 : 0)),
+            });
+            var (said, quiet) = isDamage == true ? (player.Errors, player.Warnings) : (player.Warnings, player.Errors);
+            if (isDamage is null)
+                Assert.Empty(said);
+            else
+                Assert.Contains(key, Assert.Single(said));
+            Assert.Empty(quiet);
 
             player.Tap("Start");
             player.WaitFor(GameState.PLAYING);
             Assert.InRange(Rollercoaster.instance.track.wagons.Count, 1, 10);
+            Assert.InRange(LevelManager.trueLevel, 1, LevelManager.MaxPrestige * LevelManager.instance.levels.Count);
             Assert.True(double.IsFinite(GameBalance.GetBaseMoney() * GameBalance.GetMoneyPerPassenger()));
         });
+
+        var saved = JsonNode.Parse(File.ReadAllText(data["settings.json"]))![isText ? "strings" : "ints"]![key];
+        Assert.Equal(isDamage != true || hasLastGood ? used : null, saved?.ToString());
     }
 
-    /// <summary>The game starts at noon on 15 June, on the fourth day of the calendar, first started on 1 June.</summary>
+    /// <summary>A save whose one value is written as it stands, JSON and all, beside a little money.</summary>
+    private static void SaveWith(string key, string json, TempFolder data)
+    {
+        var isText = key == "money";
+        (isText ? new SavedGame { Money = 7 } : new SavedGame { Money = 7, Others = { [key] = 7 } }).WriteTo(data.Path);
+        var text = File.ReadAllText(data["settings.json"]);
+        var written = $"\"{key}\":{(isText ? "\"7\"" : "7")}";
+        Assert.Contains(written, text);
+        File.WriteAllText(data["settings.json"], text.Replace(written, $"\"{key}\":{json}"));
+    }
+
+    /// <summary>
+    /// The game starts at noon on 15 June, on the fourth day of the calendar, first started on 1 June. A date up to 27
+    /// hours ahead is one that a clock set back leaves, and is kept; no day is offered then.
+    /// </summary>
     [Theory]
     [InlineData("9999-12-31T00:00:00", null, 1)]
     [InlineData("banana", null, 1)]
     [InlineData("0001-01-01T00:00:00", null, 1)]
     [InlineData("9999-12-31T00:00:00", "2026-06-14T09:00:00", 4)]
+    [InlineData("2026-06-15T13:00:00", null, null)]
+    [InlineData("2026-06-16T14:00:00", null, null)]
+    [InlineData("2026-06-16T16:00:00", null, 1)]
     public void A_stored_date_that_is_unreadable_or_to_come_counts_as_a_missed_day(
-        string lastCollected, string? lastGood, int dayOffered)
+        string lastCollected, string? lastGood, int? dayOffered)
     {
         using var data = new TempFolder();
         if (lastGood is not null)
@@ -151,11 +195,22 @@ public class DamagedProgressTests
         Fresh.Run(() =>
         {
             var player = Player.Start(dataPath);
+            Assert.Equal("2026-06-01T09:00:00", StoredSettings.GetString("firstLaunch"));
+            if (dayOffered is null)
+            {
+                player.WaitFor("Start");
+                Assert.Equal((false, 4), (UIDailyReward.instance.isVisible, DailyRewardManager.currentDay));
+                Assert.Equal(lastCollected, StoredSettings.GetString("lastCollectedDailyReward"));
+                Assert.Empty(player.Warnings.Concat(player.Errors));
+                return;
+            }
+
             player.WaitFor($"Day {dayOffered}");
             Assert.Equal((true, dayOffered), (UIDailyReward.instance.isVisible, DailyRewardManager.currentDay));
-            var said = lastCollected.StartsWith("9999", StringComparison.Ordinal) ? player.Warnings : player.Errors;
-            Assert.Contains("lastCollectedDailyReward", Assert.Single(said));
-            Assert.Equal("2026-06-01T09:00:00", StoredSettings.GetString("firstLaunch"));
+            var isAhead = lastCollected.StartsWith('9') || lastCollected.StartsWith("2026", StringComparison.Ordinal);
+            var line = Assert.Single(isAhead ? player.Warnings : player.Errors);
+            Assert.Contains("lastCollectedDailyReward", line);
+            Assert.Equal(isAhead, line.Contains("lies ahead of the clock", StringComparison.Ordinal));
         });
     }
 }

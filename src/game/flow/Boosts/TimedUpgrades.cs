@@ -63,7 +63,7 @@ public static class TimedUpgrades
     {
         if (boost.maxSeconds <= 0 || !CultureFree.TryRead(boost.endTime, out DateTime end))
             return true;
-        if (end <= Clock.Now.AddSeconds(boost.maxSeconds) + CultureFree.MostClockSetBack)
+        if (end <= Clock.Now.AddSeconds(boost.maxSeconds) + CultureFree.MostLocalClockSetBack)
             return true;
 
         EngineLog.Error($"The stored boost {boost.id} ending \"{boost.endTime}\" is damaged; it is dropped.");

@@ -41,13 +41,9 @@ public sealed class CartManager : Component
         set => StoredSettings.SetInt(ChosenModelKey, value);
     }
 
-    private const string ChosenModelKey = "cart_model_index";
+    internal const string ChosenModelKey = "cart_model_index";
 
-    private static bool IsModel(int stored) => Enum.IsDefined((RollercoasterCart.CartType)stored);
-
-    /// <summary>Checked before the first save, which replaces the last good copy, wherever the model is first read.</summary>
-    [StartHook(StartMoment.CodeLoaded)]
-    private static void CheckStored() => StoredSettings.CheckInt(ChosenModelKey, IsModel);
+    internal static bool IsModel(int stored) => Enum.IsDefined((RollercoasterCart.CartType)stored);
 
     public static CartInfo CurrentCart() => instance.carts[ChosenModel];
 

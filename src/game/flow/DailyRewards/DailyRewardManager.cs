@@ -28,31 +28,27 @@ public sealed class DailyRewardManager : Component
         set => StoredFlag.Set("isFirstLaunch", value);
     }
 
-    /// <summary>Collecting moves on to the next day of the calendar, and wraps to the first.</summary>
-    private static bool IsDay(int stored) => stored >= 1 && (instance is null || stored <= instance.rewards.Count);
-
-    /// <summary>A stored date reads as one. The earliest date of all stands for none.</summary>
-    private static bool IsDate(string stored) => CultureFree.TryRead(stored, out DateTime date) && date > DateTime.MinValue;
-
-    /// <summary>Every stored date is a moment that has passed, give or take a corrected clock.</summary>
-    private static bool IsPast(string stored) =>
-        IsDate(stored) && CultureFree.TryRead(stored, out DateTime date) && date <= Clock.Now + CultureFree.MostClockSetBack;
+    /// <summary>The stored dates, which the stored settings check as they open.</summary>
+    internal static readonly string[] DateKeys = [FirstLaunchKey, LastLaunchKey, LastCollectedKey];
 
     /// <summary>
-    /// Checked once, at the start: the calendar may first be read long after the first save, which replaces the last
-    /// good copy, and a clock set back during a run leaves dates that the game itself wrote. A date to come would hold
-    /// back every reward until then; a clock set back leaves one as well as damage does, so that line is a warning.
+    /// A date to come would hold back every reward until then. A clock set back leaves one as well as damage does, so
+    /// its line is a warning, in these words.
     /// </summary>
-    [StartHook(StartMoment.CodeLoaded)]
-    private static void CheckStored()
-    {
-        StoredSettings.CheckInt("dailyRewardDay", IsDay);
-        foreach (var key in (string[])[FirstLaunchKey, LastLaunchKey, LastCollectedKey])
-        {
-            StoredSettings.CheckString(key, IsDate);
-            StoredSettings.CheckString(key, IsPast, LogLevel.Warning);
-        }
-    }
+    internal const string AheadOfTheClock = "lies ahead of the clock, as a clock set back leaves it as well as damage does";
+
+    /// <summary>Collecting moves on to the next day of the calendar, and wraps to the first.</summary>
+    internal static bool IsDay(int stored) => stored >= 1 && (instance is null || stored <= instance.rewards.Count);
+
+    /// <summary>A stored date reads as one. The earliest date of all stands for none.</summary>
+    internal static bool IsDate(string stored) => CultureFree.TryRead(stored, out DateTime date) && date > DateTime.MinValue;
+
+    /// <summary>
+    /// Every stored date is a moment that has passed, give or take a corrected clock. A clock set back during a run
+    /// leaves dates that the game itself wrote, so this is checked only as the stored settings open.
+    /// </summary>
+    internal static bool IsPast(string stored) =>
+        IsDate(stored) && CultureFree.TryRead(stored, out DateTime date) && date <= Clock.Now + CultureFree.MostLocalClockSetBack;
 
     public DailyReward currentReward => GetReward(currentDay);
 

@@ -46,8 +46,14 @@ public class BaseCurrency(string id)
     public bool CanAfford(double amt) => amount >= Math.Ceiling(amt);
 
     /// <summary>Every change is rounded up and spending is afforded first, so a balance is whole and never below 0.</summary>
-    protected static bool IsPossible(string stored) =>
+    internal static bool IsPossible(string stored) =>
         CultureFree.TryRead(stored, out double balance) && balance >= 0 && double.IsInteger(balance);
+
+    /// <summary>
+    /// An earlier build could let an endless fare leave an endless balance. It is held at the largest balance, which is
+    /// what a gain past it gives now.
+    /// </summary>
+    internal static string? Held(string stored) => CultureFree.IsEndless(stored) ? CultureFree.Write(double.MaxValue) : null;
 
     private bool Refuses(double amt)
     {
@@ -60,6 +66,7 @@ public class BaseCurrency(string id)
 
     private double ReadStored()
     {
+        StoredSettings.HoldString(id, Held);
         CultureFree.TryRead(StoredSettings.GetString(id, "0", IsPossible), out double balance);
         return balance;
     }

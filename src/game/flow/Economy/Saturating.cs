@@ -9,4 +9,7 @@ public static class Saturating
     public static double Of(double value) => Math.Clamp(value, -double.MaxValue, double.MaxValue);
 
     public static float Of(float value) => Math.Clamp(value, -float.MaxValue, float.MaxValue);
+
+    /// <summary>A sum of whole numbers, worked out in 64 bits.</summary>
+    public static int Of(long value) => (int)Math.Clamp(value, int.MinValue, int.MaxValue);
 }

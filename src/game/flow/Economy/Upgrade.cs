@@ -97,14 +97,19 @@ public class Upgrade : Component
         Refresh();
     }
 
-    /// <summary>Read first as the game scene wakes, which is before the first save replaces the last good copy.</summary>
+    /// <summary>
+    /// Read first as the game scene wakes, which is before the first save replaces the last good copy. A level past the
+    /// cap is held at it, so that a cap lowered since never takes levels away.
+    /// </summary>
     private void LoadLevel()
     {
         saveID = id;
+        if (maxLevel >= 1)
+            StoredSettings.HoldInt(StoredKey, maxLevel);
         level = StoredSettings.GetInt(StoredKey, 0, IsLevel);
     }
 
-    private bool IsLevel(int stored) => stored >= 0 && (maxLevel <= 0 || stored <= maxLevel);
+    private static bool IsLevel(int stored) => stored >= 0;
 
     private void SetLevel(int newLevel)
     {

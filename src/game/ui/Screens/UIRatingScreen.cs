@@ -8,6 +8,7 @@ public sealed class UIRatingScreen : UIBaseScreen
 {
     private const int MostStars = 5;
     private const int SecondsPerDay = 86400;
+    private const string ReminderKey = "rate_reminder";
 
     public string googlePlayID = "";
     public string iosAppID = "";
@@ -31,11 +32,22 @@ public sealed class UIRatingScreen : UIBaseScreen
     /// <summary>Local time in ticks. One that cannot be read has passed.</summary>
     private static long nextReminderTime
     {
-        get => long.TryParse(StoredSettings.GetString("rate_reminder", "0"), CultureInfo.InvariantCulture, out var ticks)
-            ? ticks
-            : 0;
-        set => StoredSettings.SetString("rate_reminder", value.ToString(CultureInfo.InvariantCulture));
+        get => ReadTicks(StoredSettings.GetString(ReminderKey, "0", IsReminderTime)) ?? 0;
+        set => StoredSettings.SetString(ReminderKey, value.ToString(CultureInfo.InvariantCulture));
     }
+
+    /// <summary>
+    /// Later puts the prompt off by a remote number of seconds, at most the largest whole number, from a local clock
+    /// that may have been set back since. A moment that no date holds, or one further off, was never written.
+    /// </summary>
+    internal static bool IsReminderTime(string stored) =>
+        ReadTicks(stored) is { } ticks && ticks >= 0
+        && ticks <= Math.Min(
+            DateTime.MaxValue.Ticks,
+            (Clock.Now + TimeSpan.FromSeconds(int.MaxValue) + CultureFree.MostLocalClockSetBack).Ticks);
+
+    private static long? ReadTicks(string stored) =>
+        long.TryParse(stored, NumberStyles.Integer, CultureInfo.InvariantCulture, out var ticks) ? ticks : null;
 
     public void ShowRating()
     {

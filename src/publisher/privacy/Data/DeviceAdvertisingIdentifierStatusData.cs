@@ -21,7 +21,7 @@ public sealed class DeviceAdvertisingIdentifierStatusData : IAdvertisingIdentifi
 
     private static ConsentStatus CachedConsentStatus
     {
-        get => (ConsentStatus)StoredSettings.GetInt(ConsentStatusPrefKey);
+        get => (ConsentStatus)StoredSettings.GetInt(ConsentStatusPrefKey, 0, ConsentStatusDataUtility.IsStoredStatus);
         set => StoredSettings.SetInt(ConsentStatusPrefKey, (int)value);
     }
 
@@ -31,8 +31,10 @@ public sealed class DeviceAdvertisingIdentifierStatusData : IAdvertisingIdentifi
 
     public ConsentStatus GetConsentStatus()
     {
+        // Read first: a damaged status with no good copy is dropped, and is then asked for as a missing one is.
+        var cached = CachedConsentStatus;
         if (IsConsentStatusCached)
-            return CachedConsentStatus;
+            return cached;
 
         RequestAdvertisingIdentifier();
         return ConsentStatus.Unknown;

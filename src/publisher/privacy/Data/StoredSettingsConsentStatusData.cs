@@ -8,7 +8,7 @@ public sealed class StoredSettingsConsentStatusData : IConsentStatusData
     public Task WaitForInitialization() => Task.CompletedTask;
 
     public ConsentStatus GetConsentStatus(ConsentType consentType) =>
-        (ConsentStatus)StoredSettings.GetInt(GetConsentStatusPrefKey(consentType));
+        (ConsentStatus)StoredSettings.GetInt(GetConsentStatusPrefKey(consentType), 0, IsStoredStatus);
 
     public void SetConsentStatus(ConsentType consentType, ConsentStatus consentStatus) =>
         StoredSettings.SetInt(GetConsentStatusPrefKey(consentType), (int)consentStatus);

@@ -18,9 +18,15 @@ public sealed class AdImpressionTracker : Component
     private const string DefaultServerAddress = "https://backend.holdtight.invalid/";
     private const string MoPubServerApi = "send-data/";
     private const string IronSourceServerApi = "send-data/ironsource/";
-    private const string LifetimeRevenueKey = "QV_LIFETIME_REVENUE";
+    public const string LifetimeRevenueKey = "QV_LIFETIME_REVENUE";
     private const string QueueKey = "MP_IMP_LIST";
     private const string UploadLog = "AdImpressionTracker :: SendingImpressionData :: ";
+
+    /// <summary>
+    /// Dollars. An impression earns a small part of a dollar, so no device's adverts come near this in a lifetime of
+    /// play; a stored sum beyond it was never written, and would pass every revenue floor at once.
+    /// </summary>
+    private const double MostLifetimeRevenue = 1_000_000;
 
     private static readonly double[] revenueFloors = [0.1, 0.2, 0.3, 0.4, 0.5, 1, 2];
 
@@ -35,8 +41,7 @@ public sealed class AdImpressionTracker : Component
 
     public void Initialize()
     {
-        var stored = StoredSettings.GetString(LifetimeRevenueKey, "");
-        if (double.TryParse(stored, NumberStyles.Float, CultureInfo.InvariantCulture, out var revenue))
+        if (ReadRevenue(StoredSettings.GetString(LifetimeRevenueKey, "", IsLifetimeRevenue)) is { } revenue)
             lifetimeRevenue = revenue;
 
         DeserializeImpressions();
@@ -63,12 +68,22 @@ public sealed class AdImpressionTracker : Component
             StartRoutine(SendingImpressionData());
     }
 
+    /// <summary>The sum of what the adverts have earned: a number of dollars, never below 0 and never endless.</summary>
+    public static bool IsLifetimeRevenue(string stored) => ReadRevenue(stored) is >= 0 and <= MostLifetimeRevenue;
+
     /// <summary>Counts a failed upload, and gives the seconds to wait before the next attempt.</summary>
     public float TimeForNextRetry() => MathF.Pow(++failCount, 3);
 
+    private static double? ReadRevenue(string stored) =>
+        double.TryParse(stored, NumberStyles.Float, CultureInfo.InvariantCulture, out var revenue) && double.IsFinite(revenue)
+            ? revenue
+            : null;
+
+    /// <summary>An amount from the network that is below 0 or no finite number counts as none, so that the sum stays one.</summary>
     private void AddRevenue(double revenue)
     {
-        lifetimeRevenue += revenue;
+        if (double.IsFinite(revenue) && revenue > 0)
+            lifetimeRevenue = Math.Min(lifetimeRevenue + revenue, MostLifetimeRevenue);
         ConversionReporter.Instance?.UpdateConversionValue((float)lifetimeRevenue);
         while (actualFloor < revenueFloors.Length && lifetimeRevenue > revenueFloors[actualFloor])
         {

@@ -5,13 +5,13 @@ namespace Tarnwell.VarazAririv;
 /// <summary>Records when the game was first started.</summary>
 public sealed class ConversionReporter
 {
-    private const string FirstStartKey = "QV_FIRST_START_DATE";
+    public const string FirstStartKey = "QV_FIRST_START_DATE";
 
     /// <summary>
-    /// How far the clock may have been set back since the first start. Its date only names the first day, so a clock
-    /// set back by days harms nothing; one that lies further ahead than this was never written by the game.
+    /// How far the first start may lie ahead of a clock that was set back since. Its date only names the first day, so a
+    /// clock set back by days harms nothing; one that lies further ahead than this was never written by the game.
     /// </summary>
-    private static readonly TimeSpan MostClockSetBack = TimeSpan.FromDays(366);
+    private static readonly TimeSpan MostFirstStartAhead = TimeSpan.FromDays(366);
 
     private readonly DateTime firstStart;
 
@@ -36,7 +36,16 @@ public sealed class ConversionReporter
     public void UpdateConversionValue(float revenue) =>
         EngineLog.Info($"ConversionReporter :: IsDay0 :: {firstStart:u} :: {Clock.UtcNow:u}");
 
-    private static DateTime? ReadFirstStart() => Read(StoredSettings.GetString(FirstStartKey, ""));
+    /// <summary>
+    /// The first start is a moment in universal time that has passed. It is checked as the stored settings open, since
+    /// the reporter is made only once the player has answered the consent prompt, after the first save has replaced the
+    /// last good copy.
+    /// </summary>
+    public static bool IsFirstStart(string stored) =>
+        Read(stored) is { Kind: DateTimeKind.Utc } date && date > DateTime.MinValue
+        && date <= Clock.UtcNow + MostFirstStartAhead;
+
+    private static DateTime? ReadFirstStart() => Read(StoredSettings.GetString(FirstStartKey, "", IsFirstStart));
 
     private static DateTime? Read(string stored)
     {
@@ -52,12 +61,4 @@ public sealed class ConversionReporter
             return null;
         }
     }
-
-    /// <summary>
-    /// The first start has passed. It is checked before the first save, which replaces the last good copy, since the
-    /// reporter is made only once the player has answered the consent prompt.
-    /// </summary>
-    [StartHook(StartMoment.CodeLoaded)]
-    private static void CheckStored() => StoredSettings.CheckString(
-        FirstStartKey, stored => Read(stored) is { } date && date > DateTime.MinValue && date <= Clock.UtcNow + MostClockSetBack);
 }

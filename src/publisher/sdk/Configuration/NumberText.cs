@@ -28,7 +28,7 @@ public static class NumberText
         }
         catch (FormatException)
         {
-            return NotANumber<T>(text);
+            return style == NumberStyles.Integer ? NotWhole<T>(text, range) : NotANumber<T>(text);
         }
         catch (OverflowException)
         {
@@ -48,6 +48,20 @@ public static class NumberText
     private static NumberReading<T> NotANumber<T>(string text)
         where T : struct, INumber<T> =>
         new(NumberVerdict.Unreadable, T.Zero, $"{Quoted(text)} is not a number.");
+
+    /// <summary>
+    /// A whole number may be given in a decimal form, such as "1e+300": too large is what is wrong with that one, and
+    /// "0.5" is a number but not a whole one.
+    /// </summary>
+    private static NumberReading<T> NotWhole<T>(string text, NumberRange range)
+        where T : struct, INumber<T>, IMinMaxValue<T>
+    {
+        if (!double.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out var number) || double.IsNaN(number))
+            return NotANumber<T>(text);
+        if (double.IsInteger(number) || double.IsInfinity(number))
+            return Outside(text, T.Zero, HeldBy<T>(range));
+        return new(NumberVerdict.Unreadable, T.Zero, $"{Quoted(text)} is not a whole number.");
+    }
 
     private static NumberReading<T> Outside<T>(string text, T value, NumberRange range)
         where T : struct, INumber<T> =>

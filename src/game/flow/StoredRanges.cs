@@ -1,0 +1,77 @@
+using Hestral.Privacy.Data;
+using Tarnwell.VarazAririv;
+
+namespace HoldTight.Game.Flow;
+
+/// <summary>
+/// Every stored key that the game and its SDK read, with the range of what they write there. A value outside it was
+/// never written, so it counts as damaged: the last good copy's value takes its place when that one passes, and the
+/// default otherwise. The whole table is checked as the stored settings open, before the first save replaces the
+/// last good copy: a key that is first read late would otherwise keep its damage in the copy as well. Values whose
+/// range comes from content are held at it where they are read.
+/// </summary>
+internal static class StoredRanges
+{
+    private static readonly (string Key, Action Check)[] Checks =
+    [
+        Int("level", LevelManager.IsNumber),
+        ("prestige", () => StoredSettings.HoldInt("prestige", LevelManager.MaxPrestige)),
+        Int("prestige", LevelManager.IsPrestige),
+        Int("vipLevel", LevelManager.IsNumber),
+        Int("Highest_Level_Attempted", IsCount),
+        ("money", () => StoredSettings.HoldString("money", BaseCurrency.Held)),
+        Text("money", BaseCurrency.IsPossible),
+        Int(CartManager.ChosenModelKey, CartManager.IsModel),
+        Int("track_completion_count", IsCount),
+        Int("dailyRewardDay", DailyRewardManager.IsDay),
+        .. DailyRewardManager.DateKeys.SelectMany(key => (IEnumerable<(string, Action)>)
+        [
+            Text(key, DailyRewardManager.IsDate),
+            (key, () => StoredSettings.CheckString(key, DailyRewardManager.IsPast, DailyRewardManager.AheadOfTheClock)),
+        ]),
+        Int("vipMenuNumber", stored => stored >= -1),
+        Int("cycle_collect_minigame_count", IsCount),
+        Int("OnboardingHold", IsCount),
+        Int("pushIndex", IsCount),
+        Int("_game_sessionCount", IsCount),
+        Int("_game_timeInGame", IsCount),
+        Text("rate_reminder", UIRatingScreen.IsReminderTime),
+        .. ((string[])
+        [
+            "adsDisabled", "receivedFirstVIPOffer", "isFirstLaunch", "RatedApp", "OnboardingWatch", "sound_enabled",
+            "haptics_enabled", "QVSDK_FIRST_SESSION", "QVSDK_NO_ADS",
+        ]).Select(key => Int(key, IsFlag)),
+        .. ConsentStatusDataUtility.StoredKeys.Select(key => Int(key, ConsentStatusDataUtility.IsStoredStatus)),
+        Text(ConversionReporter.FirstStartKey, ConversionReporter.IsFirstStart),
+        Text(AdImpressionTracker.LifetimeRevenueKey, AdImpressionTracker.IsLifetimeRevenue),
+        Int("qv_displayed_ads_count", IsCount),
+        Ints("upgrade.", "", IsCount),
+        Ints("bubble.", ".affordable", IsCount),
+        Ints("adsWatched.", "", IsCount),
+        Ints("owned.", "", IsFlag),
+        Ints("tutorial.", "", IsFlag),
+        Ints("event_", "_tracked", IsFlag),
+    ];
+
+    [StartHook(StartMoment.CodeLoaded)]
+    private static void CheckAll()
+    {
+        foreach (var (_, check) in Checks)
+            check();
+    }
+
+    private static bool IsCount(int stored) => stored >= 0;
+
+    /// <summary>A switch is stored as 1 for on and 0 for off.</summary>
+    private static bool IsFlag(int stored) => stored is 0 or 1;
+
+    private static (string, Action) Int(string key, Func<int, bool> isPossible) =>
+        (key, () => StoredSettings.CheckInt(key, isPossible));
+
+    /// <summary>Every key of a kind, such as the owned flag of each cart.</summary>
+    private static (string, Action) Ints(string prefix, string suffix, Func<int, bool> isPossible) =>
+        (prefix + "…" + suffix, () => StoredSettings.CheckInts(prefix, suffix, isPossible));
+
+    private static (string, Action) Text(string key, Func<string, bool> isPossible) =>
+        (key, () => StoredSettings.CheckString(key, isPossible));
+}

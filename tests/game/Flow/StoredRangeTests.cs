@@ -1,0 +1,95 @@
+using System.Globalization;
+using System.Text.Json.Nodes;
+
+namespace HoldTight.Game.Tests;
+
+public class StoredRangeTests
+{
+    /// <summary>
+    /// Each value is of the right kind, but one that the game never writes there. It is stored as it stands in the
+    /// file, with no last good copy or beside one that holds <c>good</c>; <c>used</c> is null where it starts afresh.
+    /// The advertising identifier's status follows the phone's answer, which allows tracking, and the menu counts its
+    /// visit from 0.
+    /// </summary>
+    [Theory]
+    [InlineData("consent_status_AdvertisingIdentifier", "-1", null, "1")]
+    [InlineData("consent_status_AdvertisingIdentifier", "2147483647", "2", "1")]
+    [InlineData("consent_status_PrivacyPolicy", "2147483647", "1", "1")]
+    [InlineData("consent_status_Analytics", "3", "1", "1")]
+    [InlineData("pushIndex", "-1", null, null)]
+    [InlineData("QV_LIFETIME_REVENUE", "\"NaN\"", null, null)]
+    [InlineData("QV_LIFETIME_REVENUE", "\"1e30\"", "\"0.25\"", "0.25")]
+    [InlineData("QV_LIFETIME_REVENUE", "\"-1\"", null, null)]
+    [InlineData("QV_FIRST_START_DATE", "\"-1\"", null, null)]
+    [InlineData("rate_reminder", "\"-1\"", null, null)]
+    [InlineData("rate_reminder", "\"NaN\"", "\"0\"", "0")]
+    [InlineData("rate_reminder", "\"\"", null, null)]
+    [InlineData("vipMenuNumber", "-5", null, "0")]
+    [InlineData("isFirstLaunch", "7", "0", "0")]
+    [InlineData("owned.cart.default", "2", "1", "1")]
+    public void A_stored_value_outside_what_the_game_writes_is_damaged(
+        string key, string stored, string? good, string? used)
+    {
+        using var data = new TempFolder();
+        if (good is not null)
+        {
+            SaveWith(key, good, data);
+            File.Move(data["settings.json"], data["settings.json.bak"]);
+        }
+
+        SaveWith(key, stored, data);
+        var dataPath = data.Path;
+
+        Fresh.Run(() =>
+        {
+            var player = Player.Start(dataPath);
+            player.WaitFor("Start");
+
+            Assert.Contains(key, Assert.Single(player.Errors));
+            Assert.Empty(player.Warnings);
+            var kept = StoredSettings.Has(key) ? Saved(key) : null;
+            if (key == "QV_FIRST_START_DATE")
+                Assert.NotEqual("-1", kept);
+            else
+                Assert.Equal(used, kept);
+        });
+    }
+
+    [Fact]
+    public void The_reminder_count_goes_round_its_messages_past_the_largest_whole_number()
+    {
+        using var data = new TempFolder();
+        new SavedGame { Others = { ["pushIndex"] = int.MaxValue } }.WriteTo(data.Path);
+        var dataPath = data.Path;
+
+        Fresh.Run(() =>
+        {
+            var player = Player.Start(dataPath);
+            player.WaitFor("Start");
+
+            var counts = new List<int>();
+            for (var stop = 0; stop < 3; stop++)
+            {
+                NotificationManager.instance.HandleAppStop();
+                counts.Add(StoredSettings.GetInt("pushIndex"));
+            }
+
+            // The largest whole number sent the second message, so the third follows, then the first.
+            Assert.Equal([2, 3, 4], counts);
+            Assert.Empty(player.Errors);
+        });
+    }
+
+    private static string? Saved(string key) =>
+        StoredSettings.GetString(key, "") is { Length: > 0 } text ? text : StoredSettings.GetInt(key, -99).ToString(CultureInfo.InvariantCulture);
+
+    /// <summary>A save whose one value is written as it stands, JSON and all.</summary>
+    private static void SaveWith(string key, string json, TempFolder data)
+    {
+        new SavedGame { Money = 7 }.WriteTo(data.Path);
+        var saved = JsonNode.Parse(File.ReadAllText(data["settings.json"]))!.AsObject();
+        var section = json.StartsWith('"') ? "strings" : "ints";
+        saved[section]![key] = JsonNode.Parse(json);
+        File.WriteAllText(data["settings.json"], saved.ToJsonString());
+    }
+}

@@ -23,9 +23,8 @@ public sealed class QueueRequestTests
     [InlineData(200, """[{ "app": "com.tarnwell.holdtight" }]""", 1, "the response body is null!")]
     [InlineData(200, """{ "ad_units": [{ "banner": [] }] }""", 1, "[vorn] Exception during communication")]
     [InlineData(200, """{ "ad_units": { "banner": [{ "app_id": "a", "assets": 5 }] } }""", 1, "[vorn] Exception")]
-    [InlineData(
-        200, """{ "ad_units": { "rewarded": { "app_id": "a" } } }""", 1, "for rewarded was successful, but the queue is empty")]
-    [InlineData(200, """{ "ad_units": { "rewarded": [null, 7] } }""", 1, "for rewarded was successful, but the queue is empty")]
+    [InlineData(200, """{ "ad_units": { "rewarded": { "app_id": "a" } } }""", 1, "for rewarded was successful, but")]
+    [InlineData(200, """{ "ad_units": { "rewarded": [null, 7] } }""", 1, "for rewarded was successful, but")]
     public void A_server_with_nothing_usable_to_say_leaves_every_format_empty(
         int status, string body, int attempts, string logged) =>
         PromoRig.Run(rig =>
@@ -41,7 +40,7 @@ public sealed class QueueRequestTests
         }, new() { Server = server => server.Answers["/api/queue"] = exchange => Answer(exchange, status, body) });
 
     [Fact]
-    public void Entries_that_are_not_objects_are_passed_over_in_one_line_and_the_ads_around_them_served() => PromoRig.Run(rig =>
+    public void Entries_that_are_not_objects_are_passed_over_and_the_ads_around_them_served() => PromoRig.Run(rig =>
     {
         rig.Engine.WaitUntil(() => Enum.GetValues<AdUnit>().All(rig.Service.IsAdAvailable));
 

@@ -161,7 +161,8 @@ public sealed class VornWaterfallSource : IWaterfallsSource
     }
 
     /// <summary>The entries that are objects. Those that are not are passed over, and told of in one line.</summary>
-    private static List<QueueResponseElement> ObjectsAmong(IReadOnlyList<QueueResponseElement?>? entries, QueueFormat format)
+    private static List<QueueResponseElement> ObjectsAmong(
+        IReadOnlyList<QueueResponseElement?>? entries, QueueFormat format)
     {
         if (entries is null)
             return [];

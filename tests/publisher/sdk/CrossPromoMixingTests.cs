@@ -139,17 +139,19 @@ public sealed class CrossPromoMixingTests
 
     [Theory]
     [InlineData("often", "soon"), InlineData("-2", "-5")]
-    public void Unparsable_or_negative_banner_values_warn_and_leave_the_providers_banner(string interval, string seconds) =>
+    public void Unparsable_or_negative_banner_values_warn_once_and_leave_the_providers_banner(string interval, string seconds) =>
         With($$"""{ "VornBannerInterval": "{{interval}}", "BannerRefreshTime": "{{seconds}}" }""", fill: true, run =>
         {
             QVSDK.ShowBanner();
             run.Wait(25);
 
             Assert.True(TestEngine.Shows(SampleBanner));
-            var refusals = run.Engine.Warnings.Where(line => line.Contains("is refused")).ToArray();
-            Assert.Equal(2, refusals.Length);
-            Assert.Contains(refusals, line => line.Contains($"\"VornBannerInterval\" is refused: '{interval}'"));
-            Assert.Contains(refusals, line => line.Contains($"\"BannerRefreshTime\" is refused: '{seconds}'"));
+            var warnings = run.Engine.Warnings.Where(line => line.Contains("parse error")).Order().ToArray();
+            Assert.Equal(2, warnings.Length);
+            Assert.StartsWith($"vorn banner time refresh parse error: '{seconds}' is ", warnings[0]);
+            Assert.EndsWith(" 20 is used instead.", warnings[0]);
+            Assert.StartsWith($"wuv banner config parse error: '{interval}' is ", warnings[1]);
+            Assert.EndsWith(" 0 is used instead.", warnings[1]);
         });
 
     [Theory]
@@ -168,7 +170,7 @@ public sealed class CrossPromoMixingTests
             }
 
             Assert.Single(run.Engine.Warnings, line => line.StartsWith(
-                $"The remote \"BannerRefreshTime\" is refused: '{seconds}' {problem} 20 is used instead."));
+                $"vorn banner time refresh parse error: '{seconds}' {problem} 20 is used instead."));
         });
 
     /// <summary>A period too short for any network would swap banners in every frame and flood the log.</summary>
@@ -184,7 +186,7 @@ public sealed class CrossPromoMixingTests
             run.Wait(60);
 
             Assert.InRange(Journal.Calls("crossPromotion.showBanner").Count, 4, 5);
-            Assert.Single(run.Engine.Warnings, line => line.Contains("\"BannerRefreshTime\" is refused"));
+            Assert.Single(run.Engine.Warnings, line => line.StartsWith("vorn banner time refresh parse error: "));
         });
 
     private static void With(string remote, bool fill, Action<SdkRun> test, (string, string)[]? files = null) =>

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Hestral.CrossPromo;
 
 namespace Tarnwell.VarazAririv;
@@ -194,7 +195,7 @@ public sealed class BannerMechanism : Component
         if (reading.Fits || standsForDefault)
             refreshTimer = reading.Value;
         else
-            Refusals.Warn(Refusals.Remote, RefreshTimeKey, reading, KeptPeriod);
+            WarnOfParseError(RefreshTimeKey, "vorn banner time refresh parse error: ", reading, KeptPeriod);
 
         if (refreshTimer == 0)
             refreshTimer = DefaultRefreshSeconds;
@@ -204,8 +205,17 @@ public sealed class BannerMechanism : Component
     {
         var reading = NumberText.ReadWhole(RemoteText(IntervalKey), NumberRange.NotNegative);
         interval = reading.Fits ? reading.Value : 0;
-        Refusals.Warn(Refusals.Remote, IntervalKey, reading, interval);
+        if (reading.Verdict is NumberVerdict.Unreadable or NumberVerdict.OutOfRange)
+            WarnOfParseError(IntervalKey, "wuv banner config parse error: ", reading, interval);
     }
+
+    /// <summary>Both values are read at every show, so each problem of each is said once.</summary>
+    private static void WarnOfParseError<T>(string key, string warning, NumberReading<T> reading, T used)
+        where T : struct, INumber<T> =>
+        Refusals.WarnOnce(
+            key,
+            reading.Problem,
+            $"{warning}{reading.Problem} {used.ToString(null, CultureInfo.InvariantCulture)} is used instead.");
 
     /// <summary>The period that stays when a new one is refused.</summary>
     private float KeptPeriod => refreshTimer == 0 ? DefaultRefreshSeconds : refreshTimer;

@@ -117,6 +117,38 @@ public sealed class CrossPromoMixingTests
                 Journal.Details("crossPromotion.showBanner"), call => Assert.DoesNotContain("pancake-peak", call));
         }, Broken(["pancake-peak"], "banner.png", "<!DOCTYPE html><html><body>Moved</body></html>"));
 
+    /// <summary>
+    /// The first house banner passes its check, and its file is then lost: the view fails it when it is shown. The next
+    /// banner, which is fetched only then, must take the strip long before the refresh period is over, and the lost one
+    /// must stay off it, after a full-screen advert too.
+    /// </summary>
+    [Fact]
+    public void A_house_banner_that_the_view_fails_gives_way_to_the_next_and_never_comes_back() =>
+        With("""{ "VornBannerInterval": 1, "BannerRefreshTime": 45 }""", fill: true, run =>
+        {
+            var creatives = Core.GetService<CrossPromoService>()!.AssetsDownloadManager.Creatives;
+            var temp = Path.Combine(EngineHost.PersistentDataPath, "Temp");
+            var first = "";
+            run.Engine.WaitUntil(() => Directory.Exists(temp)
+                && Directory.GetFiles(temp, "pancake-peak-banner_*.png") is [var file] && creatives.IsPlayable(first = file));
+            File.Delete(first);
+
+            QVSDK.ShowBanner();
+            WaitWithTheClockStill(run, () => TestEngine.Shows(HouseBanner));
+            Assert.Equal(2, Journal.Calls("crossPromotion.showBanner").Count);
+
+            QVSDK.ShowInterstitial("here");
+            run.Wait(0.5);
+            Assert.False(TestEngine.Shows(HouseBanner));
+            run.CloseAdvertAfter(0.5);
+            WaitWithTheClockStill(run, () => TestEngine.Shows(HouseBanner));
+
+            var shows = Journal.Details("crossPromotion.showBanner");
+            Assert.Equal(3, shows.Length);
+            Assert.Single(shows, call => call.Contains("pancake-peak"));
+            Assert.Equal(shows[1], shows[2]);
+        });
+
     [Fact]
     public void Banners_take_turns_at_each_refresh_and_never_overlap() =>
         With("""{ "VornBannerInterval": 3, "BannerRefreshTime": 5 }""", fill: true, run =>

@@ -18,6 +18,12 @@ public abstract class WebViewAd(AdUnit adUnit, string viewClassName, WebViewAdCo
     /// <summary>From a show call to the view's answer, unless the advert has been hidden in between.</summary>
     private volatile bool awaitsAnswer;
 
+    /// <summary>
+    /// Its creative has been taken out of the rotations, for a fault of its own or of a view, and would not be shown.
+    /// </summary>
+    public bool IsWithdrawn =>
+        CrossPromoService.Current.AssetsDownloadManager.Creatives.IsWithdrawn(localContentAssetUrl);
+
     public override void Destroy()
     {
         awaitsAnswer = false;

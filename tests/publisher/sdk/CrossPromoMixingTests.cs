@@ -119,11 +119,12 @@ public sealed class CrossPromoMixingTests
 
     /// <summary>
     /// The first house banner passes its check, and its file is then lost: the view fails it when it is shown. The next
-    /// banner, which is fetched only then, must take the strip long before the refresh period is over, and the lost one
-    /// must stay off it, after a full-screen advert too.
+    /// banner, ready by then or fetched only then, must take the strip long before the refresh period is over, and the
+    /// lost one must stay off it, after a full-screen advert too.
     /// </summary>
-    [Fact]
-    public void A_house_banner_that_the_view_fails_gives_way_to_the_next_and_never_comes_back() =>
+    [Theory]
+    [InlineData(2), InlineData(1)]
+    public void A_house_banner_that_the_view_fails_gives_way_to_the_next_and_never_comes_back(int inAdvance) =>
         With("""{ "VornBannerInterval": 1, "BannerRefreshTime": 45 }""", fill: true, run =>
         {
             var creatives = Core.GetService<CrossPromoService>()!.AssetsDownloadManager.Creatives;
@@ -147,7 +148,7 @@ public sealed class CrossPromoMixingTests
             Assert.Equal(3, shows.Length);
             Assert.Single(shows, call => call.Contains("pancake-peak"));
             Assert.Equal(shows[1], shows[2]);
-        });
+        }, [("Core/config.json", BannersInAdvance(inAdvance))]);
 
     [Fact]
     public void Banners_take_turns_at_each_refresh_and_never_overlap() =>
@@ -230,6 +231,13 @@ public sealed class CrossPromoMixingTests
             test(run);
             Assert.Empty(run.Engine.Errors);
         });
+
+    private static string BannersInAdvance(int count)
+    {
+        var config = System.Text.Json.Nodes.JsonNode.Parse(Content.ReadText("Core/config.json"))!;
+        config["CrossPromo"]!["bannerConfiguration"]!["adsDownloadedInAdvance"] = count;
+        return config.ToJsonString();
+    }
 
     /// <summary>The house adverts' creatives of these games, each replaced by what cannot be shown.</summary>
     private static (string, string)[] Broken(string[] games, string creative, string text) =>

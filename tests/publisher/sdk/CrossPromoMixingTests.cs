@@ -150,6 +150,27 @@ public sealed class CrossPromoMixingTests
             Assert.Equal(shows[1], shows[2]);
         }, [("Core/config.json", BannersInAdvance(inAdvance))]);
 
+    /// <summary>
+    /// A full-screen advert that ends at once takes the banner off and puts it back before the view has answered its
+    /// first show. That answer is a failure which says nothing of the banner, so the banner stays.
+    /// </summary>
+    [Fact]
+    public void A_house_banner_put_back_before_the_view_answered_is_kept() =>
+        With("""{ "VornBannerInterval": 1, "BannerRefreshTime": 45 }""", fill: true, run =>
+        {
+            WaitForHouseAdvert(run, AdUnit.Banner);
+            QVSDK.ShowBanner();
+            BannerMechanism.Instance!.FullscreenAdShowed();
+            BannerMechanism.Instance.AfterFullscreenAd();
+            WaitWithTheClockStill(run, () => TestEngine.Shows(HouseBanner));
+            run.Engine.Step(frames: 10, secondsEach: 0);
+
+            var shows = Journal.Details("crossPromotion.showBanner");
+            Assert.Equal(2, shows.Length);
+            Assert.Equal(shows[0], shows[1]);
+            Assert.True(TestEngine.Shows(HouseBanner));
+        });
+
     [Fact]
     public void Banners_take_turns_at_each_refresh_and_never_overlap() =>
         With("""{ "VornBannerInterval": 3, "BannerRefreshTime": 5 }""", fill: true, run =>

@@ -217,7 +217,8 @@ public sealed class BannerMechanism : Component
         var failed = currentlyDisplayedCrossPromoBanner;
         this.AtEndOfFrame(() =>
         {
-            if (failed is null || failed != currentlyDisplayedCrossPromoBanner)
+            // A failure that withdrew nothing answered a show that a hide had overtaken; the last show answers later.
+            if (failed is not WebViewAd { IsWithdrawn: true } || failed != currentlyDisplayedCrossPromoBanner)
                 return;
 
             ReleaseCrossPromoBanner();

@@ -26,9 +26,10 @@ public abstract class WebViewAd(AdUnit adUnit, string viewClassName, WebViewAdCo
 
     /// <summary>
     /// Its creative has been taken out of the rotations, for a fault of its own or of a view, and would not be shown.
+    /// Asked of a kept advert, perhaps after the service has shut down.
     /// </summary>
     public bool IsWithdrawn =>
-        CrossPromoService.Current.AssetsDownloadManager.Creatives.IsWithdrawn(localContentAssetUrl);
+        Core.GetService<CrossPromoService>()?.AssetsDownloadManager.Creatives.IsWithdrawn(localContentAssetUrl) == true;
 
     public override void Destroy()
     {

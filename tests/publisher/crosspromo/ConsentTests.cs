@@ -23,20 +23,31 @@ public sealed class ConsentTests
         Assert.Contains("[cp] Could not find suitable target for impression!", rig.Engine.Warnings);
     }, new() { Analytics = ConsentStatus.Denied });
 
+    /// <param name="before">
+    /// Characters of the answer before the echo. At 190 the identifier straddles the point where a quote is cut, so
+    /// that it must be taken out before the cut, and it comes back in capitals, as a server may write it.
+    /// </param>
     [Theory]
-    [InlineData("/api/queue", "HTTP 400 Bad Request")]
-    [InlineData("/api/event", "failed server-side")]
-    public void The_advertising_identifier_is_never_logged_even_when_the_server_echoes_it(string path, string error) =>
-        PromoRig.Run(rig =>
-        {
-            var identifier = File.ReadAllText(Path.Combine(EngineHost.PersistentDataPath, "advertising-id.txt"));
-            rig.Server.Answers[path] = exchange => exchange.Reply("Unknown device " + identifier, 400);
-            if (path == "/api/event")
-                rig.Show(rig.Take<Banner>());
-            rig.WaitForLog(error);
+    [InlineData("/api/queue", "HTTP 400 Bad Request", 15)]
+    [InlineData("/api/event", "failed server-side", 15)]
+    [InlineData("/api/queue", "HTTP 400 Bad Request", 190)]
+    [InlineData("/api/event", "failed server-side", 190)]
+    public void The_advertising_identifier_is_never_logged_even_when_the_server_echoes_it(
+        string path, string error, int before) => PromoRig.Run(rig =>
+    {
+        var identifier = File.ReadAllText(Path.Combine(EngineHost.PersistentDataPath, "advertising-id.txt"));
+        var echo = before < LoggedText.ExcerptCharacters - identifier.Length ? identifier : identifier.ToUpperInvariant();
+        rig.Server.Answers[path] = exchange => exchange.Reply(new string('x', before) + echo, 400);
+        if (path == "/api/event")
+            rig.Show(rig.Take<Banner>());
+        rig.WaitForLog(error);
 
-            Assert.DoesNotContain(rig.Engine.Log, line => line.Contains(identifier));
-        });
+        var entry = Assert.Single(rig.Engine.Errors);
+        Assert.Contains("(withheld)", entry);
+        var pieces = Enumerable.Range(0, identifier.Length - 5).Select(start => identifier.Substring(start, 6));
+        Assert.DoesNotContain(pieces, piece => entry.Contains(piece, StringComparison.OrdinalIgnoreCase));
+        Assert.DoesNotContain(rig.Engine.Log, line => line.Contains(identifier, StringComparison.OrdinalIgnoreCase));
+    });
 
     [Theory]
     [InlineData(false)]

@@ -1,4 +1,5 @@
 using System.Net;
+using System.Text.Json.Nodes;
 
 namespace Hestral.CrossPromo.Tests;
 
@@ -19,6 +20,11 @@ public sealed class QueueRequestTests
     [InlineData(200, """{ "ad_units": { "banner": [{ "app_id": "a" }] } }""", 1, "[vorn] Exception during communication")]
     [InlineData(
         200, """{ "ad_units": { "rewarded": [] } }""", 1, "Response for rewarded was successful, but the queue is empty")]
+    [InlineData(200, """[{ "app": "com.tarnwell.holdtight" }]""", 1, "the response body is null!")]
+    [InlineData(200, """{ "ad_units": [{ "banner": [] }] }""", 1, "[vorn] Exception during communication")]
+    [InlineData(200, """{ "ad_units": { "banner": [{ "app_id": "a", "assets": 5 }] } }""", 1, "[vorn] Exception")]
+    [InlineData(200, """{ "ad_units": { "rewarded": { "app_id": "a" } } }""", 1, "for rewarded was successful, but")]
+    [InlineData(200, """{ "ad_units": { "rewarded": [null, 7] } }""", 1, "for rewarded was successful, but")]
     public void A_server_with_nothing_usable_to_say_leaves_every_format_empty(
         int status, string body, int attempts, string logged) =>
         PromoRig.Run(rig =>
@@ -32,6 +38,34 @@ public sealed class QueueRequestTests
             Assert.Equal(attempts, rig.Engine.Log.Count(line => line.StartsWith("Querying api/queue")));
             Assert.All(Enum.GetValues<AdUnit>(), format => Assert.Null(rig.Service.GetAd(format)));
         }, new() { Server = server => server.Answers["/api/queue"] = exchange => Answer(exchange, status, body) });
+
+    [Fact]
+    public void Entries_that_are_not_objects_are_passed_over_and_the_ads_around_them_served() => PromoRig.Run(rig =>
+    {
+        rig.Engine.WaitUntil(() => Enum.GetValues<AdUnit>().All(rig.Service.IsAdAvailable));
+
+        Assert.Empty(rig.Engine.Errors);
+        var passedOver = rig.Engine.Warnings.Where(line => line.Contains("are not objects")).Order();
+        Assert.Equal(
+            ["banners", "embedded squares", "interstitials", "rewarded"],
+            passedOver.Select(line => line.Split(" for ")[1].Split(" are ")[0]).Order());
+        Assert.All(passedOver, line => Assert.StartsWith("[vorn] 6 of the 9 entries for ", line));
+    }, new()
+    {
+        Server = server => server.Answers["/api/queue"] = exchange =>
+        {
+            var answer = server.QueueAnswer();
+            foreach (var (_, list) in answer["ad_units"]!.AsObject())
+            {
+                var ads = list!.AsArray();
+                JsonNode?[] junk = [null, 5, "b", new JsonArray(), true, null];
+                foreach (var (entry, i) in junk.Select((entry, i) => (entry, i)))
+                    ads.Insert(Math.Min(2 * i, ads.Count), entry);
+            }
+
+            exchange.Reply(answer.ToJsonString());
+        },
+    });
 
     [Fact]
     public void An_answer_nested_too_deep_is_refused_in_one_line() => PromoRig.Run(rig =>

@@ -36,6 +36,24 @@ public sealed class WebViewTests
         Assert.DoesNotContain(rig.Engine.Warnings, line => line.Contains("is withdrawn"));
     });
 
+    /// <summary>The view answers the overtaken show with a failure, which says nothing of the creative.</summary>
+    [Fact]
+    public void A_banner_shown_again_before_its_first_show_was_answered_keeps_its_creative() => PromoRig.Run(rig =>
+    {
+        var banner = rig.Take<Banner>();
+        var heard = PromoRig.Listen(banner);
+
+        banner.Show();
+        banner.Hide();
+        banner.Show();
+        rig.Engine.WaitUntil(() => heard.Count == 3, realSecondsAllowed: 5);
+
+        Assert.Equal(["Hidden", "ShowFailed", "Shown"], heard);
+        Assert.True(TestEngine.Shows("House banner"));
+        Assert.DoesNotContain(rig.Engine.Warnings, line => line.Contains("is withdrawn"));
+        Assert.False(banner.IsWithdrawn);
+    });
+
     [Fact]
     public void An_interstitial_pauses_the_game_and_keeps_the_back_key_from_it() => PromoRig.Run(rig =>
     {

@@ -117,6 +117,60 @@ public sealed class CrossPromoMixingTests
                 Journal.Details("crossPromotion.showBanner"), call => Assert.DoesNotContain("pancake-peak", call));
         }, Broken(["pancake-peak"], "banner.png", "<!DOCTYPE html><html><body>Moved</body></html>"));
 
+    /// <summary>
+    /// The first house banner passes its check, and its file is then lost: the view fails it when it is shown. The next
+    /// banner, ready by then or fetched only then, must take the strip long before the refresh period is over, and the
+    /// lost one must stay off it, after a full-screen advert too.
+    /// </summary>
+    [Theory]
+    [InlineData(2), InlineData(1)]
+    public void A_house_banner_that_the_view_fails_gives_way_to_the_next_and_never_comes_back(int inAdvance) =>
+        With("""{ "VornBannerInterval": 1, "BannerRefreshTime": 45 }""", fill: true, run =>
+        {
+            var creatives = Core.GetService<CrossPromoService>()!.AssetsDownloadManager.Creatives;
+            var temp = Path.Combine(EngineHost.PersistentDataPath, "Temp");
+            var first = "";
+            run.Engine.WaitUntil(() => Directory.Exists(temp)
+                && Directory.GetFiles(temp, "pancake-peak-banner_*.png") is [var file] && creatives.IsPlayable(first = file));
+            File.Delete(first);
+
+            QVSDK.ShowBanner();
+            WaitWithTheClockStill(run, () => TestEngine.Shows(HouseBanner));
+            Assert.Equal(2, Journal.Calls("crossPromotion.showBanner").Count);
+
+            QVSDK.ShowInterstitial("here");
+            run.Wait(0.5);
+            Assert.False(TestEngine.Shows(HouseBanner));
+            run.CloseAdvertAfter(0.5);
+            WaitWithTheClockStill(run, () => TestEngine.Shows(HouseBanner));
+
+            var shows = Journal.Details("crossPromotion.showBanner");
+            Assert.Equal(3, shows.Length);
+            Assert.Single(shows, call => call.Contains("pancake-peak"));
+            Assert.Equal(shows[1], shows[2]);
+        }, [("Core/config.json", BannersInAdvance(inAdvance))]);
+
+    /// <summary>
+    /// A full-screen advert that ends at once takes the banner off and puts it back before the view has answered its
+    /// first show. That answer is a failure which says nothing of the banner, so the banner stays.
+    /// </summary>
+    [Fact]
+    public void A_house_banner_put_back_before_the_view_answered_is_kept() =>
+        With("""{ "VornBannerInterval": 1, "BannerRefreshTime": 45 }""", fill: true, run =>
+        {
+            WaitForHouseAdvert(run, AdUnit.Banner);
+            QVSDK.ShowBanner();
+            BannerMechanism.Instance!.FullscreenAdShowed();
+            BannerMechanism.Instance.AfterFullscreenAd();
+            WaitWithTheClockStill(run, () => TestEngine.Shows(HouseBanner));
+            run.Engine.Step(frames: 10, secondsEach: 0);
+
+            var shows = Journal.Details("crossPromotion.showBanner");
+            Assert.Equal(2, shows.Length);
+            Assert.Equal(shows[0], shows[1]);
+            Assert.True(TestEngine.Shows(HouseBanner));
+        });
+
     [Fact]
     public void Banners_take_turns_at_each_refresh_and_never_overlap() =>
         With("""{ "VornBannerInterval": 3, "BannerRefreshTime": 5 }""", fill: true, run =>
@@ -139,17 +193,19 @@ public sealed class CrossPromoMixingTests
 
     [Theory]
     [InlineData("often", "soon"), InlineData("-2", "-5")]
-    public void Unparsable_or_negative_banner_values_warn_and_leave_the_providers_banner(string interval, string seconds) =>
+    public void Unparsable_or_negative_banner_values_warn_once_and_leave_the_providers_banner(string interval, string seconds) =>
         With($$"""{ "VornBannerInterval": "{{interval}}", "BannerRefreshTime": "{{seconds}}" }""", fill: true, run =>
         {
             QVSDK.ShowBanner();
             run.Wait(25);
 
             Assert.True(TestEngine.Shows(SampleBanner));
-            var refusals = run.Engine.Warnings.Where(line => line.Contains("is refused")).ToArray();
-            Assert.Equal(2, refusals.Length);
-            Assert.Contains(refusals, line => line.Contains($"\"VornBannerInterval\" is refused: '{interval}'"));
-            Assert.Contains(refusals, line => line.Contains($"\"BannerRefreshTime\" is refused: '{seconds}'"));
+            var warnings = run.Engine.Warnings.Where(line => line.Contains("parse error")).Order().ToArray();
+            Assert.Equal(2, warnings.Length);
+            Assert.StartsWith($"vorn banner time refresh parse error: '{seconds}' is ", warnings[0]);
+            Assert.EndsWith(" 20 is used instead.", warnings[0]);
+            Assert.StartsWith($"wuv banner config parse error: '{interval}' is ", warnings[1]);
+            Assert.EndsWith(" 0 is used instead.", warnings[1]);
         });
 
     [Theory]
@@ -168,7 +224,7 @@ public sealed class CrossPromoMixingTests
             }
 
             Assert.Single(run.Engine.Warnings, line => line.StartsWith(
-                $"The remote \"BannerRefreshTime\" is refused: '{seconds}' {problem} 20 is used instead."));
+                $"vorn banner time refresh parse error: '{seconds}' {problem} 20 is used instead."));
         });
 
     /// <summary>A period too short for any network would swap banners in every frame and flood the log.</summary>
@@ -184,7 +240,7 @@ public sealed class CrossPromoMixingTests
             run.Wait(60);
 
             Assert.InRange(Journal.Calls("crossPromotion.showBanner").Count, 4, 5);
-            Assert.Single(run.Engine.Warnings, line => line.Contains("\"BannerRefreshTime\" is refused"));
+            Assert.Single(run.Engine.Warnings, line => line.StartsWith("vorn banner time refresh parse error: "));
         });
 
     private static void With(string remote, bool fill, Action<SdkRun> test, (string, string)[]? files = null) =>
@@ -196,6 +252,13 @@ public sealed class CrossPromoMixingTests
             test(run);
             Assert.Empty(run.Engine.Errors);
         });
+
+    private static string BannersInAdvance(int count)
+    {
+        var config = System.Text.Json.Nodes.JsonNode.Parse(Content.ReadText("Core/config.json"))!;
+        config["CrossPromo"]!["bannerConfiguration"]!["adsDownloadedInAdvance"] = count;
+        return config.ToJsonString();
+    }
 
     /// <summary>The house adverts' creatives of these games, each replaced by what cannot be shown.</summary>
     private static (string, string)[] Broken(string[] games, string creative, string text) =>

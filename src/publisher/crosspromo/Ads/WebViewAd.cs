@@ -15,12 +15,25 @@ public abstract class WebViewAd(AdUnit adUnit, string viewClassName, WebViewAdCo
     private readonly DisplayedAdInfo currentlyDisplayedAdInfo = content.Info;
     private bool impressionTracked;
 
-    /// <summary>From a show call to the view's answer, unless the advert has been hidden in between.</summary>
-    private volatile bool awaitsAnswer;
+    /// <summary>Guards the two counts below: a rewarded advert's view answers on another thread.</summary>
+    private readonly Lock answerLock = new();
+
+    /// <summary>Show calls that the view has not answered; it answers each once, in the order of the calls.</summary>
+    private int unansweredShows;
+
+    /// <summary>Of those, the first so many, made before the advert was hidden, whose answers tell nothing.</summary>
+    private int staleShows;
+
+    /// <summary>
+    /// Its creative has been taken out of the rotations, for a fault of its own or of a view, and would not be shown.
+    /// Asked of a kept advert, perhaps after the service has shut down.
+    /// </summary>
+    public bool IsWithdrawn =>
+        Core.GetService<CrossPromoService>()?.AssetsDownloadManager.Creatives.IsWithdrawn(localContentAssetUrl) == true;
 
     public override void Destroy()
     {
-        awaitsAnswer = false;
+        StopAwaitingAnswer();
         MarkDestroyed();
     }
 
@@ -37,8 +50,14 @@ public abstract class WebViewAd(AdUnit adUnit, string viewClassName, WebViewAdCo
     /// </summary>
     public void OnAdExecuted(bool success)
     {
-        var wasAwaited = awaitsAnswer;
-        awaitsAnswer = false;
+        bool wasAwaited;
+        lock (answerLock)
+        {
+            wasAwaited = unansweredShows > 0 && staleShows == 0;
+            unansweredShows = Math.Max(unansweredShows - 1, 0);
+            staleShows = Math.Max(staleShows - 1, 0);
+        }
+
         if (success)
         {
             Impress();
@@ -46,7 +65,8 @@ public abstract class WebViewAd(AdUnit adUnit, string viewClassName, WebViewAdCo
             return;
         }
 
-        // A view that was told to go before it could show fails for that alone, which says nothing of the creative.
+        // A view that was told to go before it could show fails for that alone, which says nothing of the creative; nor
+        // does the late answer to a show that a hide has overtaken, though the advert may have been shown again since.
         if (wasAwaited)
             CrossPromoService.Current.WithdrawCreative(localContentAssetUrl, isTheFileAtFault: false);
         RaiseShowFailed();
@@ -68,12 +88,17 @@ public abstract class WebViewAd(AdUnit adUnit, string viewClassName, WebViewAdCo
         Log.Info(
             $"[CP] Show {adUnit.LogName()} with id {identifier}.\n"
             + $"Host asset {LoggedText.Escape(localHostAssetUrl)}\nContents:{LoggedText.Escape(contents)}");
-        awaitsAnswer = true;
+        lock (answerLock)
+            unansweredShows++;
         CallView(method, [identifier, localHostAssetUrl, contents, .. furtherArguments]);
     }
 
-    /// <summary>The view's coming answer to a show call no longer tells anything about the creative.</summary>
-    protected void StopAwaitingAnswer() => awaitsAnswer = false;
+    /// <summary>The view's coming answers to the show calls made so far tell nothing about the creative.</summary>
+    protected void StopAwaitingAnswer()
+    {
+        lock (answerLock)
+            staleShows = unansweredShows;
+    }
 
     protected void CallView(string method, params object[] arguments)
     {

@@ -6,7 +6,7 @@ internal sealed record QueueFormat(
     string RequestName,
     string LogName,
     Func<VornConfigNode, bool> IsEnabled,
-    Func<QueueAdUnits, IReadOnlyList<QueueResponseElement>?> Elements)
+    Func<QueueAdUnits, IReadOnlyList<QueueResponseElement?>?> Elements)
 {
     /// <summary>In the order in which they are requested and processed.</summary>
     private static readonly QueueFormat[] All =

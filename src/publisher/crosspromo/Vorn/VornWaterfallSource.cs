@@ -151,12 +151,29 @@ public sealed class VornWaterfallSource : IWaterfallsSource
         var adUnits = response.adUnits ?? throw new InvalidDataException("The queue response has no \"ad_units\".");
         foreach (var format in QueueFormat.EnabledIn(node))
         {
-            if (format.Elements(adUnits) is not { Count: > 0 } elements)
+            if (ObjectsAmong(format.Elements(adUnits), format) is not { Count: > 0 } elements)
                 Log.Warning($"[vorn] Response for {format.LogName} was successful, but the queue is empty!");
             else if (GetAdController?.Invoke(format.AdUnit) is not { } controller)
                 Log.Error("[vorn] Could not communicate with Ad Controller to set waterfalls data");
             else
                 controller.SetWaterfallsData([.. elements.Select(element => element.ToWaterfallEntry(node))]);
         }
+    }
+
+    /// <summary>The entries that are objects. Those that are not are passed over, and told of in one line.</summary>
+    private static List<QueueResponseElement> ObjectsAmong(
+        IReadOnlyList<QueueResponseElement?>? entries, QueueFormat format)
+    {
+        if (entries is null)
+            return [];
+
+        var passedOver = entries.Count(entry => entry is null);
+        if (passedOver > 0)
+        {
+            Log.Warning($"[vorn] {passedOver} of the {entries.Count} entries for {format.LogName} are not objects "
+                + "and are passed over.");
+        }
+
+        return [.. entries.OfType<QueueResponseElement>()];
     }
 }

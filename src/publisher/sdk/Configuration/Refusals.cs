@@ -16,7 +16,11 @@ public static class Refusals
 
     private static readonly HashSet<(string Key, string Problem)> said = [];
 
-    public static void Warn(string source, string key, string problem, string used)
+    public static void Warn(string source, string key, string problem, string used) =>
+        WarnOnce(key, problem, $"The {source} \"{key}\" is refused: {problem} {used} is used instead.");
+
+    /// <summary>For a key whose warning has words of its own: the line is said once for each of its problems.</summary>
+    public static void WarnOnce(string key, string problem, string line)
     {
         lock (said)
         {
@@ -24,7 +28,7 @@ public static class Refusals
                 return;
         }
 
-        EngineLog.Warning($"The {source} \"{key}\" is refused: {problem} {used} is used instead.");
+        EngineLog.Warning(line);
     }
 
     /// <summary>Warns of a number that is set but cannot be used; a missing one is no refusal.</summary>

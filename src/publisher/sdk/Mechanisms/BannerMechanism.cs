@@ -1,3 +1,4 @@
+using System.Globalization;
 using Hestral.CrossPromo;
 
 namespace Tarnwell.VarazAririv;
@@ -45,6 +46,9 @@ public sealed class BannerMechanism : Component
     private bool vornOnScreen;
     private IAd? currentlyDisplayedCrossPromoBanner;
     private IAdsProvider? adsProvider;
+
+    /// <summary>Set while a turn whose banner failed waits for the next one to be ready.</summary>
+    private CrossPromoService? awaitedService;
 
     /// <summary>The cross-promotion banner has come up.</summary>
     public event Action? BannerShown;
@@ -156,34 +160,100 @@ public sealed class BannerMechanism : Component
     private void ShowCrossPromoBanner()
     {
         vornOnScreen = true;
-        currentlyDisplayedCrossPromoBanner ??= CrossPromoAds.Take(AdUnit.Banner);
-        if (currentlyDisplayedCrossPromoBanner is { } banner)
-        {
-            banner.Shown += OnCrossPromoBannerShown;
-            banner.Show();
-        }
-
+        PutUpCrossPromoBanner();
         adsProvider?.HideBanner();
     }
 
+    /// <summary>The kept banner, unless its creative has been withdrawn since; else the next ready one.</summary>
+    private void PutUpCrossPromoBanner()
+    {
+        if (currentlyDisplayedCrossPromoBanner is WebViewAd { IsWithdrawn: true })
+            ReleaseCrossPromoBanner();
+
+        currentlyDisplayedCrossPromoBanner ??= CrossPromoAds.Take(AdUnit.Banner);
+        if (currentlyDisplayedCrossPromoBanner is not { } banner)
+            return;
+
+        banner.Shown += OnCrossPromoBannerShown;
+        banner.ShowFailed += OnCrossPromoBannerFailed;
+        banner.Show();
+    }
+
     private void HideCrossPromoBanner()
+    {
+        StopAwaitingReplacement();
+        if (currentlyDisplayedCrossPromoBanner is not { } banner)
+            return;
+
+        banner.Shown -= OnCrossPromoBannerShown;
+        banner.ShowFailed -= OnCrossPromoBannerFailed;
+        if (vornBannerTime <= refreshTimer)
+            banner.Hide();
+        else
+            ReleaseCrossPromoBanner();
+    }
+
+    private void ReleaseCrossPromoBanner()
     {
         if (currentlyDisplayedCrossPromoBanner is not { } banner)
             return;
 
         banner.Shown -= OnCrossPromoBannerShown;
-        if (vornBannerTime <= refreshTimer)
-        {
-            banner.Hide();
-            return;
-        }
-
+        banner.ShowFailed -= OnCrossPromoBannerFailed;
         banner.Destroy();
         currentlyDisplayedCrossPromoBanner = null;
         vornBannerTime = 0;
     }
 
     private void OnCrossPromoBannerShown() => BannerShown?.Invoke();
+
+    /// <summary>
+    /// The view could not show the banner, whose creative is withdrawn for it, so the banner is let go and the next
+    /// one takes the rest of the turn, as soon as it is ready. The view answers at a later dispatch; this waits for the
+    /// frame's end, as the full-screen mechanisms do, so that a run of failures costs a frame each.
+    /// </summary>
+    private void OnCrossPromoBannerFailed()
+    {
+        var failed = currentlyDisplayedCrossPromoBanner;
+        this.AtEndOfFrame(() =>
+        {
+            // A failure that withdrew nothing answered a show that a hide had overtaken; the last show answers later.
+            if (failed is not WebViewAd { IsWithdrawn: true } || failed != currentlyDisplayedCrossPromoBanner)
+                return;
+
+            ReleaseCrossPromoBanner();
+            if (!vornOnScreen)
+                return;
+
+            PutUpCrossPromoBanner();
+            if (currentlyDisplayedCrossPromoBanner is null)
+                AwaitReplacement();
+        });
+    }
+
+    /// <summary>The withdrawal has the next ad's files fetched, which may take a while.</summary>
+    private void AwaitReplacement()
+    {
+        if (awaitedService is not null || Core.GetService<CrossPromoService>() is not { } service)
+            return;
+
+        awaitedService = service;
+        service.CreativeBecameShowable += OnCreativeBecameShowable;
+    }
+
+    private void StopAwaitingReplacement()
+    {
+        awaitedService?.CreativeBecameShowable -= OnCreativeBecameShowable;
+        awaitedService = null;
+    }
+
+    private void OnCreativeBecameShowable()
+    {
+        if (vornOnScreen && currentlyDisplayedCrossPromoBanner is null)
+            PutUpCrossPromoBanner();
+        if (!vornOnScreen || currentlyDisplayedCrossPromoBanner is not null)
+            StopAwaitingReplacement();
+    }
 
     /// <summary>A value missing or 0 gives the default period; one that cannot be used keeps the last.</summary>
     private void ReadRefreshPeriod()
@@ -194,7 +264,7 @@ public sealed class BannerMechanism : Component
         if (reading.Fits || standsForDefault)
             refreshTimer = reading.Value;
         else
-            Refusals.Warn(Refusals.Remote, RefreshTimeKey, reading, KeptPeriod);
+            WarnOfParseError(RefreshTimeKey, "vorn banner time refresh parse error: ", reading, KeptPeriod);
 
         if (refreshTimer == 0)
             refreshTimer = DefaultRefreshSeconds;
@@ -204,8 +274,17 @@ public sealed class BannerMechanism : Component
     {
         var reading = NumberText.ReadWhole(RemoteText(IntervalKey), NumberRange.NotNegative);
         interval = reading.Fits ? reading.Value : 0;
-        Refusals.Warn(Refusals.Remote, IntervalKey, reading, interval);
+        if (reading.Verdict is NumberVerdict.Unreadable or NumberVerdict.OutOfRange)
+            WarnOfParseError(IntervalKey, "wuv banner config parse error: ", reading, interval);
     }
+
+    /// <summary>Both values are read at every show, so each problem of each is said once.</summary>
+    private static void WarnOfParseError<T>(string key, string warning, NumberReading<T> reading, T used)
+        where T : struct, INumber<T> =>
+        Refusals.WarnOnce(
+            key,
+            reading.Problem,
+            $"{warning}{reading.Problem} {used.ToString(null, CultureInfo.InvariantCulture)} is used instead.");
 
     /// <summary>The period that stays when a new one is refused.</summary>
     private float KeptPeriod => refreshTimer == 0 ? DefaultRefreshSeconds : refreshTimer;

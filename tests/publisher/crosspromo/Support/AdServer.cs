@@ -35,6 +35,9 @@ internal sealed class AdServer : IDisposable
 
     public int CountRequests(string path) => requests.Count(request => request.Path == path);
 
+    /// <summary>The answer to "api/queue" that the server gives unless a test has its own.</summary>
+    public JsonNode QueueAnswer() => JsonSerializer.SerializeToNode(Queue())!;
+
     public void Dispose()
     {
         SendingFiles.Set();

@@ -16,15 +16,24 @@ internal static class PrivacyPlugins
         AdvertisingIdentifier.Source = () => (identifier, phone.Settings.TrackingEnabled, null);
     }
 
-    /// <summary>Random, and kept with the saved game. Deleting its file resets it, as a phone's owner can.</summary>
+    /// <summary>
+    /// Random, and kept with the saved game. Deleting its file resets it, as a phone's owner can. A damaged file is kept
+    /// aside rather than overwritten, and a folder in its place is put aside by the write.
+    /// </summary>
     private static Guid ReadOrCreateIdentifier()
     {
         var path = Path.Combine(EngineHost.PersistentDataPath, IdentifierFileName);
         var identifier = Guid.NewGuid();
         try
         {
-            if (File.Exists(path) && Guid.TryParse(File.ReadAllText(path), out var stored))
-                return stored;
+            if (File.Exists(path))
+            {
+                if (Guid.TryParse(File.ReadAllText(path), out var stored))
+                    return stored;
+                EngineLog.Warning(
+                    $"{path} is damaged. It is kept aside as {DamagedFiles.PutAside(path)}, and a new identifier is made.");
+            }
+
             AtomicFile.WriteText(path, identifier.ToString());
         }
         catch (Exception error) when (error.IsFileError())

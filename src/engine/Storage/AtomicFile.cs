@@ -13,7 +13,7 @@ public static class AtomicFile
         var draftPath = path + ".tmp";
         try
         {
-            MakeWay(draftPath, backupPath);
+            MakeWay(path, draftPath, backupPath);
             using (var draft = new FileStream(draftPath, FileMode.Create, FileAccess.Write))
             {
                 draft.Write(contents);
@@ -35,11 +35,12 @@ public static class AtomicFile
     }
 
     /// <summary>
-    /// A folder at the draft's name or the backup's would refuse every write, so it is put aside. A draft is only ever
-    /// left by a write that died, and one that is read-only would refuse every write as well, so it is deleted.
+    /// A folder at the file's name, the draft's or the backup's would refuse every write, so it is put aside. A draft is
+    /// only ever left by a write that died, and one that is read-only would refuse every write as well, so it is deleted.
     /// </summary>
-    private static void MakeWay(string draftPath, string? backupPath)
+    private static void MakeWay(string path, string draftPath, string? backupPath)
     {
+        DamagedFiles.Warn(DamagedFiles.ClearForFile(path));
         DamagedFiles.Warn(DamagedFiles.ClearForFile(draftPath));
         File.Delete(draftPath);
         if (backupPath is not null)

@@ -1,7 +1,7 @@
 namespace HoldTight.Engine;
 
 /// <summary>Keeps damaged files, and folders in their place, where nothing reads or overwrites them.</summary>
-internal static class DamagedFiles
+public static class DamagedFiles
 {
     /// <summary>Moves it to a name of its own beside it: one put aside earlier is never overwritten.</summary>
     /// <returns>Where it now is.</returns>

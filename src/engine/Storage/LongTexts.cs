@@ -77,10 +77,9 @@ internal sealed class LongTexts(string folder)
         var path = Path.Combine(folder, name);
         if (!File.Exists(path))
         {
-            // A file at the folder's name, or a folder at the text's, would refuse every save of this text.
+            // A file at the folder's name would refuse every save of this text.
             DamagedFiles.Warn(DamagedFiles.ClearForFolder(folder));
             Directory.CreateDirectory(folder);
-            DamagedFiles.Warn(DamagedFiles.ClearForFile(path));
             AtomicFile.Write(path, contents);
         }
 

@@ -240,9 +240,6 @@ internal sealed class SettingsFile(string path)
         Attempt(() =>
         {
             var document = Document(newest);
-
-            // Reading puts aside a folder in the file's place, but one made since would refuse every save.
-            DamagedFiles.Warn(DamagedFiles.ClearForFile(path));
             AtomicFile.Write(path, Serialize(document), lastGoodPath);
             longTexts.KeepOnly(document.Apart?.Values ?? Enumerable.Empty<string>());
         });

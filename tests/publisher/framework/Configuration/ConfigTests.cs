@@ -79,6 +79,37 @@ public sealed class ConfigTests
             BuiltIn, data, buildDigest);
     }
 
+    [Theory]
+    [InlineData("lastPatch.json")]
+    [InlineData("lastCounterPatch.json")]
+    public void A_folder_at_a_patch_files_name_is_kept_aside_and_the_patch_is_stored(string name)
+    {
+        using var data = new TempFolder().Write(Path.Combine(name, "kept"), "what the folder holds");
+        Run(
+            engine =>
+            {
+                Apply(PatchA);
+
+                Assert.Equal("A", Park.name);
+                Assert.Equal(
+                    $"{data[name]} is a folder where a file belongs. It is kept aside as {data[name]}.damaged.",
+                    Assert.Single(engine.Warnings));
+            },
+            BuiltIn, data);
+
+        Run(
+            engine =>
+            {
+                Assert.Equal("A", Park.name);
+                Apply(PatchB);
+                Assert.Equal("B 1 -1 4 loop", Park.ToString());
+                Assert.Empty(engine.Warnings);
+                Assert.Empty(engine.Errors);
+            },
+            BuiltIn, data);
+        Assert.Equal("what the folder holds", File.ReadAllText(data[Path.Combine(name + ".damaged", "kept")]));
+    }
+
     [Fact]
     public void Without_its_counter_patch_the_patch_in_force_stays() => Run(
         engine =>

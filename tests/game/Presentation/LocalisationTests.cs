@@ -1,11 +1,14 @@
 using System.Globalization;
+using System.Net;
+using System.Net.Sockets;
+using System.Text;
 
 namespace HoldTight.Game.Tests;
 
 public class LocalisationTests
 {
     /// <summary>The Thai text is a character that no font has.</summary>
-    private const string Shipped = "Key,English,French,Hindi,Latin,Thai\nhello,Hello,Salut,Namaste,Salve,\u0E7E";
+    private const string Shipped = "Key,English,French,Hindi,Thai\nhello,Hello,Salut,Namaste,\u0E7E";
     private const string Newer = "Key,English\nhello,\"Well, hello\"";
 
     [Theory]
@@ -102,6 +105,7 @@ public class LocalisationTests
     [InlineData("Key,English,French,Thai\nhello,Hi,,\nbye,Bye,,\nlater,Later,,", false)]
     [InlineData("Key,English\nhello,Hi\nbye,Bye\nlater,Later", false)]
     [InlineData("Key,English,French\nhello,Hi,Coucou\nbye,Bye, \nlater,Later,", false)]
+    [InlineData("Key,English,French\nhello,Hi,\u200B\nbye,Bye,\uFEFF \u2060\nlater,Later,Plus tard", false)]
     [InlineData("Key,English,French\nhello,Hi,Coucou\nbye,Bye,Ciao\nlater,Later,", true)]
     public void A_sheet_that_leaves_the_players_language_mostly_blank_is_refused(string sheet, bool taken)
     {
@@ -116,10 +120,47 @@ public class LocalisationTests
             engine.Wait(seconds: 1);
 
             var texts = (LocalisationManager.LocaliseText("hello"), LocalisationManager.LocaliseText("later"));
-            Assert.Equal(taken ? ("Coucou", "Later") : ("Salut", "Tantôt"), texts);
+            Assert.Equal(taken ? ("Coucou", "Tantôt") : ("Salut", "Tantôt"), texts);
             Assert.Equal((taken ? 99 : 3, taken), (manager.languageVersion, StoredSettings.Has("LanguageDatabase")));
-            Assert.Contains(taken ? "to English: 'later'" : "French", Assert.Single(engine.Warnings));
+            Assert.Contains(taken ? "give way to the game's own: French 'later' (blank)" : "French", Assert.Single(engine.Warnings));
         });
+    }
+
+    /// <summary>A French text that draws nothing or would swamp its label, and what is shown in its place.</summary>
+    public static TheoryData<string, string, string, string> TextsThatCannotBeShown => new()
+    {
+        { "hello", "\u200B\u2060", "Salut", "French 'hello' (blank)" },
+        { "hello", new string('a', 2001), "Salut", "French 'hello' (2001 characters)" },
+        { "hello", new string('a', 120), "Salut", "French 'hello' (120 characters, to 2 in English)" },
+        { "new", new string('a', 120), "New", "French 'new' (120 characters, to 3 in English)" },
+        { "hello", new string('a', 100), new string('a', 100), "" },
+    };
+
+    [Theory]
+    [MemberData(nameof(TextsThatCannotBeShown))]
+    public void A_downloaded_text_that_cannot_be_shown_keeps_the_shipped_text_of_its_row(
+        string key, string text, string shown, string warning)
+    {
+        using var data = new TempFolder();
+        using var server = Serve("99", $"Key,English,French\nhello,Hi,{text}\nbye,Bye,Ciao\nlater,Later,Plus tard\nnew,New,{text}");
+        var address = server.Url;
+        foreach (var isRestart in new[] { false, true })
+        {
+            TestEngine.Run(
+                engine =>
+                {
+                    EngineHost.Device = new DeviceInfo { Locale = "fr-FR" };
+                    AddManager(address, "Key,English,French\nhello,Hello,Salut\nbye,Bye,Salut\nlater,Later,Tantôt");
+
+                    engine.WaitUntil(() => LocalisationManager.LocaliseText("bye") == "Ciao");
+
+                    Assert.Equal(shown, LocalisationManager.LocaliseText(key));
+                    var given = engine.Warnings.Where(line => line.Contains("cannot be shown")).ToList();
+                    Assert.Equal(isRestart || warning == "" ? 0 : 1, given.Count);
+                    Assert.All(given, line => Assert.Contains(warning, line));
+                },
+                data);
+        }
     }
 
     [Theory]
@@ -182,6 +223,43 @@ public class LocalisationTests
             Assert.Contains($"Could not read the worksheet '{endless}'", Assert.Single(engine.Warnings));
             Assert.Equal(("Hello", 3), (LocalisationManager.LocaliseText("hello"), manager.languageVersion));
             Assert.False(StoredSettings.Has("LanguageDatabase"));
+        });
+    }
+
+    [Theory]
+    [InlineData("HTTP/1.1 500 Oops\u001b[31m\u001b]0;owned\u0007\u001b[2J\r\nContent-Length: 0\r\n\r\n", @"Oops\x1B[31m\x1B]0;owned\x07\x1B[2J")]
+    [InlineData("HTTP/1.1 200 OK\r\nX-Note a\r2027-01-01 00:00:00.000 Error forged\r\nContent-Length: 1\r\n\r\n4", @"a\r2027-01-01")]
+    [InlineData("HTTP/1.1 200 OK\r\nContent-Length: 50\r\n\r\n4", "cut off: ")]
+    public void A_worksheet_answer_that_cannot_be_read_is_named_in_one_escaped_line(string answer, string quoted)
+    {
+        using var server = new TcpListener(IPAddress.Loopback, 0);
+        server.Start();
+        _ = Task.Run(async () =>
+        {
+            try
+            {
+                while (true)
+                {
+                    using var client = await server.AcceptTcpClientAsync();
+                    _ = await client.GetStream().ReadAsync(new byte[64 * 1024]);
+                    await client.GetStream().WriteAsync(Encoding.Latin1.GetBytes(answer));
+                }
+            }
+            catch (Exception error) when (error is SocketException or ObjectDisposedException or IOException)
+            {
+            }
+        });
+        var address = $"http://127.0.0.1:{((IPEndPoint)server.LocalEndpoint).Port}/";
+        TestEngine.Run(engine =>
+        {
+            AddManager(address);
+
+            engine.WaitUntil(() => engine.Warnings.Count > 0);
+
+            var warning = Assert.Single(engine.Warnings);
+            Assert.StartsWith("Could not read the worksheet 'Version': ", warning);
+            Assert.Contains(quoted, warning);
+            Assert.DoesNotContain(warning, char.IsControl);
         });
     }
 

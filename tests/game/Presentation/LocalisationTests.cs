@@ -185,6 +185,62 @@ public class LocalisationTests
             Assert.Equal(kept ? 0 : 1, engine.Warnings.Count(line => line.Contains("Dropping the stored")));
         });
 
+    /// <summary>Thousands of columns and keys cost a line each, and a stored copy of every key for each column.</summary>
+    [Fact]
+    public void A_sheet_of_many_columns_and_keys_is_told_in_a_few_short_lines_and_stored_at_its_own_size()
+    {
+        var heading = "Key,English,French,German,German," + string.Join(',', Enumerable.Range(0, 4000).Select(i => $"C{i}"));
+        var extra = Enumerable.Range(0, 29_000).Select(i => $"\nextra.{i},Extra");
+        var sheet = heading + "\nhello,Hi,Coucou,Hallo,Hallo\n\"line\nbreak\",Break" + string.Concat(extra);
+        using var data = new TempFolder();
+        using var server = Serve("4", sheet);
+        var address = server.Url;
+        foreach (var isRestart in new[] { false, true })
+        {
+            TestEngine.Run(
+                engine =>
+                {
+                    EngineHost.Device = new DeviceInfo { Locale = "fr-FR" };
+                    var manager = AddManager(address);
+
+                    engine.WaitUntil(() => LocalisationManager.LocaliseText("extra.28999") == "Extra");
+
+                    Assert.Equal(["English", "French", "German"], manager.database.languages.Select(table => table.languageKey));
+                    var stored = StoredSettings.GetString("LanguageDatabase", "");
+                    Assert.InRange(stored.Length, sheet.Length / 2, sheet.Length * 2);
+                    Assert.All(engine.Warnings, line => Assert.InRange(line.Length, 1, 2000));
+                    string[] told = isRestart
+                        ? ["French texts leave these rows to English: 'line\\nbreak', 'extra.0'"]
+                        : ["WARNING: Could not auto detect language for the column 'C0'! You can manually enter it in the "
+                            + "database (and for 3999 more: 'C1', 'C2'", "these come more than once: 'German' (2 times)",
+                            "French texts leave these rows to English: 'line\\nbreak', 'extra.0'"];
+                    Assert.Equal(told.Length, engine.Warnings.Count);
+                    Assert.All(told.Zip(engine.Warnings), pair => Assert.Contains(pair.First, pair.Second));
+                    Assert.EndsWith("… and 28991 more", engine.Warnings[^1]);
+                },
+                data);
+        }
+    }
+
+    /// <summary>U+0E7E is a character that no font has, which would be drawn as a box.</summary>
+    [Fact]
+    public void A_downloaded_text_that_no_font_can_draw_is_shown_as_the_game_ships_it()
+    {
+        using var server = Serve("4", "Key,English,French\nhello,Hi,Coucou\nbye,Bye,Ciao \u0E7E\nnew,New,\u0E7E\u0E7E\nlater,Later,Plus tard");
+        var address = server.Url;
+        TestEngine.Run(engine =>
+        {
+            EngineHost.Device = new DeviceInfo { Locale = "fr-FR" };
+            AddManager(address, "Key,English,French\nhello,Hello,Salut\nbye,Bye,Salut\nlater,Later,Tantôt");
+
+            engine.WaitUntil(() => LocalisationManager.LocaliseText("hello") == "Coucou");
+
+            Assert.Equal(["Salut", "New", "Plus tard"], new[] { "bye", "new", "later" }.Select(LocalisationManager.LocaliseText));
+            Assert.Equal("No font can draw the French texts of these rows, which are shown as the game ships them: 'bye', 'new'",
+                Assert.Single(engine.Warnings));
+        });
+    }
+
     /// <summary>Hindi is among the shipped columns, but no device reports it as its language.</summary>
     [Fact]
     public void A_sheet_is_taken_for_a_player_whose_language_the_game_cannot_name()
@@ -281,6 +337,52 @@ public class LocalisationTests
 
             Assert.Equal("Hello", LocalisationManager.LocaliseText("hello"));
             engine.WaitUntil(() => LocalisationManager.LocaliseText("hello") == "Well, hello");
+        });
+    }
+
+    [Theory]
+    [InlineData("1e39")]
+    [InlineData("NaN")]
+    [InlineData("-4")]
+    [InlineData("1000001")]
+    public void An_online_version_that_no_table_can_have_is_refused_in_one_line(string version)
+    {
+        using var server = Serve(version, Newer);
+        var address = server.Url;
+        TestEngine.Run(engine =>
+        {
+            var manager = AddManager(address);
+
+            engine.WaitUntil(() => engine.Warnings.Count > 0);
+            engine.Wait(seconds: 1);
+
+            Assert.Equal($"The online Localisation version '{version}' is refused: a version is a number from 0 to 1000000",
+                Assert.Single(engine.Warnings));
+            Assert.Equal(("Hello", 3), (LocalisationManager.LocaliseText("hello"), manager.languageVersion));
+        });
+    }
+
+    /// <summary>Such a version kept a stored table for ever, or let an older one replace it.</summary>
+    [Theory]
+    [InlineData(float.PositiveInfinity, "Infinity")]
+    [InlineData(float.NaN, "NaN")]
+    [InlineData(1e30f, "1E+30")]
+    [InlineData(-1f, "-1")]
+    public void A_stored_version_out_of_range_is_damaged_and_the_shipped_tables_are_used(float stored, string shown)
+    {
+        using var server = Serve("4", Newer);
+        var address = server.Url;
+        TestEngine.Run(engine =>
+        {
+            StoredSettings.SetString("LanguageDatabase", """{"languages":[{"language":10,"keys":["hello"],"values":["Hi"]}]}""");
+            StoredSettings.SetFloat("LanguageVersion", stored);
+
+            var manager = AddManager(address);
+
+            Assert.Equal("Hello", LocalisationManager.LocaliseText("hello"));
+            Assert.StartsWith($"The stored \"LanguageVersion\" {shown} is damaged", Assert.Single(engine.Warnings));
+            engine.WaitUntil(() => LocalisationManager.LocaliseText("hello") == "Well, hello");
+            Assert.Equal(4, manager.languageVersion);
         });
     }
 

@@ -280,8 +280,8 @@ public sealed class LocalisationManager : Component
     {
         if (!IsVersion(languageVersion))
         {
-            EngineLog.Warning($"The stored \"LanguageVersion\" {CultureFree.Write(languageVersion)} is damaged, as "
-                + $"{VersionRange}; the shipped tables, version {CultureFree.Write(shippedVersionNumber)}, are used");
+            EngineLog.Warning(string.Create(CultureInfo.InvariantCulture, $"The stored \"LanguageVersion\" {languageVersion} "
+                + $"is damaged, as {VersionRange}; the shipped tables, version {shippedVersionNumber}, are used"));
             StoredSettings.Delete(StoredTablesKey);
             languageVersion = shippedVersionNumber;
             return;

@@ -17,7 +17,7 @@ internal static class LocalisationBuilder
         RefuseLongTexts(shipped);
         var keys = shipped.TableFor(SystemLanguage.English)!.keys.Distinct();
         foreach (var key in shipped.KeysWithoutEnglish(keys))
-            EngineLog.Warning($"{PathOf(TextsWorksheet)}: the row '{key}' has no English text.");
+            EngineLog.Warning($"{PathOf(TextsWorksheet)}: the row '{LoggedText.Shortened(key, 60)}' has no English text.");
 
         new SceneObject("Localisation").Add(new LocalisationManager
         {
@@ -47,12 +47,12 @@ internal static class LocalisationBuilder
             {
                 var missing = columns.Count - row.Count;
                 var range = missing == 1 ? columns[^1] : $"{columns[row.Count]} to {columns[^1]}";
-                EngineLog.Warning($"{PathOf(TextsWorksheet)}: the row '{row[0]}' lacks the cells of its last {missing} "
+                EngineLog.Warning($"{PathOf(TextsWorksheet)}: the row '{LoggedText.Shortened(row[0], 60)}' lacks the cells of its last {missing} "
                     + $"columns ({range}); those languages fall back to English.");
             }
             else if (row.Count > columns.Count)
             {
-                EngineLog.Warning($"{PathOf(TextsWorksheet)}: the row '{row[0]}' has {row.Count - columns.Count} cells "
+                EngineLog.Warning($"{PathOf(TextsWorksheet)}: the row '{LoggedText.Shortened(row[0], 60)}' has {row.Count - columns.Count} cells "
                     + $"past the last column, {columns[^1]}, which are dropped.");
             }
         }

@@ -241,6 +241,17 @@ public class LocalisationTests
         });
     }
 
+    /// <summary>The Chinese texts break their lines by hand: a line break has no glyph, and needs none.</summary>
+    [Fact]
+    public void A_text_broken_by_hand_is_drawn_as_it_stands() => TestEngine.Run(engine =>
+    {
+        EngineHost.Device = new DeviceInfo { Locale = "fr-FR" };
+        AddManager(DeadServer(), "Key,English,French\nhello,Hello,\"Sa\nlut\u200B\"");
+
+        Assert.Equal("Sa\nlut\u200B", LocalisationManager.LocaliseText("hello"));
+        Assert.Empty(engine.Warnings);
+    });
+
     /// <summary>Hindi is among the shipped columns, but no device reports it as its language.</summary>
     [Fact]
     public void A_sheet_is_taken_for_a_player_whose_language_the_game_cannot_name()

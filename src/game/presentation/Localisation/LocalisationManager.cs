@@ -200,7 +200,7 @@ public sealed class LocalisationManager : Component
 
     /// <summary>A stray character is no reason to drop a language, but a script without a font is.</summary>
     private static bool CanBeDrawn(LanguageDatabase table) =>
-        2 * table.values.Count(Fonts.CanDraw) >= table.values.Count;
+        2 * table.values.Count(UsableText.CanBeDrawn) >= table.values.Count;
 
     private LanguageDatabase ChooseLanguage()
     {
@@ -230,7 +230,7 @@ public sealed class LocalisationManager : Component
         Dictionary<string, string>? shippedEnglish = null;
         for (var index = 0; index < values.Count; index++)
         {
-            if (IsBlank(values[index]) || Fonts.CanDraw(values[index]))
+            if (IsBlank(values[index]) || UsableText.CanBeDrawn(values[index]))
                 continue;
 
             var key = table.keys[index];
@@ -239,7 +239,7 @@ public sealed class LocalisationManager : Component
             shippedEnglish ??= TextsByKey(shippedTables.TableFor(SystemLanguage.English));
             string?[] instead =
                 [shipped.GetValueOrDefault(key), english.GetValueOrDefault(key), shippedEnglish.GetValueOrDefault(key)];
-            values[index] = instead.FirstOrDefault(text => !IsBlank(text) && Fonts.CanDraw(text!)) ?? "";
+            values[index] = instead.FirstOrDefault(text => !IsBlank(text) && UsableText.CanBeDrawn(text!)) ?? "";
             undrawable.Add(key);
         }
 

@@ -34,6 +34,10 @@ public static class UsableText
         return true;
     }
 
+    /// <summary>Whether a font can draw each character that has a shape; a line break and the like need none.</summary>
+    public static bool CanBeDrawn(string text) =>
+        Fonts.CanDraw(text) || text.EnumerateRunes().All(rune => DrawsNothing(rune) || Fonts.CanDraw(rune.ToString()));
+
     /// <summary>Why the text cannot be shown in a row whose English text is given; null when it can.</summary>
     public static string? FaultOf(string? text, string? english)
     {

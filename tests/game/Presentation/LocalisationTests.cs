@@ -207,7 +207,7 @@ public class LocalisationTests
 
                     Assert.Equal(["English", "French", "German"], manager.database.languages.Select(table => table.languageKey));
                     var stored = StoredSettings.GetString("LanguageDatabase", "");
-                    Assert.InRange(stored.Length, sheet.Length / 2, sheet.Length * 2);
+                    Assert.InRange(stored.Length, sheet.Length / 2, sheet.Length * 5 / 4);
                     Assert.All(engine.Warnings, line => Assert.InRange(line.Length, 1, 2000));
                     string[] told = isRestart
                         ? ["French texts leave these rows to English: 'line\\nbreak', 'extra.0'"]

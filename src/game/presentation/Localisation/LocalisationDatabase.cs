@@ -66,8 +66,9 @@ public sealed class LocalisationDatabase
         language == SystemLanguage.Unknown ? null : languages.Find(table => table.language == language);
 
     /// <summary>
-    /// A copy to store, in which a table with the keys of the first leaves them out: the keys then take their room
-    /// once, and not once for every language.
+    /// A copy to store, in which a table with the keys of the first leaves them out, and its empty texts after the
+    /// last written one: the keys then take their room once, and not once for every language, and rows that only
+    /// some languages have cost the others nothing.
     /// </summary>
     public LocalisationDatabase WithSharedKeys()
     {
@@ -79,13 +80,13 @@ public sealed class LocalisationDatabase
                 extraLanguages = table.extraLanguages,
                 languageKey = table.languageKey,
                 keys = [],
-                values = table.values,
+                values = table.values[..(table.values.FindLastIndex(text => text != "") + 1)],
             }
             : table);
         return new LocalisationDatabase { languages = [.. tables] };
     }
 
-    /// <summary>Gives a table read from a stored copy without its keys those of the first, which it shares.</summary>
+    /// <summary>Gives a table read from a stored copy without its keys those of the first, and its empty texts back.</summary>
     public void RestoreSharedKeys()
     {
         if (languages is not [{ } first, ..])
@@ -93,8 +94,11 @@ public sealed class LocalisationDatabase
 
         foreach (var table in languages.Skip(1))
         {
-            if (table is { keys.Count: 0, values.Count: > 0 } && table.values.Count == first.keys.Count)
+            if (table is { keys.Count: 0 } && table.values.Count <= first.keys.Count)
+            {
                 table.keys = first.keys;
+                table.values.AddRange(Enumerable.Repeat("", first.keys.Count - table.values.Count));
+            }
         }
     }
 

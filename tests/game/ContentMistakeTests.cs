@@ -101,6 +101,16 @@ public sealed class ContentMistakeTests
         Fresh.Run(() => Player.Start(dataPath, contentPath).Tap("Accept"));
     }
 
+    [Fact]
+    public void A_shipped_text_too_long_for_any_label_or_a_version_out_of_range_ends_the_start_with_one_line()
+    {
+        var tooLong = string.Concat(Enumerable.Repeat("Tap to start ", 200));
+        AssertComplaint("texts/Texts.csv", "menu.start,Tap to start,", $"menu.start,{tooLong},",
+            "the English text of the row 'menu.start' has 2600 characters, and a text may have 2000.");
+        var version = File.ReadAllText(Path.Combine(AppContext.BaseDirectory, "content", "texts/Version.csv")).Trim();
+        AssertComplaint("texts/Version.csv", version, "1e39", "a version is a number from 0 to 1000000.");
+    }
+
     private static void AssertComplaint(string file, string shipped, string changed, string expected)
     {
         var text = File.ReadAllText(Path.Combine(AppContext.BaseDirectory, "content", file));

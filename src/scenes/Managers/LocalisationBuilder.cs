@@ -14,14 +14,16 @@ internal static class LocalisationBuilder
         if (!shipped.IsUsable)
             throw new ContentException(PathOf(TextsWorksheet), "it needs keys and an English column.");
 
+        RefuseLongTexts(shipped);
         var keys = shipped.TableFor(SystemLanguage.English)!.keys.Distinct();
         foreach (var key in shipped.KeysWithoutEnglish(keys))
-            EngineLog.Warning($"{PathOf(TextsWorksheet)}: the row '{key}' has no English text.");
+            EngineLog.Warning($"{PathOf(TextsWorksheet)}: the row '{LoggedText.Shortened(key, 60)}' has no English text.");
 
         new SceneObject("Localisation").Add(new LocalisationManager
         {
             database = shipped,
-            shippedVersionNumber = LocalisationManager.VersionIn(ReadWorksheet("Version")),
+            shippedVersionNumber = LocalisationManager.VersionIn(ReadWorksheet("Version"))
+                ?? throw new ContentException(PathOf("Version"), $"{LocalisationManager.VersionRange}."),
             sheetReader = new SpreadsheetReader(online.Server),
             sheetID = online.SheetId,
             sheetName = TextsWorksheet,
@@ -40,18 +42,33 @@ internal static class LocalisationBuilder
         for (var number = 2; number <= rows; number++)
         {
             var row = sheet.Row(number);
-            var hasEnglish = english >= 0 && row.Count > english && !string.IsNullOrWhiteSpace(row[english]);
+            var hasEnglish = english >= 0 && row.Count > english && !UsableText.IsBlank(row[english]);
             if (row.Count < columns.Count && hasEnglish)
             {
                 var missing = columns.Count - row.Count;
                 var range = missing == 1 ? columns[^1] : $"{columns[row.Count]} to {columns[^1]}";
-                EngineLog.Warning($"{PathOf(TextsWorksheet)}: the row '{row[0]}' lacks the cells of its last {missing} "
+                EngineLog.Warning($"{PathOf(TextsWorksheet)}: the row '{LoggedText.Shortened(row[0], 60)}' lacks the cells of its last {missing} "
                     + $"columns ({range}); those languages fall back to English.");
             }
             else if (row.Count > columns.Count)
             {
-                EngineLog.Warning($"{PathOf(TextsWorksheet)}: the row '{row[0]}' has {row.Count - columns.Count} cells "
+                EngineLog.Warning($"{PathOf(TextsWorksheet)}: the row '{LoggedText.Shortened(row[0], 60)}' has {row.Count - columns.Count} cells "
                     + $"past the last column, {columns[^1]}, which are dropped.");
+            }
+        }
+    }
+
+    /// <summary>A text far longer than a label can hold would be laid out at a cost in memory for every character.</summary>
+    private static void RefuseLongTexts(LocalisationDatabase shipped)
+    {
+        foreach (var table in shipped.languages)
+        {
+            var index = table.values.FindIndex(text => text.Length > UsableText.MostCharacters);
+            if (index >= 0)
+            {
+                throw new ContentException(PathOf(TextsWorksheet), $"the {table.languageKey} text of the row "
+                    + $"'{LoggedText.Shortened(table.keys[index], 60)}' has {table.values[index].Length} characters, "
+                    + $"and a text may have {UsableText.MostCharacters}.");
             }
         }
     }

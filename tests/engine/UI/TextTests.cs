@@ -25,6 +25,22 @@ public sealed class TextTests
         Assert.InRange(layout.FontSize, 35, 59);
     });
 
+    /// <summary>Each character laid out took memory of its own, so a text of megabytes held gigabytes.</summary>
+    [Fact]
+    public void A_label_lays_out_no_more_than_a_few_thousand_characters() => TestEngine.Run(_ =>
+    {
+        var label = Canvas.OnScreen("Screen").AddLabel("Start", "", 48).Sized(600, 100);
+        label.Text = string.Concat(Enumerable.Repeat("Tippen zum Start ", 50_000));
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        var size = label.TextSize;
+        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        Assert.True(size.X > 0);
+        Assert.InRange(allocated, 0, 4_000_000);
+        Assert.Equal(850_000, label.Text.Length);
+    });
+
     [Theory]
     [InlineData("<sprite=missing>")]
     [InlineData("<sprite=../outside>")]

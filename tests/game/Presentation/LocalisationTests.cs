@@ -1,11 +1,14 @@
 using System.Globalization;
+using System.Net;
+using System.Net.Sockets;
+using System.Text;
 
 namespace HoldTight.Game.Tests;
 
 public class LocalisationTests
 {
     /// <summary>The Thai text is a character that no font has.</summary>
-    private const string Shipped = "Key,English,French,Hindi,Latin,Thai\nhello,Hello,Salut,Namaste,Salve,\u0E7E";
+    private const string Shipped = "Key,English,French,Hindi,Thai\nhello,Hello,Salut,Namaste,\u0E7E";
     private const string Newer = "Key,English\nhello,\"Well, hello\"";
 
     [Theory]
@@ -102,6 +105,7 @@ public class LocalisationTests
     [InlineData("Key,English,French,Thai\nhello,Hi,,\nbye,Bye,,\nlater,Later,,", false)]
     [InlineData("Key,English\nhello,Hi\nbye,Bye\nlater,Later", false)]
     [InlineData("Key,English,French\nhello,Hi,Coucou\nbye,Bye, \nlater,Later,", false)]
+    [InlineData("Key,English,French\nhello,Hi,\u200B\nbye,Bye,\uFEFF \u2060\nlater,Later,Plus tard", false)]
     [InlineData("Key,English,French\nhello,Hi,Coucou\nbye,Bye,Ciao\nlater,Later,", true)]
     public void A_sheet_that_leaves_the_players_language_mostly_blank_is_refused(string sheet, bool taken)
     {
@@ -116,10 +120,47 @@ public class LocalisationTests
             engine.Wait(seconds: 1);
 
             var texts = (LocalisationManager.LocaliseText("hello"), LocalisationManager.LocaliseText("later"));
-            Assert.Equal(taken ? ("Coucou", "Later") : ("Salut", "Tantôt"), texts);
+            Assert.Equal(taken ? ("Coucou", "Tantôt") : ("Salut", "Tantôt"), texts);
             Assert.Equal((taken ? 99 : 3, taken), (manager.languageVersion, StoredSettings.Has("LanguageDatabase")));
-            Assert.Contains(taken ? "to English: 'later'" : "French", Assert.Single(engine.Warnings));
+            Assert.Contains(taken ? "give way to the game's own: French 'later' (blank)" : "French", Assert.Single(engine.Warnings));
         });
+    }
+
+    /// <summary>A French text that draws nothing or would swamp its label, and what is shown in its place.</summary>
+    public static TheoryData<string, string, string, string> TextsThatCannotBeShown => new()
+    {
+        { "hello", "\u200B\u2060", "Salut", "French 'hello' (blank)" },
+        { "hello", new string('a', 2001), "Salut", "French 'hello' (2001 characters)" },
+        { "hello", new string('a', 120), "Salut", "French 'hello' (120 characters, to 2 in English)" },
+        { "new", new string('a', 120), "New", "French 'new' (120 characters, to 3 in English)" },
+        { "hello", new string('a', 100), new string('a', 100), "" },
+    };
+
+    [Theory]
+    [MemberData(nameof(TextsThatCannotBeShown))]
+    public void A_downloaded_text_that_cannot_be_shown_keeps_the_shipped_text_of_its_row(
+        string key, string text, string shown, string warning)
+    {
+        using var data = new TempFolder();
+        using var server = Serve("99", $"Key,English,French\nhello,Hi,{text}\nbye,Bye,Ciao\nlater,Later,Plus tard\nnew,New,{text}");
+        var address = server.Url;
+        foreach (var isRestart in new[] { false, true })
+        {
+            TestEngine.Run(
+                engine =>
+                {
+                    EngineHost.Device = new DeviceInfo { Locale = "fr-FR" };
+                    AddManager(address, "Key,English,French\nhello,Hello,Salut\nbye,Bye,Salut\nlater,Later,Tantôt");
+
+                    engine.WaitUntil(() => LocalisationManager.LocaliseText("bye") == "Ciao");
+
+                    Assert.Equal(shown, LocalisationManager.LocaliseText(key));
+                    var given = engine.Warnings.Where(line => line.Contains("cannot be shown")).ToList();
+                    Assert.Equal(isRestart || warning == "" ? 0 : 1, given.Count);
+                    Assert.All(given, line => Assert.Contains(warning, line));
+                },
+                data);
+        }
     }
 
     [Theory]
@@ -143,6 +184,73 @@ public class LocalisationTests
             Assert.Equal(kept, StoredSettings.Has("LanguageDatabase"));
             Assert.Equal(kept ? 0 : 1, engine.Warnings.Count(line => line.Contains("Dropping the stored")));
         });
+
+    /// <summary>Thousands of columns and keys cost a line each, and a stored copy of every key for each column.</summary>
+    [Fact]
+    public void A_sheet_of_many_columns_and_keys_is_told_in_a_few_short_lines_and_stored_at_its_own_size()
+    {
+        var heading = "Key,English,French,German,German," + string.Join(',', Enumerable.Range(0, 4000).Select(i => $"C{i}"));
+        var extra = Enumerable.Range(0, 29_000).Select(i => $"\nextra.{i},Extra");
+        var sheet = heading + "\nhello,Hi,Coucou,Hallo,Hallo\n\"line\nbreak\",Break" + string.Concat(extra);
+        using var data = new TempFolder();
+        using var server = Serve("4", sheet);
+        var address = server.Url;
+        foreach (var isRestart in new[] { false, true })
+        {
+            TestEngine.Run(
+                engine =>
+                {
+                    EngineHost.Device = new DeviceInfo { Locale = "fr-FR" };
+                    var manager = AddManager(address);
+
+                    engine.WaitUntil(() => LocalisationManager.LocaliseText("extra.28999") == "Extra");
+
+                    Assert.Equal(["English", "French", "German"], manager.database.languages.Select(table => table.languageKey));
+                    var stored = StoredSettings.GetString("LanguageDatabase", "");
+                    Assert.InRange(stored.Length, sheet.Length / 2, sheet.Length * 5 / 4);
+                    Assert.All(engine.Warnings, line => Assert.InRange(line.Length, 1, 2000));
+                    string[] told = isRestart
+                        ? ["French texts leave these rows to English: 'line\\nbreak', 'extra.0'"]
+                        : ["WARNING: Could not auto detect language for the column 'C0'! You can manually enter it in the "
+                            + "database (and for 3999 more: 'C1', 'C2'", "these come more than once: 'German' (2 times)",
+                            "French texts leave these rows to English: 'line\\nbreak', 'extra.0'"];
+                    Assert.Equal(told.Length, engine.Warnings.Count);
+                    Assert.All(told.Zip(engine.Warnings), pair => Assert.Contains(pair.First, pair.Second));
+                    Assert.EndsWith("… and 28991 more", engine.Warnings[^1]);
+                },
+                data);
+        }
+    }
+
+    /// <summary>U+0E7E is a character that no font has, which would be drawn as a box.</summary>
+    [Fact]
+    public void A_downloaded_text_that_no_font_can_draw_is_shown_as_the_game_ships_it()
+    {
+        using var server = Serve("4", "Key,English,French\nhello,Hi,Coucou\nbye,Bye,Ciao \u0E7E\nnew,New,\u0E7E\u0E7E\nlater,Later,Plus tard");
+        var address = server.Url;
+        TestEngine.Run(engine =>
+        {
+            EngineHost.Device = new DeviceInfo { Locale = "fr-FR" };
+            AddManager(address, "Key,English,French\nhello,Hello,Salut\nbye,Bye,Salut\nlater,Later,Tantôt");
+
+            engine.WaitUntil(() => LocalisationManager.LocaliseText("hello") == "Coucou");
+
+            Assert.Equal(["Salut", "New", "Plus tard"], new[] { "bye", "new", "later" }.Select(LocalisationManager.LocaliseText));
+            Assert.Equal("No font can draw the French texts of these rows, which are shown as the game ships them: 'bye', 'new'",
+                Assert.Single(engine.Warnings));
+        });
+    }
+
+    /// <summary>The Chinese texts break their lines by hand: a line break has no glyph, and needs none.</summary>
+    [Fact]
+    public void A_text_broken_by_hand_is_drawn_as_it_stands() => TestEngine.Run(engine =>
+    {
+        EngineHost.Device = new DeviceInfo { Locale = "fr-FR" };
+        AddManager(DeadServer(), "Key,English,French\nhello,Hello,\"Sa\nlut\u200B\"");
+
+        Assert.Equal("Sa\nlut\u200B", LocalisationManager.LocaliseText("hello"));
+        Assert.Empty(engine.Warnings);
+    });
 
     /// <summary>Hindi is among the shipped columns, but no device reports it as its language.</summary>
     [Fact]
@@ -186,6 +294,43 @@ public class LocalisationTests
     }
 
     [Theory]
+    [InlineData("HTTP/1.1 500 Oops\u001b[31m\u001b]0;owned\u0007\u001b[2J\r\nContent-Length: 0\r\n\r\n", @"Oops\x1B[31m\x1B]0;owned\x07\x1B[2J")]
+    [InlineData("HTTP/1.1 200 OK\r\nX-Note a\r2027-01-01 00:00:00.000 Error forged\r\nContent-Length: 1\r\n\r\n4", @"a\r2027-01-01")]
+    [InlineData("HTTP/1.1 200 OK\r\nContent-Length: 50\r\n\r\n4", "cut off: ")]
+    public void A_worksheet_answer_that_cannot_be_read_is_named_in_one_escaped_line(string answer, string quoted)
+    {
+        using var server = new TcpListener(IPAddress.Loopback, 0);
+        server.Start();
+        _ = Task.Run(async () =>
+        {
+            try
+            {
+                while (true)
+                {
+                    using var client = await server.AcceptTcpClientAsync();
+                    _ = await client.GetStream().ReadAsync(new byte[64 * 1024]);
+                    await client.GetStream().WriteAsync(Encoding.Latin1.GetBytes(answer));
+                }
+            }
+            catch (Exception error) when (error is SocketException or ObjectDisposedException or IOException)
+            {
+            }
+        });
+        var address = $"http://127.0.0.1:{((IPEndPoint)server.LocalEndpoint).Port}/";
+        TestEngine.Run(engine =>
+        {
+            AddManager(address);
+
+            engine.WaitUntil(() => engine.Warnings.Count > 0);
+
+            var warning = Assert.Single(engine.Warnings);
+            Assert.StartsWith("Could not read the worksheet 'Version': ", warning);
+            Assert.Contains(quoted, warning);
+            Assert.DoesNotContain(warning, char.IsControl);
+        });
+    }
+
+    [Theory]
     [InlineData("{\"languages\":[")]
     [InlineData("{\"languages\":[{\"language\":10,\"keys\":[\"hello\"],\"values\":[]}]}")]
     [InlineData("{\"languages\":[{\"language\":10,\"keys\":[\"hello\"],\"values\":[\"\"]}]}")]
@@ -203,6 +348,52 @@ public class LocalisationTests
 
             Assert.Equal("Hello", LocalisationManager.LocaliseText("hello"));
             engine.WaitUntil(() => LocalisationManager.LocaliseText("hello") == "Well, hello");
+        });
+    }
+
+    [Theory]
+    [InlineData("1e39")]
+    [InlineData("NaN")]
+    [InlineData("-4")]
+    [InlineData("1000001")]
+    public void An_online_version_that_no_table_can_have_is_refused_in_one_line(string version)
+    {
+        using var server = Serve(version, Newer);
+        var address = server.Url;
+        TestEngine.Run(engine =>
+        {
+            var manager = AddManager(address);
+
+            engine.WaitUntil(() => engine.Warnings.Count > 0);
+            engine.Wait(seconds: 1);
+
+            Assert.Equal($"The online Localisation version '{version}' is refused: a version is a number from 0 to 1000000",
+                Assert.Single(engine.Warnings));
+            Assert.Equal(("Hello", 3), (LocalisationManager.LocaliseText("hello"), manager.languageVersion));
+        });
+    }
+
+    /// <summary>Such a version kept a stored table for ever, or let an older one replace it.</summary>
+    [Theory]
+    [InlineData(float.PositiveInfinity, "Infinity")]
+    [InlineData(float.NaN, "NaN")]
+    [InlineData(1e30f, "1E+30")]
+    [InlineData(-1f, "-1")]
+    public void A_stored_version_out_of_range_is_damaged_and_the_shipped_tables_are_used(float stored, string shown)
+    {
+        using var server = Serve("4", Newer);
+        var address = server.Url;
+        TestEngine.Run(engine =>
+        {
+            StoredSettings.SetString("LanguageDatabase", """{"languages":[{"language":10,"keys":["hello"],"values":["Hi"]}]}""");
+            StoredSettings.SetFloat("LanguageVersion", stored);
+
+            var manager = AddManager(address);
+
+            Assert.Equal("Hello", LocalisationManager.LocaliseText("hello"));
+            Assert.StartsWith($"The stored \"LanguageVersion\" {shown} is damaged", Assert.Single(engine.Warnings));
+            engine.WaitUntil(() => LocalisationManager.LocaliseText("hello") == "Well, hello");
+            Assert.Equal(4, manager.languageVersion);
         });
     }
 

@@ -13,6 +13,12 @@ public sealed class Label : Graphic
     private const float CapitalHeight = 0.727f;
     private const float IconSide = 1.1f;
 
+    /// <summary>
+    /// The most characters that a label lays out. Text past them is left off: no label could show it but as a
+    /// hairline, and every character laid out and drawn costs memory.
+    /// </summary>
+    public const int MostCharacters = 4000;
+
     private static readonly List<Glyph> LineGlyphs = [];
 
     private readonly List<char> characters = [];
@@ -52,6 +58,19 @@ public sealed class Label : Graphic
 
     private ReadOnlySpan<char> Characters => CollectionsMarshal.AsSpan(characters);
 
+    /// <summary>The characters that are laid out, which end on a whole character.</summary>
+    private ReadOnlySpan<char> LaidOut
+    {
+        get
+        {
+            var all = Characters;
+            if (all.Length <= MostCharacters)
+                return all;
+
+            return all[..(char.IsHighSurrogate(all[MostCharacters - 1]) ? MostCharacters - 1 : MostCharacters)];
+        }
+    }
+
     /// <summary>Sets the text without making a string.</summary>
     public void SetText(ReadOnlySpan<char> value)
     {
@@ -85,7 +104,7 @@ public sealed class Label : Graphic
     {
         if (shapedAs != Weight)
         {
-            layout.SetText(Characters, Weight);
+            layout.SetText(LaidOut, Weight);
             (shapedAs, arrangedFor) = (Weight, null);
         }
 

@@ -12,6 +12,9 @@ public sealed class LocalisationManager : Component
     private const string VersionWorksheet = "Version";
     private const float LabelRefreshDelaySeconds = 0.1f;
 
+    /// <summary>The highest version that a table may have: one raised every day would take thousands of years to it.</summary>
+    private const double MostVersion = 1_000_000;
+
     public static LocalisationManager instance = null!;
 
     private static LanguageDatabase? activeLanguage;
@@ -33,6 +36,9 @@ public sealed class LocalisationManager : Component
 
     /// <summary>The languages of the tables that the game ships; a column that it cannot name serves no device.</summary>
     private HashSet<SystemLanguage> shippedLanguages = [];
+
+    /// <summary>The tables that the game ships, whose texts stand in for those of a later table that cannot be shown.</summary>
+    private LocalisationDatabase shippedTables = new();
 
     /// <summary>The version of the tables in use.</summary>
     [NotCloned]
@@ -59,7 +65,7 @@ public sealed class LocalisationManager : Component
         }
 
         var text = TextOf(activeLanguage, key);
-        if (IsBlank(text) && instance.English is { } english && english != activeLanguage)
+        if (IsBlank(text) && instance.English is { } english && activeLanguage.language != SystemLanguage.English)
             text = TextOf(english, key) ?? text;
 
         if (text is not null)
@@ -71,9 +77,24 @@ public sealed class LocalisationManager : Component
         return "";
     }
 
-    /// <summary>The number in the first cell of a version worksheet; 0 when there is none.</summary>
-    public static float VersionIn(Worksheet sheet) =>
-        CultureFree.TryRead(sheet["A1"], out double version) ? (float)version : 0;
+    /// <summary>
+    /// The number in the first cell of a version worksheet: 0 when there is none, and null when it is a number that
+    /// no version can be, such as one too large to store.
+    /// </summary>
+    public static float? VersionIn(Worksheet sheet)
+    {
+        var cell = sheet["A1"];
+        var isNumber = double.TryParse(cell, NumberStyles.Float, CultureInfo.InvariantCulture, out var version)
+            || double.TryParse(cell, NumberStyles.Float, CultureInfo.CurrentCulture, out version);
+        if (!isNumber)
+            return 0;
+
+        return IsVersion(version) ? (float)version : null;
+    }
+
+    /// <summary>What a version must be, said where one is refused.</summary>
+    public static string VersionRange =>
+        string.Create(CultureInfo.InvariantCulture, $"a version is a number from 0 to {MostVersion}");
 
     public static double toDouble(string cell) => double.Parse(BareNumber(cell), CultureInfo.InvariantCulture);
 
@@ -112,6 +133,7 @@ public sealed class LocalisationManager : Component
             return false;
         }
 
+        KeepShippedTexts(downloaded, $"the sheet '{sheetName}'");
         database = downloaded;
         return true;
     }
@@ -122,7 +144,7 @@ public sealed class LocalisationManager : Component
         if (!UpdateLocalisationScriptable(sheet))
             return false;
 
-        StoredJson.Write(StoredTablesKey, database);
+        StoredJson.Write(StoredTablesKey, database.WithSharedKeys());
         languageVersion = onlineLanguageVersion;
         activeLanguage = null;
         CInvoker.InvokeDelayed(RefreshLabels, LabelRefreshDelaySeconds);
@@ -133,6 +155,7 @@ public sealed class LocalisationManager : Component
     protected override void OnWake()
     {
         instance = this;
+        shippedTables = database;
         shippedKeys = database.TableFor(SystemLanguage.English)?.keys ?? [];
         shippedLanguages = [.. database.languages.Select(table => table.language)
             .Where(language => language != SystemLanguage.Unknown)];
@@ -147,7 +170,22 @@ public sealed class LocalisationManager : Component
     private static string? TextOf(LanguageDatabase table, string key) =>
         table.keys.IndexOf(key) is var index and >= 0 ? table.values[index] : null;
 
-    private static bool IsBlank(string? text) => string.IsNullOrWhiteSpace(text);
+    private static bool IsBlank(string? text) => UsableText.IsBlank(text);
+
+    private static bool IsVersion(double version) => double.IsFinite(version) && version is >= 0 and <= MostVersion;
+
+    /// <summary>The first text of each key.</summary>
+    private static Dictionary<string, string> TextsByKey(LanguageDatabase? table)
+    {
+        var texts = new Dictionary<string, string>();
+        if (table is not null)
+        {
+            foreach (var (key, text) in table.keys.Zip(table.values))
+                texts.TryAdd(key, text);
+        }
+
+        return texts;
+    }
 
     /// <summary>The language that the player reads, when the game ships texts in it.</summary>
     private static SystemLanguage PlayersLanguage => SystemLanguages.OfLocale(EngineHost.Device.Locale);
@@ -162,43 +200,93 @@ public sealed class LocalisationManager : Component
 
     /// <summary>A stray character is no reason to drop a language, but a script without a font is.</summary>
     private static bool CanBeDrawn(LanguageDatabase table) =>
-        2 * table.values.Count(Fonts.CanDraw) >= table.values.Count;
+        2 * table.values.Count(UsableText.CanBeDrawn) >= table.values.Count;
 
     private LanguageDatabase ChooseLanguage()
     {
         var language = SystemLanguages.OfLocale(EngineHost.Device.Locale);
         var table = database.TableFor(language);
         if (table is not null && CanBeDrawn(table))
-            return table;
+            return WithDrawableTexts(table);
 
         if (table is null)
             EngineLog.Info("Can't find system language, defaulting to English");
         else
-            EngineLog.Warning($"No font can draw the {table.languageKey} texts, defaulting to English");
+            EngineLog.Warning($"No font can draw the {LoggedText.Escape(table.languageKey)} texts, defaulting to English");
 
-        return database.TableFor(SystemLanguage.English)!;
+        return WithDrawableTexts(database.TableFor(SystemLanguage.English)!);
+    }
+
+    /// <summary>
+    /// The table, with the shipped text of its row (or the English, where the game ships none) in place of each text
+    /// that no font can draw, which would show as boxes; the rows are named in one warning.
+    /// </summary>
+    private LanguageDatabase WithDrawableTexts(LanguageDatabase table)
+    {
+        List<string> undrawable = [];
+        List<string> values = [.. table.values];
+        Dictionary<string, string>? shipped = null;
+        Dictionary<string, string>? english = null;
+        Dictionary<string, string>? shippedEnglish = null;
+        for (var index = 0; index < values.Count; index++)
+        {
+            if (IsBlank(values[index]) || UsableText.CanBeDrawn(values[index]))
+                continue;
+
+            var key = table.keys[index];
+            shipped ??= TextsByKey(shippedTables.TableFor(table.language));
+            english ??= TextsByKey(English);
+            shippedEnglish ??= TextsByKey(shippedTables.TableFor(SystemLanguage.English));
+            string?[] instead =
+                [shipped.GetValueOrDefault(key), english.GetValueOrDefault(key), shippedEnglish.GetValueOrDefault(key)];
+            values[index] = instead.FirstOrDefault(text => !IsBlank(text) && UsableText.CanBeDrawn(text!)) ?? "";
+            undrawable.Add(key);
+        }
+
+        if (undrawable.Count == 0)
+            return table;
+
+        EngineLog.Warning($"No font can draw the {LoggedText.Escape(table.languageKey)} texts of these rows, which are "
+            + $"shown as the game ships them: {LoggedList.Of([.. undrawable.Distinct()])}");
+        return new LanguageDatabase
+        {
+            language = table.language,
+            extraLanguages = table.extraLanguages,
+            languageKey = table.languageKey,
+            keys = table.keys,
+            values = values,
+        };
     }
 
     /// <summary>Names, in one line, the rows that the table in use leaves to English.</summary>
     private void ReportTextsInEnglish(LanguageDatabase table)
     {
-        if (English is not { } english || english == table)
+        if (English is not { } english || table.language == SystemLanguage.English)
             return;
 
-        var inEnglish = english.keys.Zip(english.values)
-            .Where(entry => !IsBlank(entry.Second) && IsBlank(TextOf(table, entry.First)))
-            .Select(entry => $"'{entry.First}'")
-            .Distinct()
-            .ToList();
+        var texts = TextsByKey(table);
+        List<string> inEnglish = [.. english.keys.Zip(english.values)
+            .Where(entry => !IsBlank(entry.Second) && IsBlank(texts.GetValueOrDefault(entry.First)))
+            .Select(entry => entry.First)
+            .Distinct()];
         if (inEnglish.Count > 0)
         {
-            EngineLog.Warning(
-                $"The {table.languageKey} texts leave these rows to English: {string.Join(", ", inEnglish)}");
+            EngineLog.Warning($"The {LoggedText.Escape(table.languageKey)} texts leave these rows to English: "
+                + LoggedList.Of(inEnglish));
         }
     }
 
     private void LoadStoredTables()
     {
+        if (!IsVersion(languageVersion))
+        {
+            EngineLog.Warning(string.Create(CultureInfo.InvariantCulture, $"The stored \"LanguageVersion\" {languageVersion} "
+                + $"is damaged, as {VersionRange}; the shipped tables, version {shippedVersionNumber}, are used"));
+            StoredSettings.Delete(StoredTablesKey);
+            languageVersion = shippedVersionNumber;
+            return;
+        }
+
         if (!StoredSettings.Has(StoredTablesKey))
         {
             UseShippedVersion();
@@ -218,12 +306,14 @@ public sealed class LocalisationManager : Component
             return;
         }
 
+        stored.RestoreSharedKeys();
         if (FaultOf(stored) is { } fault)
         {
             DropStoredTables(fault, isFault: true);
             return;
         }
 
+        KeepShippedTexts(stored, "the stored Localisation Database");
         EngineLog.Info("Loaded previously saved Localisation Database");
         database = stored;
         activeLanguage = null;
@@ -262,9 +352,76 @@ public sealed class LocalisationManager : Component
             return "it has no keys or no English column";
 
         var lacking = tables.KeysWithoutEnglish(shippedKeys);
-        return lacking.Count == 0
-            ? PlayersLanguageFaultOf(tables)
-            : $"{lacking.Count} of the game's texts have no English text in it, the first '{lacking[0]}'";
+        if (lacking.Count > 0)
+            return $"{lacking.Count} of the game's texts have no English text in it, the first {LoggedList.Quoted(lacking[0])}";
+
+        return ColumnFaultOf(tables, tables.TableFor(SystemLanguage.English)!) ?? PlayersLanguageFaultOf(tables);
+    }
+
+    /// <summary>Why most of the game's texts in a column would fall back to others; null when they would not.</summary>
+    private string? ColumnFaultOf(LocalisationDatabase tables, LanguageDatabase table)
+    {
+        var keys = shippedKeys.Distinct().ToList();
+        var texts = TextsByKey(table);
+        var english = EnglishMeasures(tables, table);
+        var shown = keys.Count(key => UsableText.FaultOf(texts.GetValueOrDefault(key), english(key)) is null);
+        return 2 * shown >= keys.Count
+            ? null
+            : $"only {shown} of the game's {keys.Count} texts are in its {LoggedText.Escape(table.languageKey)} column";
+    }
+
+    /// <summary>
+    /// The English text by which the length of a row's text is judged: the shipped one for English itself, and for
+    /// another language the English that the tables would show.
+    /// </summary>
+    private Func<string, string?> EnglishMeasures(LocalisationDatabase tables, LanguageDatabase table)
+    {
+        var shipped = TextsByKey(shippedTables.TableFor(SystemLanguage.English));
+        if (table.language == SystemLanguage.English)
+            return key => shipped.GetValueOrDefault(key);
+
+        var english = TextsByKey(tables.TableFor(SystemLanguage.English));
+        return key =>
+        {
+            var (own, theirs) = (shipped.GetValueOrDefault(key), english.GetValueOrDefault(key));
+            return UsableText.FaultOf(theirs, own) is null ? theirs : own;
+        };
+    }
+
+    /// <summary>
+    /// Puts in place of each text that cannot be shown the shipped text of its row, or nothing where the game ships
+    /// none, which leaves the row to English; the rows are named in one warning. English goes first, as the other
+    /// languages are measured against it.
+    /// </summary>
+    private void KeepShippedTexts(LocalisationDatabase tables, string source)
+    {
+        var english = tables.TableFor(SystemLanguage.English)!;
+        List<string> kept = [];
+        foreach (var table in tables.languages.OrderBy(table => table != english))
+        {
+            var measure = EnglishMeasures(tables, table);
+            var shipped = TextsByKey(shippedTables.TableFor(table.language));
+            for (var index = 0; index < table.values.Count; index++)
+            {
+                var key = table.keys[index];
+                if (UsableText.FaultOf(table.values[index], measure(key)) is not { } fault)
+                    continue;
+
+                var own = shipped.GetValueOrDefault(key);
+                var instead = UsableText.FaultOf(own, measure(key)) is null ? own! : "";
+                if (instead == table.values[index])
+                    continue;
+
+                table.values[index] = instead;
+                kept.Add($"{LoggedText.Escape(table.languageKey)} {LoggedList.Quoted(key)} ({fault})");
+            }
+        }
+
+        if (kept.Count > 0)
+        {
+            EngineLog.Warning($"{kept.Count} texts of {source} cannot be shown, and give way to the game's own: "
+                + LoggedList.Of(kept, entry => entry));
+        }
     }
 
     /// <summary>
@@ -280,16 +437,19 @@ public sealed class LocalisationManager : Component
         if (tables.TableFor(language) is not { } table)
             return $"it has no {language} column";
 
-        var keys = shippedKeys.Distinct().ToList();
-        var written = keys.Count(key => !IsBlank(TextOf(table, key)));
-        return 2 * written >= keys.Count
-            ? null
-            : $"only {written} of the game's {keys.Count} texts are in its {table.languageKey} column";
+        return ColumnFaultOf(tables, table);
     }
 
     private void DownloadIfNewer(Worksheet versionSheet)
     {
-        onlineLanguageVersion = VersionIn(versionSheet);
+        if (VersionIn(versionSheet) is not { } online)
+        {
+            EngineLog.Warning($"The online Localisation version {LoggedList.Quoted(versionSheet["A1"])} is refused: "
+                + VersionRange);
+            return;
+        }
+
+        onlineLanguageVersion = online;
         if (onlineLanguageVersion <= languageVersion)
             return;
 

@@ -1,4 +1,5 @@
 using CsvHelper;
+using Hestral.Web;
 
 namespace HoldTight.Game.Presentation;
 
@@ -17,9 +18,14 @@ public sealed class SpreadsheetReader(string server)
             var address = $"{server.TrimEnd('/')}/{Uri.EscapeDataString(sheetId)}/{Uri.EscapeDataString(worksheet)}.csv";
             onRead(Worksheet.FromCsv(await client.GetStringAsync(address)));
         }
-        catch (Exception exception) when (exception is HttpRequestException or TaskCanceledException or CsvFormatException)
+        catch (Exception exception) when (exception is HttpRequestException or TaskCanceledException)
         {
-            EngineLog.Warning($"Could not read the worksheet '{worksheet}': {exception.Message}");
+            // The server's words (a reason phrase, a header line) come within the message, and are quoted with it.
+            EngineLog.Warning($"Could not read the worksheet '{worksheet}': {LoggedAnswer.Reason(exception)}");
+        }
+        catch (CsvFormatException exception)
+        {
+            EngineLog.Warning($"Could not read the worksheet '{worksheet}': {LoggedText.Excerpt(exception.Message)}");
         }
         catch (Exception exception)
         {

@@ -58,6 +58,31 @@ public sealed class EmbeddedSquareTests
     }, WithBrokenFirstCreative("a", "b"));
 
     [Fact]
+    public void A_creative_of_too_many_pixels_is_withdrawn_with_one_line_that_gives_its_size_and_the_limit() =>
+        PromoRig.Run(rig =>
+        {
+            rig.WaitForDownloads();
+            rig.Show(rig.Take<EmbeddedSquare>());
+            rig.Engine.WaitUntil(() => rig.ShownSquares.Length == 2);
+
+            Assert.Equal("bb", rig.ShownSquares);
+            var line = Assert.Single(rig.Engine.Warnings);
+            Assert.Contains("a-square", line);
+            Assert.EndsWith("8192×8192 pixels, more than the 16,777,216 (4096×4096) that a picture or video may have.", line);
+        }, new()
+        {
+            Server = server =>
+            {
+                server.Games = ["a", "b"];
+                var huge = Content.ReadBytes("house-adverts/comet-cat-square.gif");
+
+                // Its logical screen, low byte first: 8192 by 8192.
+                (huge[6], huge[7], huge[8], huge[9]) = (0, 0x20, 0, 0x20);
+                server.Answers["/files/a-square.gif"] = exchange => exchange.Reply(huge);
+            },
+        });
+
+    [Fact]
     public void A_creative_found_broken_is_neither_fetched_nor_decoded_again_after_a_restart()
     {
         using var data = new TempFolder();

@@ -45,10 +45,10 @@ public sealed class CreativeChecks
         {
             try
             {
-                if (VideoPlayback.Decodes(localPath))
+                if (VideoPlayback.Decodes(localPath, out var failure))
                     MarkPlayable(localPath);
                 else
-                    Withdraw(localPath);
+                    Withdraw(localPath, reason: failure);
             }
             catch (NotSupportedException error)
             {
@@ -83,7 +83,8 @@ public sealed class CreativeChecks
     /// False where what failed may lie elsewhere, as in a view that gives no reason: the file is then not held to
     /// blame beyond this run.
     /// </param>
-    public void Withdraw(string localPath, bool isTheFileAtFault = true)
+    /// <param name="reason">What is wrong with it, as a sentence, when that is known.</param>
+    public void Withdraw(string localPath, bool isTheFileAtFault = true, string? reason = null)
     {
         var verdict = isTheFileAtFault ? Verdict.Withdrawn : Verdict.PassedOver;
         var isNews = true;
@@ -98,7 +99,8 @@ public sealed class CreativeChecks
         if (!isNews)
             return;
 
-        Log.Warning($"[CP] The creative {localPath} cannot be shown and is withdrawn.");
+        var why = reason is null ? "" : " " + reason;
+        Log.Warning($"[CP] The creative {localPath} cannot be shown and is withdrawn.{why}");
         AnnounceWithdrawal(localPath);
     }
 

@@ -139,7 +139,7 @@ public sealed class AssetsDownloadManager
         }
 
         // Those who hear of it walk their queues, whose locks come before this one, which may be held here.
-        ThreadUtility.AwaitingCallbacks += () => DownloadFailed?.Invoke();
+        ThreadUtility.AwaitingCallbacks += () => Guard.RunEach(DownloadFailed);
     }
 
     /// <summary>A creative found broken in an earlier run is withdrawn at once, without being decoded again.</summary>

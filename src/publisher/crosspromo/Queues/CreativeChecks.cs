@@ -65,7 +65,7 @@ public sealed class CreativeChecks
     public void AnnounceIfPlayable(string localPath)
     {
         if (IsPlayable(localPath))
-            ThreadUtility.AwaitingCallbacks += () => BecamePlayable?.Invoke(localPath);
+            ThreadUtility.AwaitingCallbacks += () => Guard.RunEach(BecamePlayable, localPath);
     }
 
     /// <summary>False until the check has passed, and for good once the creative is withdrawn.</summary>
@@ -118,12 +118,12 @@ public sealed class CreativeChecks
     {
         // Those who hear of a verdict walk the queues, whose locks may be held here, so they hear of it at the next
         // dispatch.
-        ThreadUtility.AwaitingCallbacks += () => Withdrawn?.Invoke(localPath);
+        ThreadUtility.AwaitingCallbacks += () => Guard.RunEach(Withdrawn, localPath);
     }
 
     private void MarkPlayable(string localPath)
     {
         if (verdicts.TryUpdate(localPath, Verdict.Playable, Verdict.Pending))
-            ThreadUtility.AwaitingCallbacks += () => BecamePlayable?.Invoke(localPath);
+            ThreadUtility.AwaitingCallbacks += () => Guard.RunEach(BecamePlayable, localPath);
     }
 }

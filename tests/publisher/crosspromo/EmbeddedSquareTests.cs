@@ -111,6 +111,33 @@ public sealed class EmbeddedSquareTests
         }, setup);
     }
 
+    /// <summary>As on a full or read-only disk: the note's place is taken by a folder.</summary>
+    [Fact]
+    public void A_note_that_cannot_be_written_is_said_once_and_the_next_advert_is_still_fetched()
+    {
+        using var data = new TempFolder();
+        var setup = WithBrokenFirstCreative("a", "b") with
+        {
+            Data = data,
+            Config = [("CrossPromo/embeddedSquareConfiguration/adsDownloadedInAdvance", 1)],
+        };
+        var note = Hestral.Assets.AssetsUtility.GetTemporaryBasePath($"http://127.0.0.1:{setup.Port}/files/a-square.gif");
+        Directory.CreateDirectory(data[note + ".unusable"]);
+
+        PromoRig.Run(rig =>
+        {
+            rig.Engine.WaitUntil(() => rig.Server.Downloads.Contains("/files/b-square.gif"));
+            rig.WaitForDownloads();
+            rig.Engine.Step(10);
+
+            Assert.Empty(rig.Engine.Errors);
+            Assert.Collection(
+                rig.Engine.Warnings,
+                line => Assert.Contains("a-square", line),
+                line => Assert.StartsWith($"Could not note that '{note}' is unusable", line));
+        }, setup);
+    }
+
     /// <summary>As when the ad server answers again: the new square's creative is here and has decoded.</summary>
     [Fact]
     public void A_square_handed_a_creative_that_has_passed_its_check_is_announced_as_showable() => PromoRig.Run(rig =>

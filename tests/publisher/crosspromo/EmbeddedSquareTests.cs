@@ -111,6 +111,44 @@ public sealed class EmbeddedSquareTests
         }, setup);
     }
 
+    /// <summary>It had arrived sound, so the server's copy is good: only the one on this disk is at fault.</summary>
+    [Fact]
+    public void A_cached_creative_damaged_on_this_disk_is_removed_and_fetched_again_at_the_next_start()
+    {
+        using var data = new TempFolder();
+        var setup = new PromoSetup { Data = data, Server = server => server.Games = ["a", "b"] };
+        PromoRig.Run(rig => rig.WaitForDownloads(), setup);
+        var cached = Assert.Single(Directory.GetFiles(data["Temp"], "a-square_*.gif"));
+        File.WriteAllText(cached, "GIF89a and then damage");
+
+        PromoRig.Run(
+            rig =>
+            {
+                rig.WaitForDownloads();
+                rig.WaitForLog("is withdrawn");
+                rig.Show(rig.Take<EmbeddedSquare>());
+                rig.Engine.WaitUntil(() => rig.ShownSquares.Length == 2);
+
+                Assert.Equal("bb", rig.ShownSquares);
+                Assert.Empty(rig.Server.Downloads);
+                Assert.Empty(Directory.GetFiles(data["Temp"], "a-square_*"));
+            },
+            setup);
+
+        PromoRig.Run(
+            rig =>
+            {
+                rig.WaitForDownloads();
+                rig.Show(rig.Take<EmbeddedSquare>());
+                rig.Engine.WaitUntil(() => rig.ShownSquares.Length == 2);
+
+                Assert.Equal("ab", rig.ShownSquares);
+                Assert.Equal(["/files/a-square.gif"], rig.Server.Downloads);
+                Assert.Empty(rig.Engine.Warnings);
+            },
+            setup);
+    }
+
     /// <summary>As on a full or read-only disk: the note's place is taken by a folder.</summary>
     [Fact]
     public void A_note_that_cannot_be_written_is_said_once_and_the_next_advert_is_still_fetched()

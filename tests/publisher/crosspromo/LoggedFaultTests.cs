@@ -49,6 +49,7 @@ public sealed class LoggedFaultTests
     [Theory]
     [InlineData("announced", "announces 209715200 bytes, more than the 16777216 allowed")]
     [InlineData("silent", "Request timed out.")]
+    [InlineData("trickle", "Request too slow: ")]
     [InlineData("broken", "500 (Internal Server Error)")]
     [InlineData("file:///etc/hostname", "not file: ones")]
     [InlineData("data:image/png;base64,AAAA", "not data: ones")]
@@ -64,7 +65,8 @@ public sealed class LoggedFaultTests
             Assert.Contains(reason, error);
         }, new()
         {
-            Config = [("CoreAssets/timeout", 1000)],
+            // A trickle that outlasts three of these is ended by its deadline before its rate is judged.
+            Config = creative == "silent" ? [("CoreAssets/timeout", 1000)] : [],
             Server = server =>
             {
                 var address = creative.Contains(':') ? creative : server.Url + "bad/" + creative;
@@ -185,6 +187,9 @@ public sealed class LoggedFaultTests
                 exchange.Response.ContentLength64 = 100;
                 exchange.Response.OutputStream.Write("x"u8);
                 Thread.Sleep(TimeSpan.FromSeconds(10));
+                break;
+            case "trickle":
+                exchange.ReplyWithoutEnd(chunkBytes: 2048, pauseMilliseconds: 250);
                 break;
             default:
                 exchange.Reply("<html>" + new string('e', 60_000), 500);

@@ -18,7 +18,7 @@ public static class Guard
         }
     }
 
-    /// <summary>Calls an event's handlers in turn: one that throws is logged, and those after it are still called.</summary>
+    /// <summary>Calls an event's handlers in turn: one that throws is logged, and those after it still run.</summary>
     public static void RunEach(Action? handlers)
     {
         foreach (var handler in Delegate.EnumerateInvocationList(handlers))

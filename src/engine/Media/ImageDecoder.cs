@@ -5,7 +5,7 @@ namespace HoldTight.Engine.Media;
 
 public static class ImageDecoder
 {
-    /// <summary>A PNG or JPEG file as a texture; null when the bytes are neither, are damaged or are too large.</summary>
+    /// <summary>A PNG or JPEG file as a texture; null when the bytes are neither, are damaged or too large.</summary>
     public static Texture? Decode(byte[]? bytes)
     {
         try
@@ -15,9 +15,8 @@ public static class ImageDecoder
                 return null;
 
             var texture = new Texture(codec.Info.Width, codec.Info.Height);
-            return codec.GetPixels(TextureLayout(texture.Width, texture.Height), texture.Pixels) == SKCodecResult.Success
-                ? texture
-                : null;
+            var layout = TextureLayout(texture.Width, texture.Height);
+            return codec.GetPixels(layout, texture.Pixels) == SKCodecResult.Success ? texture : null;
         }
         catch (InvalidDataException)
         {

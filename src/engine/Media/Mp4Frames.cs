@@ -9,15 +9,17 @@ internal sealed class Mp4Frames : IFrameSource
     private const int FramesPerSecond = 30;
 
     /// <summary>
-    /// Each decoding thread holds frames of its own, so ffmpeg's choice, one for each core, multiplies the memory that a
-    /// large video costs; two keep up with the largest at several times its speed.
+    /// Each decoding thread holds frames of its own, so ffmpeg's choice, one for each core, multiplies the memory that
+    /// a large video costs; two keep up with the largest at several times its speed.
     /// </summary>
     private const int DecoderThreads = 2;
 
     private readonly Process ffmpeg;
     private readonly int frameBytes;
 
-    /// <exception cref="InvalidDataException">The header declares a picture larger than <see cref="FrameSize"/> allows.</exception>
+    /// <exception cref="InvalidDataException">
+    /// The header declares a picture larger than <see cref="FrameSize"/> allows.
+    /// </exception>
     public Mp4Frames(string path, int width, int height)
     {
         if (Mp4Header.ReadFrameSize(path) is { } declared)

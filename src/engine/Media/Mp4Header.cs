@@ -12,12 +12,12 @@ internal static class Mp4Header
     /// <summary>In a sample description box: its version and flags, and how many entries follow.</summary>
     private const int FirstEntryOffset = 8;
 
-    /// <summary>In a visual sample entry: 6 reserved bytes, a data reference index and 16 bytes that are zero.</summary>
+    /// <summary>In a visual sample entry: 6 reserved bytes, a data reference index and 16 zero bytes.</summary>
     private const int WidthOffset = 24;
 
     /// <summary>
-    /// The largest picture that a video track declares, in pixels; null when the file declares no video track. A damaged
-    /// box ends the search among its neighbours.
+    /// The largest picture that a video track declares, in pixels; null when the file declares no video track. A
+    /// damaged box ends the search among its neighbours.
     /// </summary>
     public static (int Width, int Height)? ReadFrameSize(string path)
     {
@@ -90,8 +90,8 @@ internal static class Mp4Header
     private static bool IsVideo(Stream file, Box media)
     {
         var handler = new byte[4];
-        return Find(file, media, "hdlr")
-            .Exists(box => Read(file, box.Start + HandlerTypeOffset, handler, box.End) && "vide"u8.SequenceEqual(handler));
+        return Find(file, media, "hdlr").Exists(box =>
+            Read(file, box.Start + HandlerTypeOffset, handler, box.End) && "vide"u8.SequenceEqual(handler));
     }
 
     private static (int Width, int Height)? ReadSize(Stream file, Box entry)

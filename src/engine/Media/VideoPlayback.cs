@@ -12,7 +12,7 @@ public sealed class VideoPlayback : IDisposable
 {
     private const int FramesAhead = 2;
 
-    /// <summary>Pixels on each side of the picture that <see cref="Decodes(string)"/> draws its first frame into.</summary>
+    /// <summary>Pixels on each side of the picture that <see cref="Decodes(string)"/> decodes into.</summary>
     private const int ProbeSize = 16;
 
     private const string NoFrames = "It has no frames.";

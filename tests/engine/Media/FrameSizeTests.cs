@@ -12,7 +12,7 @@ public sealed class FrameSizeTests
 
     public static TheoryData<string> Formats => ["png", "jpeg", "webp", "gif", "mp4"];
 
-    /// <summary>The refusal comes before any decoding: an MP4 would otherwise fail in ffmpeg, or for the lack of it.</summary>
+    /// <summary>The refusal comes before decoding: an MP4 would otherwise fail in ffmpeg, or for want of it.</summary>
     [Theory]
     [MemberData(nameof(Formats))]
     public void A_picture_larger_than_the_limit_is_refused_from_its_header_with_its_size_and_the_limit(string format)

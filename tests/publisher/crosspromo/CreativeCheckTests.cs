@@ -56,7 +56,7 @@ public sealed class CreativeCheckTests
         Assert.All(creatives, creative => Assert.True(checks.IsBroken(creative)));
     }
 
-    /// <summary>The first to hear of a withdrawal writes a note beside the cached file; a full disk refuses it.</summary>
+    /// <summary>The first to hear of a withdrawal notes it beside the cached file, which a full disk refuses.</summary>
     [Fact]
     public void A_listener_that_throws_keeps_none_after_it_from_hearing_of_a_withdrawal()
     {

@@ -68,7 +68,8 @@ public sealed class EmbeddedSquareTests
             Assert.Equal("bb", rig.ShownSquares);
             var line = Assert.Single(rig.Engine.Warnings);
             Assert.Contains("a-square", line);
-            Assert.EndsWith("8192×8192 pixels, more than the 16,777,216 (4096×4096) that a picture or video may have.", line);
+            Assert.EndsWith(
+                "It is 8192×8192 pixels, more than the 16,777,216 (4096×4096) that a picture or video may have.", line);
         }, new()
         {
             Server = server =>
@@ -159,7 +160,8 @@ public sealed class EmbeddedSquareTests
             Data = data,
             Config = [("CrossPromo/embeddedSquareConfiguration/adsDownloadedInAdvance", 1)],
         };
-        var note = Hestral.Assets.AssetsUtility.GetTemporaryBasePath($"http://127.0.0.1:{setup.Port}/files/a-square.gif");
+        var creative = $"http://127.0.0.1:{setup.Port}/files/a-square.gif";
+        var note = Hestral.Assets.AssetsUtility.GetTemporaryBasePath(creative);
         Directory.CreateDirectory(data[note + ".unusable"]);
 
         PromoRig.Run(rig =>

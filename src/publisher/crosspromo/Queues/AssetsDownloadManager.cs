@@ -25,7 +25,7 @@ public sealed class AssetsDownloadManager
 
     private int activeDownloads;
 
-    /// <summary>The request whose download is being started: the cache answers a file that it holds inside that call.</summary>
+    /// <summary>The request whose download is being started: the cache answers inside that call.</summary>
     private AssetRequest? starting;
 
     public AssetsDownloadManager() => Creatives.Withdrawn += RememberWithdrawal;
@@ -158,9 +158,9 @@ public sealed class AssetsDownloadManager
     }
 
     /// <summary>
-    /// A file downloaded in this run keeps the verdict until it expires: it is neither decoded nor fetched again. A file
-    /// from an earlier run, which had arrived sound, has been damaged here since, so it is removed and fetched again at
-    /// the next start.
+    /// A file downloaded in this run keeps the verdict until it expires: it is neither decoded nor fetched again. A
+    /// file from an earlier run, which had arrived sound, has been damaged here since, so it is removed and fetched
+    /// again at the next start.
     /// </summary>
     private void RememberWithdrawal(string localPath)
     {

@@ -150,6 +150,30 @@ public sealed class EmbeddedSquareTests
             setup);
     }
 
+    /// <summary>The second ad shares the first one's creative, which it is handed at once, already withdrawn.</summary>
+    [Fact]
+    public void Ads_whose_creative_has_been_found_broken_are_passed_by_for_the_next_one_to_download() =>
+        PromoRig.Run(rig =>
+        {
+            rig.WaitForDownloads();
+            rig.Show(rig.Take<EmbeddedSquare>());
+            rig.Engine.WaitUntil(() => rig.ShownSquares.Length == 2);
+
+            Assert.Equal("cc", rig.ShownSquares);
+            Assert.Equal(["/files/a-square.gif", "/files/c-square.gif"], rig.Server.Downloads);
+        }, new()
+        {
+            Config = [("CrossPromo/embeddedSquareConfiguration/adsDownloadedInAdvance", 1)],
+            Server = server =>
+            {
+                server.Answers["/files/a-square.gif"] = exchange => exchange.Reply("GIF89a and then garbage");
+                server.Answers["/api/queue"] = exchange => exchange.Reply($$"""
+                    { "app": "com.tarnwell.holdtight", "ad_units": { "video": [
+                        {{SquareAd(server, "a", "a")}}, {{SquareAd(server, "b", "a")}}, {{SquareAd(server, "c", "c")}}] } }
+                    """);
+            },
+        });
+
     /// <summary>As on a full or read-only disk: the note's place is taken by a folder.</summary>
     [Fact]
     public void A_note_that_cannot_be_written_is_said_once_and_the_next_advert_is_still_fetched()
@@ -227,6 +251,11 @@ public sealed class EmbeddedSquareTests
             Assert.Empty(rig.Server.Events);
             Assert.StartsWith("This ad is disposed", Assert.Throws<InvalidOperationException>(square.Next).Message);
         }, new() { Server = server => server.Games = ["a"] });
+
+    private static string SquareAd(AdServer server, string game, string creative) => $$"""
+        { "app_id": "{{game}}", "app_name": "{{game.ToUpperInvariant()}}", "click_url": "{{server.Url}}click?id={{game}}",
+          "app_type": "video", "assets": { "video": "{{server.Url}}files/{{creative}}-square.gif" } }
+        """;
 
     private static PromoSetup WithBrokenFirstCreative(params string[] games) => new()
     {

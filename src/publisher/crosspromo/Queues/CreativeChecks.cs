@@ -7,7 +7,8 @@ namespace Hestral.CrossPromo;
 /// <summary>
 /// Which downloaded creatives can be shown. An ad is ready only once its creative has decoded, and a creative that does
 /// not decode, here or while it is shown, is withdrawn from every rotation for the rest of the run; the scheduler keeps
-/// the verdict on a file found broken with the cached file, for later runs. Safe on any thread.
+/// the verdict on a file just downloaded with the cached file, for later runs, and removes a cached one that has been
+/// damaged since. Safe on any thread.
 /// </summary>
 public sealed class CreativeChecks
 {

@@ -18,5 +18,19 @@ public static class Guard
         }
     }
 
+    /// <summary>Calls an event's handlers in turn: one that throws is logged, and those after it still run.</summary>
+    public static void RunEach(Action? handlers)
+    {
+        foreach (var handler in Delegate.EnumerateInvocationList(handlers))
+            Run(handler);
+    }
+
+    /// <inheritdoc cref="RunEach(Action?)"/>
+    public static void RunEach<T>(Action<T>? handlers, T argument)
+    {
+        foreach (var handler in Delegate.EnumerateInvocationList(handlers))
+            Run(() => handler(argument));
+    }
+
     internal static bool Catches(Exception error) => LaunchException.Within(error) is null;
 }

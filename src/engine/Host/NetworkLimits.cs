@@ -27,6 +27,12 @@ public static class NetworkLimits
     /// <summary>An advert's creative or host page: the shipped ones are 600 KiB at most, a video a few MiB.</summary>
     public const long AdvertFileBytes = 16 * MiB;
 
+    /// <summary>
+    /// The slowest that an advert's file may come, in bytes a second: the shipped ones arrive within 40 seconds at this
+    /// rate, and a server that trickles gives up its download slot within seconds, for the next advert.
+    /// </summary>
+    public const int AdvertFileSlowestBytesPerSecond = 16 * (int)KiB;
+
     /// <summary>Any other downloaded file, such as a bundle of art that the assets configuration names.</summary>
     public const long DownloadedFileBytes = 128 * MiB;
 }

@@ -12,8 +12,10 @@ public sealed class VideoPlayback : IDisposable
 {
     private const int FramesAhead = 2;
 
-    /// <summary>Pixels on each side of the picture that <see cref="Decodes"/> draws its first frame into.</summary>
+    /// <summary>Pixels on each side of the picture that <see cref="Decodes(string)"/> decodes into.</summary>
     private const int ProbeSize = 16;
+
+    private const string NoFrames = "It has no frames.";
 
     private readonly Channel<Frame> frames = Channel.CreateBounded<Frame>(FramesAhead);
     private readonly string path;
@@ -36,18 +38,24 @@ public sealed class VideoPlayback : IDisposable
     /// call it off the main thread.
     /// </summary>
     /// <exception cref="NotSupportedException">This machine cannot decode such files at all.</exception>
-    public static bool Decodes(string path)
+    public static bool Decodes(string path) => Decodes(path, out _);
+
+    /// <inheritdoc cref="Decodes(string)"/>
+    /// <param name="failure">Why it does not, as one sentence; null when it does.</param>
+    public static bool Decodes(string path, out string? failure)
     {
         try
         {
             using var source = OpenSource(path, ProbeSize, ProbeSize);
-            return source.ReadFrame(new byte[ProbeSize * ProbeSize * 4]) is not null;
+            failure = source.ReadFrame(new byte[ProbeSize * ProbeSize * 4]) is null ? NoFrames : null;
         }
         catch (Exception error) when (error is InvalidDataException or IOException or UnauthorizedAccessException)
         {
-            // What a damaged, missing or unreadable file throws; anything else is the decoder's own fault.
-            return false;
+            // What a damaged, missing, unreadable or oversized file throws; anything else is the decoder's own fault.
+            failure = error.Message;
         }
+
+        return failure is null;
     }
 
     /// <summary>How often the end has been reached.</summary>
@@ -112,7 +120,7 @@ public sealed class VideoPlayback : IDisposable
             if (source.ReadFrame(pixels) is not { } seconds)
             {
                 ArrayPool<byte>.Shared.Return(pixels);
-                return isFirst ? throw new InvalidDataException("It has no frames.") : await Offer(Frame.EndOfLap);
+                return isFirst ? throw new InvalidDataException(NoFrames) : await Offer(Frame.EndOfLap);
             }
 
             if (!await Offer(new Frame { Pixels = pixels, Seconds = seconds }))

@@ -39,7 +39,7 @@ public sealed class CrossPromoService : ICoreService
         AssetsDownloadManager.Creatives.BecamePlayable += _ =>
         {
             if (IsInitialized)
-                CreativeBecameShowable?.Invoke();
+                Guard.RunEach(CreativeBecameShowable);
         };
     }
 

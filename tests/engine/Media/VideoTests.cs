@@ -93,9 +93,9 @@ public sealed class VideoTests
         }
     }
 
-    private static string Fixture(string name) => Path.Combine(AppContext.BaseDirectory, "Media", name);
+    internal static string Fixture(string name) => Path.Combine(AppContext.BaseDirectory, "Media", name);
 
-    private static string FailureOf(string film)
+    internal static string FailureOf(string film)
     {
         var line = "";
         TestEngine.Run(engine =>

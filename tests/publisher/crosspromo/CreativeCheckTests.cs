@@ -55,4 +55,19 @@ public sealed class CreativeCheckTests
         Assert.Equal(creatives.Length, heard.Count);
         Assert.All(creatives, creative => Assert.True(checks.IsBroken(creative)));
     }
+
+    /// <summary>The first to hear of a withdrawal notes it beside the cached file, which a full disk refuses.</summary>
+    [Fact]
+    public void A_listener_that_throws_keeps_none_after_it_from_hearing_of_a_withdrawal()
+    {
+        var checks = new CreativeChecks();
+        var heard = new List<string>();
+        checks.Withdrawn += _ => throw new IOException("No space left on device");
+        checks.Withdrawn += heard.Add;
+
+        checks.Withdraw("a-square.gif");
+        ThreadUtility.InvokeAwaitingCallbacks();
+
+        Assert.Equal(["a-square.gif"], heard);
+    }
 }

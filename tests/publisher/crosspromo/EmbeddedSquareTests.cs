@@ -58,6 +58,32 @@ public sealed class EmbeddedSquareTests
     }, WithBrokenFirstCreative("a", "b"));
 
     [Fact]
+    public void A_creative_of_too_many_pixels_is_withdrawn_with_one_line_that_gives_its_size_and_the_limit() =>
+        PromoRig.Run(rig =>
+        {
+            rig.WaitForDownloads();
+            rig.Show(rig.Take<EmbeddedSquare>());
+            rig.Engine.WaitUntil(() => rig.ShownSquares.Length == 2);
+
+            Assert.Equal("bb", rig.ShownSquares);
+            var line = Assert.Single(rig.Engine.Warnings);
+            Assert.Contains("a-square", line);
+            Assert.EndsWith(
+                "It is 8192×8192 pixels, more than the 16,777,216 (4096×4096) that a picture or video may have.", line);
+        }, new()
+        {
+            Server = server =>
+            {
+                server.Games = ["a", "b"];
+                var huge = Content.ReadBytes("house-adverts/comet-cat-square.gif");
+
+                // Its logical screen, low byte first: 8192 by 8192.
+                (huge[6], huge[7], huge[8], huge[9]) = (0, 0x20, 0, 0x20);
+                server.Answers["/files/a-square.gif"] = exchange => exchange.Reply(huge);
+            },
+        });
+
+    [Fact]
     public void A_creative_found_broken_is_neither_fetched_nor_decoded_again_after_a_restart()
     {
         using var data = new TempFolder();
@@ -83,6 +109,96 @@ public sealed class EmbeddedSquareTests
 
             Assert.Equal("bb", rig.ShownSquares);
             Assert.Empty(rig.Server.Downloads);
+        }, setup);
+    }
+
+    /// <summary>It had arrived sound, so the server's copy is good: only the one on this disk is at fault.</summary>
+    [Fact]
+    public void A_cached_creative_damaged_on_this_disk_is_removed_and_fetched_again_at_the_next_start()
+    {
+        using var data = new TempFolder();
+        var setup = new PromoSetup { Data = data, Server = server => server.Games = ["a", "b"] };
+        PromoRig.Run(rig => rig.WaitForDownloads(), setup);
+        var cached = Assert.Single(Directory.GetFiles(data["Temp"], "a-square_*.gif"));
+        File.WriteAllText(cached, "GIF89a and then damage");
+
+        PromoRig.Run(
+            rig =>
+            {
+                rig.WaitForDownloads();
+                rig.WaitForLog("is withdrawn");
+                rig.Show(rig.Take<EmbeddedSquare>());
+                rig.Engine.WaitUntil(() => rig.ShownSquares.Length == 2);
+
+                Assert.Equal("bb", rig.ShownSquares);
+                Assert.Empty(rig.Server.Downloads);
+                Assert.Empty(Directory.GetFiles(data["Temp"], "a-square_*"));
+            },
+            setup);
+
+        PromoRig.Run(
+            rig =>
+            {
+                rig.WaitForDownloads();
+                rig.Show(rig.Take<EmbeddedSquare>());
+                rig.Engine.WaitUntil(() => rig.ShownSquares.Length == 2);
+
+                Assert.Equal("ab", rig.ShownSquares);
+                Assert.Equal(["/files/a-square.gif"], rig.Server.Downloads);
+                Assert.Empty(rig.Engine.Warnings);
+            },
+            setup);
+    }
+
+    /// <summary>The second ad shares the first one's creative, which it is handed at once, already withdrawn.</summary>
+    [Fact]
+    public void Ads_whose_creative_has_been_found_broken_are_passed_by_for_the_next_one_to_download() =>
+        PromoRig.Run(rig =>
+        {
+            rig.WaitForDownloads();
+            rig.Show(rig.Take<EmbeddedSquare>());
+            rig.Engine.WaitUntil(() => rig.ShownSquares.Length == 2);
+
+            Assert.Equal("cc", rig.ShownSquares);
+            Assert.Equal(["/files/a-square.gif", "/files/c-square.gif"], rig.Server.Downloads);
+        }, new()
+        {
+            Config = [("CrossPromo/embeddedSquareConfiguration/adsDownloadedInAdvance", 1)],
+            Server = server =>
+            {
+                server.Answers["/files/a-square.gif"] = exchange => exchange.Reply("GIF89a and then garbage");
+                server.Answers["/api/queue"] = exchange => exchange.Reply($$"""
+                    { "app": "com.tarnwell.holdtight", "ad_units": { "video": [
+                        {{SquareAd(server, "a", "a")}}, {{SquareAd(server, "b", "a")}}, {{SquareAd(server, "c", "c")}}] } }
+                    """);
+            },
+        });
+
+    /// <summary>As on a full or read-only disk: the note's place is taken by a folder.</summary>
+    [Fact]
+    public void A_note_that_cannot_be_written_is_said_once_and_the_next_advert_is_still_fetched()
+    {
+        using var data = new TempFolder();
+        var setup = WithBrokenFirstCreative("a", "b") with
+        {
+            Data = data,
+            Config = [("CrossPromo/embeddedSquareConfiguration/adsDownloadedInAdvance", 1)],
+        };
+        var creative = $"http://127.0.0.1:{setup.Port}/files/a-square.gif";
+        var note = Hestral.Assets.AssetsUtility.GetTemporaryBasePath(creative);
+        Directory.CreateDirectory(data[note + ".unusable"]);
+
+        PromoRig.Run(rig =>
+        {
+            rig.Engine.WaitUntil(() => rig.Server.Downloads.Contains("/files/b-square.gif"));
+            rig.WaitForDownloads();
+            rig.Engine.Step(10);
+
+            Assert.Empty(rig.Engine.Errors);
+            Assert.Collection(
+                rig.Engine.Warnings,
+                line => Assert.Contains("a-square", line),
+                line => Assert.StartsWith($"Could not note that '{note}' is unusable", line));
         }, setup);
     }
 
@@ -135,6 +251,11 @@ public sealed class EmbeddedSquareTests
             Assert.Empty(rig.Server.Events);
             Assert.StartsWith("This ad is disposed", Assert.Throws<InvalidOperationException>(square.Next).Message);
         }, new() { Server = server => server.Games = ["a"] });
+
+    private static string SquareAd(AdServer server, string game, string creative) => $$"""
+        { "app_id": "{{game}}", "app_name": "{{game.ToUpperInvariant()}}", "click_url": "{{server.Url}}click?id={{game}}",
+          "app_type": "video", "assets": { "video": "{{server.Url}}files/{{creative}}-square.gif" } }
+        """;
 
     private static PromoSetup WithBrokenFirstCreative(params string[] games) => new()
     {

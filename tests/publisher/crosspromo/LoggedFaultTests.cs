@@ -49,6 +49,7 @@ public sealed class LoggedFaultTests
     [Theory]
     [InlineData("announced", "announces 209715200 bytes, more than the 16777216 allowed")]
     [InlineData("silent", "Request timed out.")]
+    [InlineData("trickle", "Request too slow: ")]
     [InlineData("broken", "500 (Internal Server Error)")]
     [InlineData("file:///etc/hostname", "not file: ones")]
     [InlineData("data:image/png;base64,AAAA", "not data: ones")]
@@ -64,7 +65,8 @@ public sealed class LoggedFaultTests
             Assert.Contains(reason, error);
         }, new()
         {
-            Config = [("CoreAssets/timeout", 1000)],
+            // A trickle that outlasts three of these is ended by its deadline before its rate is judged.
+            Config = creative == "silent" ? [("CoreAssets/timeout", 1000)] : [],
             Server = server =>
             {
                 var address = creative.Contains(':') ? creative : server.Url + "bad/" + creative;
@@ -112,17 +114,28 @@ public sealed class LoggedFaultTests
             new() { Config = [("CrossPromo.Vorn/serviceUrl", url)] });
     }
 
+    /// <summary>A refusal of the answer's size is not tried again; other failures are, and the last waits for none.</summary>
     private static void AssertQueueFailures(PromoRig rig, string reason)
     {
+        if (reason.StartsWith("too large"))
+        {
+            rig.WaitForLog("No retry attempts will be made.");
+            rig.Engine.Wait(4);
+
+            var refusal = Assert.Single(rig.Engine.Errors.Concat(rig.Engine.Warnings));
+            Assert.StartsWith("[vorn] Could not fetch data from api/queue on attempt 1 of 3.", refusal);
+            Assert.Contains("Http return code: 0. No retry attempts will be made. Reason: " + reason, refusal);
+            Assert.Equal(1, rig.Server.CountRequests("/api/queue"));
+            return;
+        }
+
         rig.WaitForLog("after 3 failed attempts");
 
         var warnings = rig.Engine.Warnings.Where(line => line.StartsWith("[vorn] Could not fetch data")).ToList();
         Assert.Equal(3, warnings.Count);
-        Assert.All(warnings, line =>
-        {
-            Assert.Contains("Http return code: 0. Waiting 3 seconds to retry. Reason: " + reason, line);
-            Assert.DoesNotContain(line, char.IsControl);
-        });
+        Assert.All(warnings[..2], line => Assert.Contains("Waiting 3 seconds to retry. Reason: " + reason, line));
+        Assert.Contains("on attempt 3 of 3. Http return code: 0. Reason: " + reason, warnings[2]);
+        Assert.All(warnings, line => Assert.DoesNotContain(line, char.IsControl));
     }
 
     private static string BannerQueue(AdServer server, string creative) => $$"""
@@ -185,6 +198,9 @@ public sealed class LoggedFaultTests
                 exchange.Response.ContentLength64 = 100;
                 exchange.Response.OutputStream.Write("x"u8);
                 Thread.Sleep(TimeSpan.FromSeconds(10));
+                break;
+            case "trickle":
+                exchange.ReplyWithoutEnd(chunkBytes: 2048, pauseMilliseconds: 250);
                 break;
             default:
                 exchange.Reply("<html>" + new string('e', 60_000), 500);

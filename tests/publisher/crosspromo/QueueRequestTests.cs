@@ -12,7 +12,7 @@ public sealed class QueueRequestTests
 
     [Theory]
     [InlineData(500, "", 3, "after 3 failed attempts")]
-    [InlineData(200, Endless, 3, "after 3 failed attempts")]
+    [InlineData(200, Endless, 1, "No retry attempts will be made.")]
     [InlineData(400, "who are you?", 1, "\"app_id\":\"com.tarnwell.holdtight\"")]
     [InlineData(204, "", 1, "no content is available")]
     [InlineData(200, "<html>\"captive portal\"</html>", 1, "[vorn] Exception during communication")]

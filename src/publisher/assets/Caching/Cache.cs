@@ -18,6 +18,8 @@ public static class Cache
 
     private const TargetDirectory Root = TargetDirectory.PersistentDataPath;
 
+    private static bool hasSaidUnwrittenNote;
+
     /// <summary>Writes the sidecar of a file that has just been downloaded to <paramref name="relativePath"/>.</summary>
     public static void CreateFileMeta(string relativePath, uint version, string? mimeType, string fileExtension)
     {
@@ -72,11 +74,28 @@ public static class Cache
             : (null, false);
     }
 
-    /// <summary>Notes that the entry's file cannot be used; nothing when the entry is not in the cache.</summary>
+    /// <summary>
+    /// Notes that the entry's file cannot be used; nothing when the entry is not in the cache. A disk that refuses the
+    /// note is said once in a run: without the note, a later run only checks the file again.
+    /// </summary>
     public static void MarkUnusable(string relativePath)
     {
-        if (FindEntry(relativePath) is not null && !Exists(relativePath + UnusableExtension))
+        if (FindEntry(relativePath) is null || Exists(relativePath + UnusableExtension))
+            return;
+
+        try
+        {
             File.WriteAllBytes(GetAbsolutePath(relativePath + UnusableExtension), []);
+        }
+        catch (Exception error) when (error.IsFileError())
+        {
+            if (!hasSaidUnwrittenNote)
+            {
+                hasSaidUnwrittenNote = true;
+                Log.Warning($"Could not note that '{LoggedText.Escape(relativePath)}' is unusable, "
+                    + $"so a later start checks it again: {LoggedText.Escape(error.Message)}");
+            }
+        }
     }
 
     public static bool IsMarkedUnusable(string relativePath) =>

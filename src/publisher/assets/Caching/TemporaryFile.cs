@@ -8,6 +8,11 @@ internal sealed record TemporaryFile(string Url, uint Version, int Timeout)
     /// <summary>The cached file, when it is up to date.</summary>
     public string? FindCachedCopy() => Cache.GetCachedFilePathForUrl(Url, Version) is (var path, true) ? path : null;
 
-    public AssetFileDownloadRequest CreateDownload() =>
-        new(Url, AssetsUtility.GetTemporaryBasePath(Url), Version, Timeout, NetworkLimits.AdvertFileBytes);
+    public AssetFileDownloadRequest CreateDownload() => new(
+        Url,
+        AssetsUtility.GetTemporaryBasePath(Url),
+        Version,
+        Timeout,
+        NetworkLimits.AdvertFileBytes,
+        NetworkLimits.AdvertFileSlowestBytesPerSecond);
 }

@@ -20,12 +20,14 @@ public sealed class AssetFileDownloadRequest : IAssetFileDownloadRequest
 
     /// <param name="timeout">Milliseconds without progress after which the download fails.</param>
     /// <param name="maximumBytes">The longest file that is taken.</param>
+    /// <param name="slowestBytesPerSecond">The slowest rate that is borne, 0 for any.</param>
     public AssetFileDownloadRequest(
         string url,
         string relativeSavePath,
         uint version,
         int timeout,
-        long maximumBytes = NetworkLimits.DownloadedFileBytes)
+        long maximumBytes = NetworkLimits.DownloadedFileBytes,
+        int slowestBytesPerSecond = 0)
         : this(url, relativeSavePath)
     {
         this.version = version;
@@ -34,6 +36,7 @@ public sealed class AssetFileDownloadRequest : IAssetFileDownloadRequest
             DispatchEventsInMainThread = true,
             OverwriteIfExists = true,
             MaximumBytes = maximumBytes,
+            SlowestBytesPerSecond = slowestBytesPerSecond,
         };
     }
 

@@ -78,7 +78,9 @@ public sealed class AdQueue(string placementId, Func<AdFilterArgs, bool> canShow
             {
                 var queuedContent = !ad.ContentAssetReady && TryQueue(ad.remoteContentAssetUrl!, isContent: true, ad);
                 var queuedHost = !ad.HostAssetReady && TryQueue(ad.remoteHostAssetUrl!, isContent: false, ad);
-                if (queuedContent || queuedHost)
+
+                // A file that another ad has brought already is handed over at once, and may be one found broken.
+                if ((queuedContent || queuedHost) && !IsGivenUp(ad))
                     return;
             }
         }

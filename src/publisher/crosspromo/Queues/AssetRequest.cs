@@ -18,4 +18,7 @@ internal sealed class AssetRequest(string remoteUrl, bool isContent, float prior
 
     /// <summary>The download has ended without a file.</summary>
     public bool hasFailed;
+
+    /// <summary>The file was in the cache already, from an earlier run, and was not downloaded in this one.</summary>
+    public bool isFromCache;
 }

@@ -25,6 +25,9 @@ public sealed class AssetsDownloadManager
 
     private int activeDownloads;
 
+    /// <summary>The request whose download is being started: the cache answers inside that call.</summary>
+    private AssetRequest? starting;
+
     public AssetsDownloadManager() => Creatives.Withdrawn += RememberWithdrawal;
 
     /// <summary>
@@ -101,7 +104,9 @@ public sealed class AssetsDownloadManager
         activeDownloads++;
         queue.Remove(next);
         next.isBeingDownloaded = true;
+        starting = next;
         Core.Assets!.DownloadTemporaryResource(next.remoteUrl, FileVersion, null, OnDownloaded, OnDownloadFailed);
+        starting = null;
     }
 
     private void OnDownloaded(IAssetFileDownloadRequest download)
@@ -113,6 +118,7 @@ public sealed class AssetsDownloadManager
             if (requests.TryGetValue(download.FileUrl, out var request))
             {
                 request.localUrl = download.DestinationPath;
+                request.isFromCache = request == starting;
                 if (request.isContent)
                     CheckCreative(request);
                 foreach (var ad in request.elements)
@@ -139,7 +145,7 @@ public sealed class AssetsDownloadManager
         }
 
         // Those who hear of it walk their queues, whose locks come before this one, which may be held here.
-        ThreadUtility.AwaitingCallbacks += () => DownloadFailed?.Invoke();
+        ThreadUtility.AwaitingCallbacks += () => Guard.RunEach(DownloadFailed);
     }
 
     /// <summary>A creative found broken in an earlier run is withdrawn at once, without being decoded again.</summary>
@@ -151,18 +157,40 @@ public sealed class AssetsDownloadManager
             Creatives.Check(request.localUrl!);
     }
 
-    /// <summary>The cached file keeps the verdict until it expires: it is neither decoded nor fetched again.</summary>
+    /// <summary>
+    /// A file downloaded in this run keeps the verdict until it expires: it is neither decoded nor fetched again. A
+    /// file from an earlier run, which had arrived sound, has been damaged here since, so it is removed and fetched
+    /// again at the next start.
+    /// </summary>
     private void RememberWithdrawal(string localPath)
     {
-        if (!Creatives.IsBroken(localPath))
+        if (!Creatives.IsBroken(localPath) || Core.Assets is not { } assets)
             return;
 
-        string? remoteUrl;
+        AssetRequest? request;
         lock (requestLock)
-            remoteUrl = requests.Values.FirstOrDefault(request => request.localUrl == localPath)?.remoteUrl;
+            request = requests.Values.FirstOrDefault(request => request.localUrl == localPath);
 
-        if (remoteUrl is not null)
-            Core.Assets?.MarkTemporaryResourceUnusable(remoteUrl, FileVersion);
+        if (request is null || assets.IsTemporaryResourceUnusable(request.remoteUrl, FileVersion))
+            return;
+
+        if (!request.isFromCache)
+        {
+            assets.MarkTemporaryResourceUnusable(request.remoteUrl, FileVersion);
+            return;
+        }
+
+        try
+        {
+            assets.DeleteTemporaryResource(request.remoteUrl);
+            Log.Info($"[CP] Removed the damaged copy of {LoggedAddress.Of(request.remoteUrl)} from the cache. "
+                + "It is downloaded again at the next start.");
+        }
+        catch (Exception error) when (error.IsFileError())
+        {
+            Log.Warning($"[CP] Could not remove the damaged copy of {LoggedAddress.Of(request.remoteUrl)} from the "
+                + $"cache: {LoggedText.Escape(error.Message)}");
+        }
     }
 
     private void ReleaseSlot()

@@ -7,7 +7,8 @@ namespace Hestral.CrossPromo;
 /// <summary>
 /// Which downloaded creatives can be shown. An ad is ready only once its creative has decoded, and a creative that does
 /// not decode, here or while it is shown, is withdrawn from every rotation for the rest of the run; the scheduler keeps
-/// the verdict on a file found broken with the cached file, for later runs. Safe on any thread.
+/// the verdict on a file just downloaded with the cached file, for later runs, and removes a cached one that has been
+/// damaged since. Safe on any thread.
 /// </summary>
 public sealed class CreativeChecks
 {
@@ -45,10 +46,10 @@ public sealed class CreativeChecks
         {
             try
             {
-                if (VideoPlayback.Decodes(localPath))
+                if (VideoPlayback.Decodes(localPath, out var failure))
                     MarkPlayable(localPath);
                 else
-                    Withdraw(localPath);
+                    Withdraw(localPath, reason: failure);
             }
             catch (NotSupportedException error)
             {
@@ -65,7 +66,7 @@ public sealed class CreativeChecks
     public void AnnounceIfPlayable(string localPath)
     {
         if (IsPlayable(localPath))
-            ThreadUtility.AwaitingCallbacks += () => BecamePlayable?.Invoke(localPath);
+            ThreadUtility.AwaitingCallbacks += () => Guard.RunEach(BecamePlayable, localPath);
     }
 
     /// <summary>False until the check has passed, and for good once the creative is withdrawn.</summary>
@@ -83,7 +84,8 @@ public sealed class CreativeChecks
     /// False where what failed may lie elsewhere, as in a view that gives no reason: the file is then not held to
     /// blame beyond this run.
     /// </param>
-    public void Withdraw(string localPath, bool isTheFileAtFault = true)
+    /// <param name="reason">What is wrong with it, as a sentence, when that is known.</param>
+    public void Withdraw(string localPath, bool isTheFileAtFault = true, string? reason = null)
     {
         var verdict = isTheFileAtFault ? Verdict.Withdrawn : Verdict.PassedOver;
         var isNews = true;
@@ -98,7 +100,8 @@ public sealed class CreativeChecks
         if (!isNews)
             return;
 
-        Log.Warning($"[CP] The creative {localPath} cannot be shown and is withdrawn.");
+        var why = reason is null ? "" : " " + reason;
+        Log.Warning($"[CP] The creative {localPath} cannot be shown and is withdrawn.{why}");
         AnnounceWithdrawal(localPath);
     }
 
@@ -116,12 +119,12 @@ public sealed class CreativeChecks
     {
         // Those who hear of a verdict walk the queues, whose locks may be held here, so they hear of it at the next
         // dispatch.
-        ThreadUtility.AwaitingCallbacks += () => Withdrawn?.Invoke(localPath);
+        ThreadUtility.AwaitingCallbacks += () => Guard.RunEach(Withdrawn, localPath);
     }
 
     private void MarkPlayable(string localPath)
     {
         if (verdicts.TryUpdate(localPath, Verdict.Playable, Verdict.Pending))
-            ThreadUtility.AwaitingCallbacks += () => BecamePlayable?.Invoke(localPath);
+            ThreadUtility.AwaitingCallbacks += () => Guard.RunEach(BecamePlayable, localPath);
     }
 }

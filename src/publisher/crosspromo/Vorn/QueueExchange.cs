@@ -24,14 +24,23 @@ internal sealed class QueueExchange(HttpClient client, VornConfigNode node, Queu
             if (response is { IsSuccessStatusCode: true } or { StatusCode: HttpStatusCode.BadRequest })
                 return await ReadFinalAnswer(response, body);
 
-            Log.Warning($"[vorn] Could not fetch data from {RequestPath} on attempt {attempt} of {MaxAttempts}. "
-                + $"Http return code: {(int?)response?.StatusCode ?? 0}. Waiting {RetrySeconds} seconds to retry."
-                + (failure is null ? "" : $" Reason: {LoggedAnswer.Reason(failure)}"));
+            var outcome = $"[vorn] Could not fetch data from {RequestPath} on attempt {attempt} of {MaxAttempts}. "
+                + $"Http return code: {(int?)response?.StatusCode ?? 0}.";
+            var reason = failure is null ? "" : $" Reason: {LoggedAnswer.Reason(failure)}";
+            if (IsRefusal(failure))
+            {
+                Log.Error($"{outcome} No retry attempts will be made.{reason}");
+                return null;
+            }
+
             if (attempt == MaxAttempts)
             {
+                Log.Warning(outcome + reason);
                 Log.Error($"[vorn] Could not fetch data from {RequestPath} after {MaxAttempts} failed attempts.");
                 return null;
             }
+
+            Log.Warning($"{outcome} Waiting {RetrySeconds} seconds to retry.{reason}");
 
             await Clock.Delay(RetrySeconds);
         }
@@ -55,6 +64,10 @@ internal sealed class QueueExchange(HttpClient client, VornConfigNode node, Queu
                 return text;
         }
     }
+
+    /// <summary>An answer longer than the client takes, which the same server would send again.</summary>
+    private static bool IsRefusal(Exception? failure) =>
+        failure is HttpRequestException { HttpRequestError: HttpRequestError.ConfigurationLimitExceeded };
 
     /// <summary>The answer, or why there is none.</summary>
     private async Task<(HttpResponseMessage? Answer, Exception? Failure)> TryPost(Uri address, HttpContent body)

@@ -7,6 +7,8 @@ internal sealed class CoreWebClient
 {
     private const int ChunkBytes = 64 * 1024;
 
+    private long receivedBytes;
+
     /// <summary>Milliseconds for which the server may stay silent.</summary>
     public int Timeout { get; set; } = 60_000;
 
@@ -17,6 +19,9 @@ internal sealed class CoreWebClient
     public int StatusCode { get; private set; } = (int)HttpStatusCode.BadRequest;
 
     public string? ContentType { get; private set; }
+
+    /// <summary>Of the body so far. Safe to read on any thread.</summary>
+    public long ReceivedBytes => Interlocked.Read(ref receivedBytes);
 
     /// <summary>Reports a percentage after each chunk; 0 while the length is unknown.</summary>
     /// <exception cref="FileSaveException">The disk refused the file.</exception>
@@ -60,6 +65,7 @@ internal sealed class CoreWebClient
         while (await body.ReadAsync(chunk, cancellation) is > 0 and var count)
         {
             received += count;
+            Interlocked.Exchange(ref receivedBytes, received);
             if (received > MaximumBytes)
                 throw TooLong();
 

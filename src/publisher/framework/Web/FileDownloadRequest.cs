@@ -1,3 +1,4 @@
+using System.Globalization;
 using Hestral.Utility;
 using static Hestral.Web.FileDownloaderStatusCode;
 
@@ -19,6 +20,13 @@ public sealed class FileDownloadRequest
     /// sends a byte a second would hold its transfer for ever.
     /// </summary>
     private const int DeadlineInTimeouts = 3;
+
+    /// <summary>The stretch of time over which <see cref="SlowestBytesPerSecond"/> is measured.</summary>
+    private const int RateSeconds = 10;
+
+    private const int RateIntervals = RateSeconds * 1000 / WatchIntervalMilliseconds;
+
+    private const string TimedOut = "Request timed out.";
 
     private readonly string fileUrl;
     private readonly string destinationPath;
@@ -73,6 +81,12 @@ public sealed class FileDownloadRequest
         init => request.MaximumBytes = value;
     }
 
+    /// <summary>
+    /// The slowest rate that is borne, 0 for any: a download that brings less in any stretch of ten seconds fails, as
+    /// one that has stalled does, and so gives its place to another.
+    /// </summary>
+    public int SlowestBytesPerSecond { get; init; }
+
     public bool Completed { get; private set; }
 
     public string? Error { get; private set; }
@@ -113,8 +127,8 @@ public sealed class FileDownloadRequest
     private async Task TransferAsync()
     {
         var transfer = request.DownloadFileAsync(fileUrl, destinationPath, OnProgress, cancellation.Token);
-        var hasTimedOut = await WatchAsync(transfer);
-        if (hasTimedOut)
+        var stopped = await WatchAsync(transfer);
+        if (stopped is not null)
             await cancellation.CancelAsync();
 
         try
@@ -122,9 +136,9 @@ public sealed class FileDownloadRequest
             await transfer;
             Finish(Success, Succeded);
         }
-        catch (Exception) when (hasTimedOut)
+        catch (Exception) when (stopped is not null)
         {
-            FailRequest("Request timed out.", FileDownloaderStatusCode.Timeout);
+            FailRequest(stopped, FileDownloaderStatusCode.Timeout);
         }
         catch (Exception) when (cancellation.IsCancellationRequested)
         {
@@ -140,21 +154,39 @@ public sealed class FileDownloadRequest
         }
     }
 
-    /// <summary>Waits until the transfer ends, stalls or outlives its deadline; tells whether it was stopped.</summary>
-    private async Task<bool> WatchAsync(Task transfer)
+    /// <summary>
+    /// Waits until the transfer ends, stalls, runs too slowly or outlives its deadline; says why it was stopped, null
+    /// when it was not.
+    /// </summary>
+    private async Task<string?> WatchAsync(Task transfer)
     {
         var silenceLimit = request.Timeout / WatchIntervalMilliseconds + 1;
         var deadline = silenceLimit * DeadlineInTimeouts;
+
+        // What had arrived at each of the last intervals, the oldest at the next slot.
+        var received = new long[RateIntervals];
         for (var intervals = 0; intervals < deadline && !transfer.IsCompleted; intervals++)
         {
             if (Interlocked.Increment(ref idleIntervals) > silenceLimit)
-                break;
+                return TimedOut;
+
+            var slot = intervals % RateIntervals;
+            var (earlier, now) = (received[slot], request.ReceivedBytes);
+            received[slot] = now;
+            var isMeasured = SlowestBytesPerSecond > 0 && intervals >= RateIntervals;
+            if (isMeasured && now - earlier < (long)SlowestBytesPerSecond * RateSeconds)
+                return TooSlow((now - earlier) / RateSeconds);
 
             await Task.WhenAny(transfer, Task.Delay(WatchIntervalMilliseconds));
         }
 
-        return !transfer.IsCompleted;
+        return transfer.IsCompleted ? null : TimedOut;
     }
+
+    private string TooSlow(long bytesPerSecond) => string.Create(
+        CultureInfo.InvariantCulture,
+        $"Request too slow: {bytesPerSecond:N0} bytes a second over {RateSeconds} seconds, below the "
+        + $"{SlowestBytesPerSecond:N0} that a download must keep to.");
 
     private void OnProgress(int percentage)
     {

@@ -61,6 +61,22 @@ public sealed class FileDownloadTests
         Assert.True(reports > 10, $"{reports} reports of progress");
     });
 
+    /// <summary>Without the floor it would run on until its deadline, three timeouts after it started.</summary>
+    [Fact]
+    public void A_download_that_stays_slower_than_its_floor_gives_up_within_seconds() => WithServer((engine, url) =>
+    {
+        var request = new FileDownloadRequest(url + "endless-trickle", Destination, timeout: 5000)
+        {
+            SlowestBytesPerSecond = 1000,
+        };
+
+        Assert.Equal("failed executed", RunOnMainThread(engine, request));
+        Assert.Equal(2, request.StatusCode);
+        Assert.Matches(
+            @"^Request too slow: \d+ bytes a second over 10 seconds, below the 1,000 that a download must keep to\.$",
+            request.Error);
+    });
+
     [Fact]
     public void Cancelling_in_mid_body_leaves_nothing() => WithServer((engine, url) =>
     {

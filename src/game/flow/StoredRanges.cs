@@ -36,10 +36,12 @@ internal static class StoredRanges
         Int("_game_sessionCount", IsCount),
         Int("_game_timeInGame", IsCount),
         Text("rate_reminder", UIRatingScreen.IsReminderTime),
+        ("LanguageVersion", () => StoredSettings.CheckFloat("LanguageVersion", LocalisationManager.IsVersion)),
         .. ((string[])
         [
             "adsDisabled", "receivedFirstVIPOffer", "isFirstLaunch", "RatedApp", "OnboardingWatch", "sound_enabled",
             "haptics_enabled", "QVSDK_FIRST_SESSION", "QVSDK_NO_ADS",
+            UIUpgrade.ElectricityPurchasedKey,
         ]).Select(key => Int(key, IsFlag)),
         .. ConsentStatusDataUtility.StoredKeys.Select(key => Int(key, ConsentStatusDataUtility.IsStoredStatus)),
         Text(ConversionReporter.FirstStartKey, ConversionReporter.IsFirstStart),

@@ -26,6 +26,8 @@ public sealed class LocalisationManager : Component
     /// <summary>The language that an editor previews; the game goes by the device's.</summary>
     public SystemLanguage testLanguage = SystemLanguage.English;
 
+    private const float MostVersion = 1_000_000;
+
     private float onlineLanguageVersion;
 
     /// <summary>The keys of the tables that the game ships, each of which a replacement must have in English.</summary>
@@ -71,9 +73,16 @@ public sealed class LocalisationManager : Component
         return "";
     }
 
-    /// <summary>The number in the first cell of a version worksheet; 0 when there is none.</summary>
+    /// <summary>The number in the first cell of a version worksheet; 0 when there is none, or none that is a version.</summary>
     public static float VersionIn(Worksheet sheet) =>
-        CultureFree.TryRead(sheet["A1"], out double version) ? (float)version : 0;
+        CultureFree.TryRead(sheet["A1"], out double version) && IsVersion((float)version) ? (float)version : 0;
+
+    /// <summary>
+    /// A version is raised by one, or by a part of one, each time the tables change, so it never comes near
+    /// <see cref="MostVersion"/>. One beyond it would keep the stored tables for good, and one that is no number would
+    /// compare as neither older nor newer.
+    /// </summary>
+    internal static bool IsVersion(float stored) => stored is >= 0 and <= MostVersion;
 
     public static double toDouble(string cell) => double.Parse(BareNumber(cell), CultureInfo.InvariantCulture);
 

@@ -47,6 +47,8 @@ internal static class StoredRanges
         Text(ConversionReporter.FirstStartKey, ConversionReporter.IsFirstStart),
         Text(AdImpressionTracker.LifetimeRevenueKey, AdImpressionTracker.IsLifetimeRevenue),
         Int("qv_displayed_ads_count", IsCount),
+        Int("qvsdk_showed_video", IsCount),
+        Int("qvsdk_canceled_video", IsCount),
         Ints("upgrade.", "", IsCount),
         Ints("bubble.", ".affordable", IsCount),
         Ints("adsWatched.", "", IsCount),

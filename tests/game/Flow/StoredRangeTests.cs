@@ -86,6 +86,30 @@ public class StoredRangeTests
     /// <summary>The keys that hold a fraction.</summary>
     private static readonly string[] FloatKeys = ["LanguageVersion"];
 
+    /// <summary>One more step would wrap below 0, which the next start would take for damage.</summary>
+    [Theory]
+    [InlineData("_game_sessionCount")]
+    [InlineData("_game_timeInGame")]
+    public void A_count_at_the_largest_whole_number_stays_there_across_a_restart(string key)
+    {
+        using var data = new TempFolder();
+        new SavedGame { Others = { [key] = int.MaxValue } }.WriteTo(data.Path);
+        var dataPath = data.Path;
+
+        for (var start = 0; start < 2; start++)
+        {
+            Fresh.Run(() =>
+            {
+                var player = Player.Start(dataPath);
+                player.WaitFor("Start");
+                player.Wait(seconds: 2);
+
+                Assert.Empty(player.Errors);
+                Assert.Equal(int.MaxValue, StoredSettings.GetInt(key));
+            });
+        }
+    }
+
     private static string? Saved(string key) =>
         FloatKeys.Contains(key) ? StoredSettings.GetFloat(key, -99).ToString(CultureInfo.InvariantCulture)
         : StoredSettings.GetString(key, "") is { Length: > 0 } text ? text

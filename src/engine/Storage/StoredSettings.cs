@@ -48,6 +48,9 @@ public static class StoredSettings
     }
 
     /// <inheritdoc cref="CheckInt(string, Func{int, bool})"/>
+    public static void CheckFloat(string key, Func<float, bool> isPossible) => Mend(saved => saved.Floats, key, isPossible);
+
+    /// <inheritdoc cref="CheckInt(string, Func{int, bool})"/>
     public static void CheckString(string key, Func<string, bool> isPossible) =>
         Mend(saved => saved.Strings, key, isPossible);
 

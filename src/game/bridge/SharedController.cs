@@ -51,13 +51,13 @@ public sealed class SharedController : Component
         instance = this;
         QVSDK.StartQVSDK();
         CallRepeatedly(CountGameTime, 1, 1);
-        currentSession++;
+        currentSession = StoredCount.After(currentSession);
         RemoteParameters.WhenReady(SetRemoteParameters);
     }
 
     private void CountGameTime()
     {
-        timeInGame++;
+        timeInGame = StoredCount.After(timeInGame);
         timeFromLastInterstitial++;
     }
 }

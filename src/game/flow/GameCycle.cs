@@ -130,7 +130,7 @@ internal static class GameCycle
         var tuning = GameManager.instance;
         var isUncountedFailure = GameEvents.isLevelFailRetry && tuning.vipUponSuccess;
         if (!isUncountedFailure && !GameEvents.isManualRetry)
-            tuning.vipMenuNumber++;
+            tuning.vipMenuNumber = StoredCount.After(tuning.vipMenuNumber);
     }
 
     private static bool IsBonusOfferDue()

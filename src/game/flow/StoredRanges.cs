@@ -36,15 +36,20 @@ internal static class StoredRanges
         Int("_game_sessionCount", IsCount),
         Int("_game_timeInGame", IsCount),
         Text("rate_reminder", UIRatingScreen.IsReminderTime),
+        ("LanguageVersion", () => StoredSettings.CheckFloat(
+            "LanguageVersion", stored => LocalisationManager.IsVersion(stored))),
         .. ((string[])
         [
             "adsDisabled", "receivedFirstVIPOffer", "isFirstLaunch", "RatedApp", "OnboardingWatch", "sound_enabled",
             "haptics_enabled", "QVSDK_FIRST_SESSION", "QVSDK_NO_ADS",
+            UIUpgrade.ElectricityPurchasedKey,
         ]).Select(key => Int(key, IsFlag)),
         .. ConsentStatusDataUtility.StoredKeys.Select(key => Int(key, ConsentStatusDataUtility.IsStoredStatus)),
         Text(ConversionReporter.FirstStartKey, ConversionReporter.IsFirstStart),
         Text(AdImpressionTracker.LifetimeRevenueKey, AdImpressionTracker.IsLifetimeRevenue),
         Int("qv_displayed_ads_count", IsCount),
+        Int("qvsdk_showed_video", IsCount),
+        Int("qvsdk_canceled_video", IsCount),
         Ints("upgrade.", "", IsCount),
         Ints("bubble.", ".affordable", IsCount),
         Ints("adsWatched.", "", IsCount),

@@ -24,6 +24,9 @@ public class StoredRangeTests
     [InlineData("rate_reminder", "\"-1\"", null, null)]
     [InlineData("rate_reminder", "\"NaN\"", "\"0\"", "0")]
     [InlineData("rate_reminder", "\"\"", null, null)]
+    [InlineData("LanguageVersion", "\"Infinity\"", null, "4")]
+    [InlineData("LanguageVersion", "1e30", null, "4")]
+    [InlineData("LanguageVersion", "\"NaN\"", "4", "4")]
     [InlineData("vipMenuNumber", "-5", null, "0")]
     [InlineData("isFirstLaunch", "7", "0", "0")]
     [InlineData("owned.cart.default", "2", "1", "1")]
@@ -80,15 +83,44 @@ public class StoredRangeTests
         });
     }
 
+    /// <summary>The keys that hold a fraction.</summary>
+    private static readonly string[] FloatKeys = ["LanguageVersion"];
+
+    /// <summary>One more step would wrap below 0, which the next start would take for damage.</summary>
+    [Theory]
+    [InlineData("_game_sessionCount")]
+    [InlineData("_game_timeInGame")]
+    public void A_count_at_the_largest_whole_number_stays_there_across_a_restart(string key)
+    {
+        using var data = new TempFolder();
+        new SavedGame { Others = { [key] = int.MaxValue } }.WriteTo(data.Path);
+        var dataPath = data.Path;
+
+        for (var start = 0; start < 2; start++)
+        {
+            Fresh.Run(() =>
+            {
+                var player = Player.Start(dataPath);
+                player.WaitFor("Start");
+                player.Wait(seconds: 2);
+
+                Assert.Empty(player.Errors);
+                Assert.Equal(int.MaxValue, StoredSettings.GetInt(key));
+            });
+        }
+    }
+
     private static string? Saved(string key) =>
-        StoredSettings.GetString(key, "") is { Length: > 0 } text ? text : StoredSettings.GetInt(key, -99).ToString(CultureInfo.InvariantCulture);
+        FloatKeys.Contains(key) ? StoredSettings.GetFloat(key, -99).ToString(CultureInfo.InvariantCulture)
+        : StoredSettings.GetString(key, "") is { Length: > 0 } text ? text
+        : StoredSettings.GetInt(key, -99).ToString(CultureInfo.InvariantCulture);
 
     /// <summary>A save whose one value is written as it stands, JSON and all.</summary>
     private static void SaveWith(string key, string json, TempFolder data)
     {
         new SavedGame { Money = 7 }.WriteTo(data.Path);
         var saved = JsonNode.Parse(File.ReadAllText(data["settings.json"]))!.AsObject();
-        var section = json.StartsWith('"') ? "strings" : "ints";
+        var section = FloatKeys.Contains(key) ? "floats" : json.StartsWith('"') ? "strings" : "ints";
         saved[section]![key] = JsonNode.Parse(json);
         File.WriteAllText(data["settings.json"], saved.ToJsonString());
     }

@@ -24,6 +24,16 @@ public class UpgradeTests
         });
 
     [Fact]
+    public void The_largest_level_that_can_be_stored_has_a_price_and_sells_no_further() => TestEngine.Run(_ =>
+    {
+        var upgrade = new Upgrade { level = int.MaxValue };
+
+        Assert.True(upgrade.GetCost() > 0);
+        Assert.False(upgrade.AddProgress(1));
+        Assert.Equal(int.MaxValue, upgrade.level);
+    });
+
+    [Fact]
     public void Prestige_multiplies_only_the_ticket_price() => TestEngine.Run(_ =>
     {
         LevelManager.prestige = 3;

@@ -45,10 +45,13 @@ public class Upgrade : Component
         uiElement.Refresh();
     }
 
-    /// <summary>Gains levels; false, and nothing changes, when that would pass the cap.</summary>
+    /// <summary>
+    /// Gains levels; false, and nothing changes, when that would pass the cap, or the largest level that can be stored
+    /// where there is none.
+    /// </summary>
     public virtual bool AddProgress(int amount)
     {
-        if (maxLevel >= 1 && level + amount > maxLevel)
+        if ((long)level + amount > (maxLevel >= 1 ? maxLevel : int.MaxValue))
             return false;
 
         SetLevel(level + amount);
@@ -63,7 +66,7 @@ public class Upgrade : Component
     public virtual double GetCost()
     {
         UpdateRemoteConfigValues();
-        var nextLevel = level + 1;
+        var nextLevel = level + 1L;
         return baseCost + Math.Ceiling((double)Saturating.Of(MathF.Pow(nextLevel, baseExpo))) + (double)costMultiplier * nextLevel;
     }
 

@@ -27,7 +27,7 @@ public sealed class UpgradeManager : Component
         foreach (var upgrade in upgrades)
         {
             var key = $"bubble.{upgrade.id}.affordable";
-            StoredSettings.SetInt(key, upgrade.IsAffordable ? StoredSettings.GetInt(key, 0) + 1 : 0);
+            StoredSettings.SetInt(key, upgrade.IsAffordable ? StoredCount.After(StoredSettings.GetInt(key, 0)) : 0);
         }
 
         OfferHottest();

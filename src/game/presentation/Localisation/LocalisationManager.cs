@@ -172,7 +172,12 @@ public sealed class LocalisationManager : Component
 
     private static bool IsBlank(string? text) => UsableText.IsBlank(text);
 
-    private static bool IsVersion(double version) => double.IsFinite(version) && version is >= 0 and <= MostVersion;
+    /// <summary>
+    /// A version is raised by one, or by a part of one, each time the tables change, so it never comes near
+    /// <see cref="MostVersion"/>. One beyond it would keep the stored tables for good, and one that is no number would
+    /// compare as neither older nor newer.
+    /// </summary>
+    internal static bool IsVersion(double version) => double.IsFinite(version) && version is >= 0 and <= MostVersion;
 
     /// <summary>The first text of each key.</summary>
     private static Dictionary<string, string> TextsByKey(LanguageDatabase? table)

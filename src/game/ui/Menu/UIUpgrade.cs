@@ -54,7 +54,7 @@ public class UIUpgrade : Component
             return;
 
         upgradeName.Text = $"{LocalisationManager.LocaliseText(upgrade.displayName)} {upgrade.GetAffectString()}";
-        level.Text = Captions.UpgradeLevel(upgrade.level + 1);
+        level.Text = Captions.UpgradeLevel(upgrade.level + 1L);
         price.Text = Currency.Format(upgrade.GetCost());
 
         // The top level has no price, and a coin beside its word would read as one.

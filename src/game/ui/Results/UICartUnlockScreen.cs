@@ -32,7 +32,7 @@ public sealed class UICartUnlockScreen : UIBaseScreen
         cartSilhouette.Sprite = cartAddition.Sprite = cartImage.Sprite = next.cartSprite;
         cartOutline.Sprite = next.cartOutline;
 
-        var rides = ++CartManager.instance.trackCompletionCount;
+        var rides = CartManager.instance.trackCompletionCount = StoredCount.After(CartManager.instance.trackCompletionCount);
         float ridesNeeded = CartManager.instance.cartUnlockFrequency;
         var isFull = rides >= ridesNeeded;
         claimButton.Owner.Active = noThanksButton.Owner.Active = isFull;

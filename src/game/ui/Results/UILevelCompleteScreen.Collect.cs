@@ -125,7 +125,15 @@ public sealed partial class UILevelCompleteScreen
     }
 
     private bool TakeMinigameTurn() =>
-        useCollectMinigame && (!cycleCollectMinigame || cycleCollectMinigameCount++ % 2 == 0);
+        useCollectMinigame && (!cycleCollectMinigame || NextMinigameTurn() % 2 == 0);
+
+    /// <summary>The largest whole number is odd, so the count goes on from 0 past it and the turns still alternate.</summary>
+    private static int NextMinigameTurn()
+    {
+        var turn = cycleCollectMinigameCount;
+        cycleCollectMinigameCount = turn < int.MaxValue ? turn + 1 : 0;
+        return turn;
+    }
 
     private void OfferMinigame()
     {

@@ -7,7 +7,7 @@ public static class Captions
     public static string Level(int number) => $"{LocalisationManager.LocaliseText("general.level")} {number}";
 
     /// <summary>How far an upgrade has been bought, which some languages word unlike a coaster's place.</summary>
-    public static string UpgradeLevel(int number) => $"{LocalisationManager.LocaliseText("upgrade.level")} {number}";
+    public static string UpgradeLevel(long number) => $"{LocalisationManager.LocaliseText("upgrade.level")} {number}";
 
     public static string Day(int number) => $"{LocalisationManager.LocaliseText("DailyReward.Day")} {number}";
 }

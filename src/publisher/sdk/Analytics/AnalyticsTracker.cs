@@ -41,7 +41,7 @@ public sealed class AnalyticsTracker
         if (type == AdType.rewarded)
             FirebaseBinding.LogEvent("ad_video", new() { ["ad_location"] = placement });
 
-        var count = ++displayedAds.Value;
+        var count = displayedAds.Value = StoredCount.After(displayedAds.Value);
         if (trackedNumbers.Contains(count))
             FirebaseBinding.LogEvent($"ads_{count}");
     }

@@ -197,7 +197,7 @@ public abstract class MediationProvider(string mediationName) : Component, IAdsP
         isVideoShowed = true;
         OnVideoRequested();
         wasRewarded = false;
-        ShowedVideos.Value++;
+        ShowedVideos.Value = StoredCount.After(ShowedVideos.Value);
         PresentVideo(placement);
         return true;
     }
@@ -210,7 +210,7 @@ public abstract class MediationProvider(string mediationName) : Component, IAdsP
             return;
         }
 
-        CanceledVideos.Value++;
+        CanceledVideos.Value = StoredCount.After(CanceledVideos.Value);
         VideoCaneceledEvent?.Invoke();
     });
 

@@ -114,13 +114,14 @@ public class DamagedProgressTests
     {
         using var data = new TempFolder();
         var isText = key == "money";
+        var section = isText ? "strings" : "ints";
         if (hasLastGood)
         {
-            SaveWith(key, isText ? "\"3\"" : "3", data);
-            File.Move(data["settings.json"], data["settings.json.bak"]);
+            OneValueSave.Write(data, section, key, isText ? "\"3\"" : "3");
+            OneValueSave.KeepAsLastGood(data);
         }
 
-        SaveWith(key, stored, data);
+        OneValueSave.Write(data, section, key, stored);
         var dataPath = data.Path;
 
         Fresh.Run(() =>
@@ -148,19 +149,8 @@ public class DamagedProgressTests
             Assert.True(double.IsFinite(GameBalance.GetBaseMoney() * GameBalance.GetMoneyPerPassenger()));
         });
 
-        var saved = JsonNode.Parse(File.ReadAllText(data["settings.json"]))![isText ? "strings" : "ints"]![key];
+        var saved = JsonNode.Parse(File.ReadAllText(data["settings.json"]))![section]![key];
         Assert.Equal(isDamage != true || hasLastGood ? used : null, saved?.ToString());
-    }
-
-    /// <summary>A save whose one value is written as it stands, JSON and all, beside a little money.</summary>
-    private static void SaveWith(string key, string json, TempFolder data)
-    {
-        var isText = key == "money";
-        (isText ? new SavedGame { Money = 7 } : new SavedGame { Money = 7, Others = { [key] = 7 } }).WriteTo(data.Path);
-        var text = File.ReadAllText(data["settings.json"]);
-        var written = $"\"{key}\":{(isText ? "\"7\"" : "7")}";
-        Assert.Contains(written, text);
-        File.WriteAllText(data["settings.json"], text.Replace(written, $"\"{key}\":{json}"));
     }
 
     /// <summary>

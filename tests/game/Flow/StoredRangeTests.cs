@@ -1,5 +1,4 @@
 using System.Globalization;
-using System.Text.Json.Nodes;
 
 namespace HoldTight.Game.Tests;
 
@@ -36,11 +35,11 @@ public class StoredRangeTests
         using var data = new TempFolder();
         if (good is not null)
         {
-            SaveWith(key, good, data);
-            File.Move(data["settings.json"], data["settings.json.bak"]);
+            OneValueSave.Write(data, SectionOf(key, good), key, good);
+            OneValueSave.KeepAsLastGood(data);
         }
 
-        SaveWith(key, stored, data);
+        OneValueSave.Write(data, SectionOf(key, stored), key, stored);
         var dataPath = data.Path;
 
         Fresh.Run(() =>
@@ -115,13 +114,6 @@ public class StoredRangeTests
         : StoredSettings.GetString(key, "") is { Length: > 0 } text ? text
         : StoredSettings.GetInt(key, -99).ToString(CultureInfo.InvariantCulture);
 
-    /// <summary>A save whose one value is written as it stands, JSON and all.</summary>
-    private static void SaveWith(string key, string json, TempFolder data)
-    {
-        new SavedGame { Money = 7 }.WriteTo(data.Path);
-        var saved = JsonNode.Parse(File.ReadAllText(data["settings.json"]))!.AsObject();
-        var section = FloatKeys.Contains(key) ? "floats" : json.StartsWith('"') ? "strings" : "ints";
-        saved[section]![key] = JsonNode.Parse(json);
-        File.WriteAllText(data["settings.json"], saved.ToJsonString());
-    }
+    private static string SectionOf(string key, string json) =>
+        FloatKeys.Contains(key) ? "floats" : json.StartsWith('"') ? "strings" : "ints";
 }

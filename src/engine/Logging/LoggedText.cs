@@ -61,7 +61,9 @@ public static class LoggedText
         for (var index = 0; index < text.Length;)
         {
             var isPair = char.IsSurrogatePair(text, index);
-            var piece = isPair ? text.Substring(index, 2) : Escaped(text[index]);
+            var piece = !isPair ? Escaped(text[index])
+                : IsFormat(text, index) ? Escaped(text[index]) + Escaped(text[index + 1])
+                : text.Substring(index, 2);
             if (written.Length + piece.Length > characters)
                 return (written.ToString(), false);
             written.Append(piece);
@@ -82,9 +84,17 @@ public static class LoggedText
         _ => character.ToString(),
     };
 
+    /// <summary>
+    /// Control and format characters (those that turn the direction of text or join and part it unseen, such as
+    /// U+200B and U+FEFF), line and paragraph separators, halves of characters and the backslash.
+    /// </summary>
     private static bool NeedsEscape(char character) =>
         char.IsControl(character)
         || char.IsSurrogate(character)
-        || character is '\\' or '\u2028' or '\u2029' or '\u200E' or '\u200F' or (>= '\u202A' and <= '\u202E')
-            or (>= '\u2066' and <= '\u2069');
+        || character is '\\' or '\u2028' or '\u2029'
+        || char.GetUnicodeCategory(character) == UnicodeCategory.Format;
+
+    /// <summary>A format character beyond the first plane, such as the tags that spell text no one sees.</summary>
+    private static bool IsFormat(string text, int index) =>
+        CharUnicodeInfo.GetUnicodeCategory(text, index) == UnicodeCategory.Format;
 }

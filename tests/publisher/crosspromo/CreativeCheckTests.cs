@@ -70,4 +70,17 @@ public sealed class CreativeCheckTests
 
         Assert.Equal(["a-square.gif"], heard);
     }
+
+    /// <summary>A creative's file is named after its address, which the ad server chose.</summary>
+    [Fact]
+    public void A_creative_is_named_escaped_where_it_is_withdrawn() => TestEngine.Run(engine =>
+    {
+        var checks = new CreativeChecks();
+
+        checks.Withdraw("Temp/a\u2028b\u202Egif.exe_1", reason: "It is\nbroken.");
+
+        Assert.Equal(
+            @"[CP] The creative Temp/a\u2028b\u202Egif.exe_1 cannot be shown and is withdrawn. It is\nbroken.",
+            Assert.Single(engine.Warnings));
+    });
 }

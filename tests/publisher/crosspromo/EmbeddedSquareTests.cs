@@ -109,6 +109,7 @@ public sealed class EmbeddedSquareTests
 
             Assert.Equal("bb", rig.ShownSquares);
             Assert.Empty(rig.Server.Downloads);
+            Assert.EndsWith("is withdrawn. An earlier start found it broken.", Assert.Single(rig.Engine.Warnings));
         }, setup);
     }
 

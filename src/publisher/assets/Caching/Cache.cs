@@ -200,7 +200,8 @@ public static class Cache
         catch (Exception error) when (error.IsFileError())
         {
             // Leftovers must not stop the start, nor keep a failed download from being reported.
-            Log.Warning($"Could not remove '{basePath}' from the cache: {error.Message}");
+            Log.Warning($"Could not remove '{LoggedText.Escape(basePath)}' from the cache: "
+                + LoggedText.Escape(error.Message));
         }
     }
 

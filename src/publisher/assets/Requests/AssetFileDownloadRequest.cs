@@ -103,8 +103,8 @@ public sealed class AssetFileDownloadRequest : IAssetFileDownloadRequest
         }
         catch (Exception error) when (error is InvalidOperationException || error.IsFileError())
         {
-            Log.Error($"Could not create meta file for asset '{relativeSavePath}' in version '{version}'. "
-                + "The file might be corrupted.");
+            Log.Error($"Could not create meta file for asset '{LoggedText.Escape(relativeSavePath)}' "
+                + $"in version '{version}'. The file might be corrupted.");
             Fail(AssetsRequestStatusCode.ResourceSaveFailed, error.Message);
             return;
         }

@@ -152,7 +152,7 @@ public sealed class AssetsDownloadManager
     private void CheckCreative(AssetRequest request)
     {
         if (Core.Assets?.IsTemporaryResourceUnusable(request.remoteUrl, FileVersion) == true)
-            Creatives.Withdraw(request.localUrl!);
+            Creatives.Withdraw(request.localUrl!, reason: "An earlier start found it broken.");
         else
             Creatives.Check(request.localUrl!);
     }

@@ -57,7 +57,7 @@ public sealed class CreativeChecks
             }
             catch (Exception error)
             {
-                Log.Error($"[CP] Could not check the creative {localPath}.\n{error}");
+                Log.Error($"[CP] Could not check the creative {LoggedText.Escape(localPath)}.\n{error}");
             }
         });
     }
@@ -100,8 +100,9 @@ public sealed class CreativeChecks
         if (!isNews)
             return;
 
-        var why = reason is null ? "" : " " + reason;
-        Log.Warning($"[CP] The creative {localPath} cannot be shown and is withdrawn.{why}");
+        // The file is named after its address, which the ad server chose.
+        var why = reason is null ? "" : " " + LoggedText.Escape(reason);
+        Log.Warning($"[CP] The creative {LoggedText.Escape(localPath)} cannot be shown and is withdrawn.{why}");
         AnnounceWithdrawal(localPath);
     }
 
@@ -111,7 +112,8 @@ public sealed class CreativeChecks
         if (!verdicts.TryUpdate(localPath, Verdict.PassedOver, Verdict.Pending))
             return;
 
-        Log.Warning($"[CP] The creative {localPath} is passed over: {reason}");
+        Log.Warning(
+            $"[CP] The creative {LoggedText.Escape(localPath)} is passed over: {LoggedText.Escape(reason)}");
         AnnounceWithdrawal(localPath);
     }
 

@@ -13,6 +13,7 @@ public sealed class LoggedTextTests
     [InlineData("\u001b[31mred\u0007", @"\x1B[31mred\x07")]
     [InlineData("line\u2028next \u202Etxt.exe", @"line\u2028next \u202Etxt.exe")]
     [InlineData(@"not a \n break", @"not a \\n break")]
+    [InlineData("German\u200B, \uFEFFkey, tag\U000E0041", @"German\u200B, \uFEFFkey, tag\uDB40\uDC41")]
     public void Control_characters_become_escapes(string text, string logged) =>
         Assert.Equal(logged, LoggedText.Escape(text));
 

@@ -31,14 +31,8 @@ public sealed class LocalisationManager : Component
 
     private float onlineLanguageVersion;
 
-    /// <summary>The keys of the tables that the game ships, each of which a replacement must have in English.</summary>
-    private List<string> shippedKeys = [];
-
-    /// <summary>The languages of the tables that the game ships; a column that it cannot name serves no device.</summary>
-    private HashSet<SystemLanguage> shippedLanguages = [];
-
-    /// <summary>The tables that the game ships, whose texts stand in for those of a later table that cannot be shown.</summary>
-    private LocalisationDatabase shippedTables = new();
+    /// <summary>Judges later tables against the ones that the game ships.</summary>
+    private TextTableJudge judge = new(new LocalisationDatabase());
 
     /// <summary>The version of the tables in use.</summary>
     [NotCloned]
@@ -127,13 +121,13 @@ public sealed class LocalisationManager : Component
         EngineLog.Info($"Found {sheet.Row(1).Count - 1} Unique Languages");
 
         var downloaded = LocalisationDatabase.From(sheet);
-        if (FaultOf(downloaded) is { } fault)
+        if (judge.FaultOf(downloaded, PlayersLanguage) is { } fault)
         {
             EngineLog.Warning($"Refusing the sheet '{sheetName}': {fault}");
             return false;
         }
 
-        KeepShippedTexts(downloaded, $"the sheet '{sheetName}'");
+        judge.KeepShippedTexts(downloaded, $"the sheet '{sheetName}'");
         database = downloaded;
         return true;
     }
@@ -155,10 +149,7 @@ public sealed class LocalisationManager : Component
     protected override void OnWake()
     {
         instance = this;
-        shippedTables = database;
-        shippedKeys = database.TableFor(SystemLanguage.English)?.keys ?? [];
-        shippedLanguages = [.. database.languages.Select(table => table.language)
-            .Where(language => language != SystemLanguage.Unknown)];
+        judge = new TextTableJudge(database);
         if (languageVersion == 0)
             languageVersion = shippedVersionNumber;
 
@@ -178,19 +169,6 @@ public sealed class LocalisationManager : Component
     /// compare as neither older nor newer.
     /// </summary>
     internal static bool IsVersion(double version) => double.IsFinite(version) && version is >= 0 and <= MostVersion;
-
-    /// <summary>The first text of each key.</summary>
-    private static Dictionary<string, string> TextsByKey(LanguageDatabase? table)
-    {
-        var texts = new Dictionary<string, string>();
-        if (table is not null)
-        {
-            foreach (var (key, text) in table.keys.Zip(table.values))
-                texts.TryAdd(key, text);
-        }
-
-        return texts;
-    }
 
     /// <summary>The language that the player reads, when the game ships texts in it.</summary>
     private static SystemLanguage PlayersLanguage => SystemLanguages.OfLocale(EngineHost.Device.Locale);
@@ -212,55 +190,14 @@ public sealed class LocalisationManager : Component
         var language = SystemLanguages.OfLocale(EngineHost.Device.Locale);
         var table = database.TableFor(language);
         if (table is not null && CanBeDrawn(table))
-            return WithDrawableTexts(table);
+            return judge.WithDrawableTexts(database, table);
 
         if (table is null)
             EngineLog.Info("Can't find system language, defaulting to English");
         else
             EngineLog.Warning($"No font can draw the {LoggedText.Escape(table.languageKey)} texts, defaulting to English");
 
-        return WithDrawableTexts(database.TableFor(SystemLanguage.English)!);
-    }
-
-    /// <summary>
-    /// The table, with the shipped text of its row (or the English, where the game ships none) in place of each text
-    /// that no font can draw, which would show as boxes; the rows are named in one warning.
-    /// </summary>
-    private LanguageDatabase WithDrawableTexts(LanguageDatabase table)
-    {
-        List<string> undrawable = [];
-        List<string> values = [.. table.values];
-        Dictionary<string, string>? shipped = null;
-        Dictionary<string, string>? english = null;
-        Dictionary<string, string>? shippedEnglish = null;
-        for (var index = 0; index < values.Count; index++)
-        {
-            if (IsBlank(values[index]) || UsableText.CanBeDrawn(values[index]))
-                continue;
-
-            var key = table.keys[index];
-            shipped ??= TextsByKey(shippedTables.TableFor(table.language));
-            english ??= TextsByKey(English);
-            shippedEnglish ??= TextsByKey(shippedTables.TableFor(SystemLanguage.English));
-            string?[] instead =
-                [shipped.GetValueOrDefault(key), english.GetValueOrDefault(key), shippedEnglish.GetValueOrDefault(key)];
-            values[index] = instead.FirstOrDefault(text => !IsBlank(text) && UsableText.CanBeDrawn(text!)) ?? "";
-            undrawable.Add(key);
-        }
-
-        if (undrawable.Count == 0)
-            return table;
-
-        EngineLog.Warning($"No font can draw the {LoggedText.Escape(table.languageKey)} texts of these rows, which are "
-            + $"shown as the game ships them: {LoggedList.Of([.. undrawable.Distinct()])}");
-        return new LanguageDatabase
-        {
-            language = table.language,
-            extraLanguages = table.extraLanguages,
-            languageKey = table.languageKey,
-            keys = table.keys,
-            values = values,
-        };
+        return judge.WithDrawableTexts(database, database.TableFor(SystemLanguage.English)!);
     }
 
     /// <summary>Names, in one line, the rows that the table in use leaves to English.</summary>
@@ -269,7 +206,7 @@ public sealed class LocalisationManager : Component
         if (English is not { } english || table.language == SystemLanguage.English)
             return;
 
-        var texts = TextsByKey(table);
+        var texts = TextTableJudge.TextsByKey(table);
         List<string> inEnglish = [.. english.keys.Zip(english.values)
             .Where(entry => !IsBlank(entry.Second) && IsBlank(texts.GetValueOrDefault(entry.First)))
             .Select(entry => entry.First)
@@ -312,13 +249,13 @@ public sealed class LocalisationManager : Component
         }
 
         stored.RestoreSharedKeys();
-        if (FaultOf(stored) is { } fault)
+        if (judge.FaultOf(stored, PlayersLanguage) is { } fault)
         {
             DropStoredTables(fault, isFault: true);
             return;
         }
 
-        KeepShippedTexts(stored, "the stored Localisation Database");
+        judge.KeepShippedTexts(stored, "the stored Localisation Database");
         EngineLog.Info("Loaded previously saved Localisation Database");
         database = stored;
         activeLanguage = null;
@@ -348,101 +285,6 @@ public sealed class LocalisationManager : Component
     {
         if (languageVersion != shippedVersionNumber)
             languageVersion = shippedVersionNumber;
-    }
-
-    /// <summary>Why the tables cannot stand in for the shipped ones; null when they can.</summary>
-    private string? FaultOf(LocalisationDatabase tables)
-    {
-        if (!tables.IsUsable)
-            return "it has no keys or no English column";
-
-        var lacking = tables.KeysWithoutEnglish(shippedKeys);
-        if (lacking.Count > 0)
-            return $"{lacking.Count} of the game's texts have no English text in it, the first {LoggedList.Quoted(lacking[0])}";
-
-        return ColumnFaultOf(tables, tables.TableFor(SystemLanguage.English)!) ?? PlayersLanguageFaultOf(tables);
-    }
-
-    /// <summary>Why most of the game's texts in a column would fall back to others; null when they would not.</summary>
-    private string? ColumnFaultOf(LocalisationDatabase tables, LanguageDatabase table)
-    {
-        var keys = shippedKeys.Distinct().ToList();
-        var texts = TextsByKey(table);
-        var english = EnglishMeasures(tables, table);
-        var shown = keys.Count(key => UsableText.FaultOf(texts.GetValueOrDefault(key), english(key)) is null);
-        return 2 * shown >= keys.Count
-            ? null
-            : $"only {shown} of the game's {keys.Count} texts are in its {LoggedText.Escape(table.languageKey)} column";
-    }
-
-    /// <summary>
-    /// The English text by which the length of a row's text is judged: the shipped one for English itself, and for
-    /// another language the English that the tables would show.
-    /// </summary>
-    private Func<string, string?> EnglishMeasures(LocalisationDatabase tables, LanguageDatabase table)
-    {
-        var shipped = TextsByKey(shippedTables.TableFor(SystemLanguage.English));
-        if (table.language == SystemLanguage.English)
-            return key => shipped.GetValueOrDefault(key);
-
-        var english = TextsByKey(tables.TableFor(SystemLanguage.English));
-        return key =>
-        {
-            var (own, theirs) = (shipped.GetValueOrDefault(key), english.GetValueOrDefault(key));
-            return UsableText.FaultOf(theirs, own) is null ? theirs : own;
-        };
-    }
-
-    /// <summary>
-    /// Puts in place of each text that cannot be shown the shipped text of its row, or nothing where the game ships
-    /// none, which leaves the row to English; the rows are named in one warning. English goes first, as the other
-    /// languages are measured against it.
-    /// </summary>
-    private void KeepShippedTexts(LocalisationDatabase tables, string source)
-    {
-        var english = tables.TableFor(SystemLanguage.English)!;
-        List<string> kept = [];
-        foreach (var table in tables.languages.OrderBy(table => table != english))
-        {
-            var measure = EnglishMeasures(tables, table);
-            var shipped = TextsByKey(shippedTables.TableFor(table.language));
-            for (var index = 0; index < table.values.Count; index++)
-            {
-                var key = table.keys[index];
-                if (UsableText.FaultOf(table.values[index], measure(key)) is not { } fault)
-                    continue;
-
-                var own = shipped.GetValueOrDefault(key);
-                var instead = UsableText.FaultOf(own, measure(key)) is null ? own! : "";
-                if (instead == table.values[index])
-                    continue;
-
-                table.values[index] = instead;
-                kept.Add($"{LoggedText.Escape(table.languageKey)} {LoggedList.Quoted(key)} ({fault})");
-            }
-        }
-
-        if (kept.Count > 0)
-        {
-            EngineLog.Warning($"{kept.Count} texts of {source} cannot be shown, and give way to the game's own: "
-                + LoggedList.Of(kept, entry => entry));
-        }
-    }
-
-    /// <summary>
-    /// A few texts left to English are no reason to refuse the tables, but a player who was shown the game in their own
-    /// language must not be left with hardly a word of it.
-    /// </summary>
-    private string? PlayersLanguageFaultOf(LocalisationDatabase tables)
-    {
-        var language = PlayersLanguage;
-        if (language == SystemLanguage.English || !shippedLanguages.Contains(language))
-            return null;
-
-        if (tables.TableFor(language) is not { } table)
-            return $"it has no {language} column";
-
-        return ColumnFaultOf(tables, table);
     }
 
     private void DownloadIfNewer(Worksheet versionSheet)

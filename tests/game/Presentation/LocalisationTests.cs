@@ -241,6 +241,42 @@ public class LocalisationTests
         });
     }
 
+    /// <summary>French texts, of the rows hello, bye and later, in which U+0E7E is a character that no font has.</summary>
+    [Theory]
+    [InlineData("Coucou \u0E7E|Ciao \u0E7E|Plus tard", "Salut|Au revoir|Tantôt", "Salut|Au revoir|Plus tard",
+        "No font can draw the French texts of these rows, which are shown as the game ships them: 'hello', 'bye'")]
+    [InlineData("Coucou \u0E7E|Ciao \u0E7E|Plus \u0E7E", "Salut|Au revoir|Tantôt", "Salut|Au revoir|Tantôt",
+        "No font can draw the French texts of these rows, which are shown as the game ships them: 'hello', 'bye', 'later'")]
+    [InlineData("Coucou \u0E7E|Ciao \u0E7E|Plus \u0E7E", "Salut \u0E7E|Au revoir \u0E7E|Tantôt", "Hi|Bye|Later",
+        "No font can draw the French texts, defaulting to English")]
+    public void The_players_language_stays_at_every_start_while_its_shipped_texts_can_be_drawn(
+        string downloaded, string shipped, string shown, string warning)
+    {
+        static string Sheet(string english, string french) => "Key,English,French" + string.Concat(
+            new[] { "hello", "bye", "later" }.Zip(english.Split('|'), french.Split('|'))
+                .Select(row => $"\n{row.First},{row.Second},{row.Third}"));
+
+        using var data = new TempFolder();
+        using var server = Serve("4", Sheet("Hi|Bye|Later", downloaded));
+        var address = server.Url;
+        foreach (var _ in new[] { "first start", "restart" })
+        {
+            TestEngine.Run(
+                engine =>
+                {
+                    EngineHost.Device = new DeviceInfo { Locale = "fr-FR" };
+                    AddManager(address, Sheet("Hello|Bye|Later", shipped));
+
+                    engine.WaitUntil(() => StoredSettings.Has("LanguageDatabase"));
+
+                    string[] keys = ["hello", "bye", "later"];
+                    Assert.Equal(shown, string.Join('|', keys.Select(LocalisationManager.LocaliseText)));
+                    Assert.Equal(warning, Assert.Single(engine.Warnings, line => line.StartsWith("No font can draw")));
+                },
+                data);
+        }
+    }
+
     /// <summary>The Chinese texts break their lines by hand: a line break has no glyph, and needs none.</summary>
     [Fact]
     public void A_text_broken_by_hand_is_drawn_as_it_stands() => TestEngine.Run(engine =>

@@ -181,15 +181,11 @@ public sealed class LocalisationManager : Component
             label.Refresh();
     }
 
-    /// <summary>A stray character is no reason to drop a language, but a script without a font is.</summary>
-    private static bool CanBeDrawn(LanguageDatabase table) =>
-        2 * table.values.Count(UsableText.CanBeDrawn) >= table.values.Count;
-
     private LanguageDatabase ChooseLanguage()
     {
         var language = SystemLanguages.OfLocale(EngineHost.Device.Locale);
         var table = database.TableFor(language);
-        if (table is not null && CanBeDrawn(table))
+        if (table is not null && judge.CanBeDrawn(table))
             return judge.WithDrawableTexts(database, table);
 
         if (table is null)

@@ -87,6 +87,14 @@ internal sealed class TextTableJudge
     }
 
     /// <summary>
+    /// Whether the language of the table can be shown: a stray character is no reason to drop it, but a script without
+    /// a font is. The rows that no font can draw give way to the shipped ones, so a language whose shipped texts can be
+    /// drawn stays, however many rows a later table changes.
+    /// </summary>
+    public bool CanBeDrawn(LanguageDatabase table) =>
+        IsMostlyDrawable(table) || shippedTables.TableFor(table.language) is { } shipped && IsMostlyDrawable(shipped);
+
+    /// <summary>
     /// The table of the tables in use, with the shipped text of its row (or the English, where the game ships none)
     /// in place of each text that no font can draw, which would show as boxes; the rows are named in one warning.
     /// </summary>
@@ -126,6 +134,9 @@ internal sealed class TextTableJudge
             values = values,
         };
     }
+
+    private static bool IsMostlyDrawable(LanguageDatabase table) =>
+        2 * table.values.Count(UsableText.CanBeDrawn) >= table.values.Count;
 
     /// <summary>Why most of the game's texts in a column would fall back to others; null when they would not.</summary>
     private string? ColumnFaultOf(LocalisationDatabase tables, LanguageDatabase table)

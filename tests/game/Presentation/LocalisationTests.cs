@@ -106,6 +106,8 @@ public class LocalisationTests
     [InlineData("Key,English\nhello,Hi\nbye,Bye\nlater,Later", false)]
     [InlineData("Key,English,French\nhello,Hi,Coucou\nbye,Bye, \nlater,Later,", false)]
     [InlineData("Key,English,French\nhello,Hi,\u200B\nbye,Bye,\uFEFF \u2060\nlater,Later,Plus tard", false)]
+    [InlineData("Key,English,French\nhello,Hi,\u0301\u0308\nbye,Bye,\u0300 \u0327\nlater,Later,Plus tard", false)]
+    [InlineData("Key,English,French\nhello,Hi,\u20DD\u200B\nbye,Bye,\u0327\u0301\u00A0\nlater,Later,Plus tard", false)]
     [InlineData("Key,English,French\nhello,Hi,Coucou\nbye,Bye,Ciao\nlater,Later,", true)]
     public void A_sheet_that_leaves_the_players_language_mostly_blank_is_refused(string sheet, bool taken)
     {
@@ -130,6 +132,8 @@ public class LocalisationTests
     public static TheoryData<string, string, string, string> TextsThatCannotBeShown => new()
     {
         { "hello", "\u200B\u2060", "Salut", "French 'hello' (blank)" },
+        { "hello", "\u0301\u0308\u0300\u0327", "Salut", "French 'hello' (blank)" },
+        { "hello", "Cou\u0301cou", "Cou\u0301cou", "" },
         { "hello", new string('a', 2001), "Salut", "French 'hello' (2001 characters)" },
         { "hello", new string('a', 120), "Salut", "French 'hello' (120 characters, to 2 in English)" },
         { "new", new string('a', 120), "New", "French 'new' (120 characters, to 3 in English)" },

@@ -19,7 +19,10 @@ public static class UsableText
     private const int MostTimesEnglish = 4;
     private const int MostCharactersBeyondEnglish = 100;
 
-    /// <summary>Whether the text draws nothing: it is empty, or holds only white space and characters without a shape.</summary>
+    /// <summary>
+    /// Whether the text has no letter of its own: it is empty, or holds only white space, characters without a shape,
+    /// and marks that belong on a letter, which alone would float over nothing.
+    /// </summary>
     public static bool IsBlank(string? text)
     {
         if (string.IsNullOrEmpty(text))
@@ -27,7 +30,7 @@ public static class UsableText
 
         foreach (var rune in text.EnumerateRunes())
         {
-            if (!DrawsNothing(rune))
+            if (!DrawsNothing(rune) && !IsMarkOnALetter(rune))
                 return false;
         }
 
@@ -60,6 +63,9 @@ public static class UsableText
         || Rune.GetUnicodeCategory(rune) is UnicodeCategory.Format or UnicodeCategory.Control
         || IsVariationSelector(rune.Value)
         || rune.Value is 0x034F or 0x115F or 0x1160 or 0x2800 or 0x3164 or 0xFFA0;
+
+    private static bool IsMarkOnALetter(Rune rune) =>
+        Rune.GetUnicodeCategory(rune) is UnicodeCategory.NonSpacingMark or UnicodeCategory.EnclosingMark;
 
     private static bool IsVariationSelector(int codePoint) =>
         codePoint is (>= 0x180B and <= 0x180F) or (>= 0xFE00 and <= 0xFE0F) or (>= 0xE0100 and <= 0xE01EF);

@@ -489,6 +489,29 @@ public class LocalisationTests
         }
     }
 
+    /// <summary>The calendar, open over the menu at the first start, names its days and the coaster under it itself.</summary>
+    [Fact]
+    public void A_newer_sheet_rewrites_the_texts_that_the_open_screens_wrote_themselves()
+    {
+        var sheet = Content.ReadText("texts/Texts.csv")
+            .Replace("\nDailyReward.Day,Day,", "\nDailyReward.Day,Round,")
+            .Replace("\nlevel.1,Daisy Dash,", "\nlevel.1,Daisy Sprint,");
+        using var server = Serve("99", sheet);
+        using var content = new TempFolder();
+        content.Write("texts/online.json", $$"""{ "server": "{{server.Url}}", "sheetId": "park" }""");
+        Launch.Game(
+            player =>
+            {
+                player.WaitFor("Day 1");
+                player.WaitInRealTime(() => LocalisationManager.instance.languageVersion == 99, "the newer sheet");
+                player.Wait(seconds: 1);
+
+                Assert.Equal((true, false), (player.Sees("Round 1"), player.Sees("Day ")));
+                Assert.Equal((true, false), (player.Sees("Daisy Sprint"), player.Sees("Daisy Dash")));
+            },
+            content: content);
+    }
+
     [Fact]
     public void The_built_in_backend_serves_the_shipped_table() => Launch.Game(player =>
     {

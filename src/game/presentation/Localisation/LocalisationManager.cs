@@ -175,10 +175,11 @@ public sealed class LocalisationManager : Component
 
     private static string BareNumber(string cell) => cell == "" ? "0" : cell.Replace("$", "").Replace(",", "");
 
+    /// <summary>Every text on screen comes from the new tables, the labels' own and those that screens write.</summary>
     private static void RefreshLabels()
     {
-        foreach (var label in SceneLoader.AllObjects.SelectMany(found => found.GetAll<UILocalisedText>()))
-            label.Refresh();
+        foreach (var writer in SceneLoader.AllObjects.SelectMany(found => found.GetAll<ILocalisedTextWriter>()).ToList())
+            writer.WriteTexts();
     }
 
     private LanguageDatabase ChooseLanguage()

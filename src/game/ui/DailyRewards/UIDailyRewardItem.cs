@@ -1,7 +1,7 @@
 namespace HoldTight.Game.UI;
 
 /// <summary>One day's cell in the calendar.</summary>
-public sealed class UIDailyRewardItem : Component
+public sealed class UIDailyRewardItem : Component, ILocalisedTextWriter
 {
     /// <summary>One of the looks that a cell can have. A struct, so that a copy of the cell gets its own parts.</summary>
     public readonly record struct StateData(SceneObject baseObject, Image icon, Label day);
@@ -17,13 +17,19 @@ public sealed class UIDailyRewardItem : Component
     public Animator? anim { get; private set; }
     public DailyReward item { get; private set; } = null!;
 
+    public void WriteTexts()
+    {
+        if (item is not null)
+            LookOf(item).day.Text = Captions.Day(item.day);
+    }
+
     public void Populate(DailyReward item)
     {
         this.item = item;
         var look = LookOf(item);
         look.baseObject.Active = true;
         look.icon.Sprite = item.icon;
-        look.day.Text = Captions.Day(item.day);
+        WriteTexts();
 
         button.Interactable = item.isCurrentDay && !item.isCollected;
         if (button.Interactable)

@@ -1,7 +1,7 @@
 namespace HoldTight.Game.UI;
 
 /// <summary>Counts the ride's laps, and shows them when there is more than one.</summary>
-public sealed class UILapCounter : Component
+public sealed class UILapCounter : Component, ILocalisedTextWriter
 {
     public static UILapCounter? instance;
 
@@ -34,6 +34,13 @@ public sealed class UILapCounter : Component
         var severalLaps = targetLaps > 1;
         counter.Text = severalLaps ? $"{currentLap} / {targetLaps}" : "";
         subtitle.Text = severalLaps ? LocalisationManager.LocaliseText("general.laps") : "";
+    }
+
+    /// <summary>A counter that has not woken has no label to write on yet.</summary>
+    void ILocalisedTextWriter.WriteTexts()
+    {
+        if (instance == this)
+            Refresh();
     }
 
     protected override void OnWake()

@@ -1,7 +1,7 @@
 namespace HoldTight.Game.UI;
 
 /// <summary>The button of one upgrade. It sells the next level for money or, when that is short, for a video.</summary>
-public class UIUpgrade : Component
+public class UIUpgrade : Component, ILocalisedTextWriter
 {
     internal const string ElectricityPurchasedKey = "ElectricityUpgradePurchased";
 
@@ -47,6 +47,8 @@ public class UIUpgrade : Component
         GameEvents.onLevelComplete += ConsiderBubbleProgress;
         GameEvents.onLevelFail += _ => ConsiderBubbleProgress();
     }
+
+    void ILocalisedTextWriter.WriteTexts() => Refresh();
 
     public virtual void Refresh()
     {

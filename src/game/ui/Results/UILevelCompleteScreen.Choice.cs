@@ -88,6 +88,15 @@ public sealed partial class UILevelCompleteScreen
         Leave();
     }
 
+    private void WriteChoices()
+    {
+        var nextName = LocalisationManager.LocaliseText(LevelManager.nextLevel.name);
+        buyNextCoasterTitleText.Text = $"{LocalisationManager.LocaliseText("general.nextcoaster")} - {nextName}";
+        upNext.Text = LevelManager.nextLevelExists ? nextName : LocalisationManager.LocaliseText("prestige.heading");
+        prestigeSubTitle.Text =
+            $"x{LevelManager.nextPrestigeMultiplier} {LocalisationManager.LocaliseText("general.prestigemoney")}";
+    }
+
     /// <summary>Writes the offers while they are still out of sight.</summary>
     private void PrepareChoices()
     {
@@ -99,12 +108,8 @@ public sealed partial class UILevelCompleteScreen
         if (LevelManager.nextLevelExists && next.levelPreview != null)
             coasterIcon.Sprite = next.levelPreview;
 
-        var nextName = LocalisationManager.LocaliseText(next.name);
-        buyNextCoasterTitleText.Text = $"{LocalisationManager.LocaliseText("general.nextcoaster")} - {nextName}";
+        WriteChoices();
         buyNextCoasterMoneyText.Text = nextCoasterLargePriceText.Text = Currency.Format(nextCoasterMoney);
-        upNext.Text = LevelManager.nextLevelExists ? nextName : LocalisationManager.LocaliseText("prestige.heading");
-        prestigeSubTitle.Text =
-            $"x{LevelManager.nextPrestigeMultiplier} {LocalisationManager.LocaliseText("general.prestigemoney")}";
         prestigeCost.Text = Currency.Format(LevelManager.nextPrestigeCost);
         prestigeTerms.Active = LevelManager.canPrestige;
         lastPrestigeNote.Active = !LevelManager.canPrestige;

@@ -1,7 +1,7 @@
 namespace HoldTight.Game.UI;
 
 /// <summary>The screen after a completed ride: it adds up the money, has it collected, and offers the way on.</summary>
-public sealed partial class UILevelCompleteScreen : UIBaseScreen
+public sealed partial class UILevelCompleteScreen : UIBaseScreen, ILocalisedTextWriter
 {
     /// <summary>Each control acts in one step only, so that a ride pays once however the controls are mashed.</summary>
     private enum Step
@@ -86,12 +86,26 @@ public sealed partial class UILevelCompleteScreen : UIBaseScreen
     {
         SetAnimationFlag("ShowStatsBox", true);
         banner.Active = true;
-        levelNumber.Text = Captions.Level(LevelManager.level);
-        subTitle.Text = LocalisationManager.LocaliseText(LevelManager.currentLevel.name);
+        WriteHeading();
         moneyFromCoaster.Text = Currency.Format(earnings.Coaster);
         moneyFromPassengers.Text = Currency.Format(earnings.Riders);
         moneyFromExcitement.Text = Currency.Format(earnings.Excitement);
         totalEarned.Text = Currency.Format(earnings.Total);
+    }
+
+    public void WriteTexts()
+    {
+        if (!isVisible)
+            return;
+
+        WriteHeading();
+        WriteChoices();
+    }
+
+    private void WriteHeading()
+    {
+        levelNumber.Text = Captions.Level(LevelManager.level);
+        subTitle.Text = LocalisationManager.LocaliseText(LevelManager.currentLevel.name);
     }
 
     private void LogEarnings(RideEarnings earnings)

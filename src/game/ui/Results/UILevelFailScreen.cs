@@ -1,7 +1,7 @@
 namespace HoldTight.Game.UI;
 
 /// <summary>The screen after running out of fuel. It pays for the share of the ride that was covered.</summary>
-public sealed class UILevelFailScreen : UIBaseScreen
+public sealed class UILevelFailScreen : UIBaseScreen, ILocalisedTextWriter
 {
     private const float CountDownSeconds = 1.5f;
     private const int ShowerCoins = 15;
@@ -19,23 +19,34 @@ public sealed class UILevelFailScreen : UIBaseScreen
 
     private double money;
 
+    /// <summary>The share of the ride that was covered, as rounded up.</summary>
+    private int percent;
+
     public override void Show()
     {
         base.Show();
         UIMainScreen.instance.failedOutOfFuel = true;
 
         var coaster = Rollercoaster.instance;
-        var percent = (int)MathF.Ceiling(Train.Progress(coaster.track) * 100);
+        percent = (int)MathF.Ceiling(Train.Progress(coaster.track) * 100);
         var fares = GameBalance.GetMoneyPerPassenger() * coaster.CountSurvivingPassengers();
         var fullRide = GameBalance.GetBaseMoney() + fares;
         // Paid on the share as rounded up, in the player's favour like every sum; only the words stop short of complete.
         money = Math.Ceiling(fullRide * (percent / 100f));
 
-        var completed = LocalisationManager.LocaliseText("general.completed").ToUpper(LocalisationManager.Casing);
-        title.Text = $"{Math.Min(percent, MostShownPercent)}% {completed}";
+        WriteTexts();
         moneyDisplay.Text = Currency.Format(money);
         collectButton.Interactable = true;
         SetAnimationFlag("ShowCollect", true);
+    }
+
+    public void WriteTexts()
+    {
+        if (!isVisible)
+            return;
+
+        var completed = LocalisationManager.LocaliseText("general.completed").ToUpper(LocalisationManager.Casing);
+        title.Text = $"{Math.Min(percent, MostShownPercent)}% {completed}";
     }
 
     public void OnClickCollect()

@@ -1,7 +1,7 @@
 namespace HoldTight.Game.UI;
 
 /// <summary>The title card shown after every level load.</summary>
-public sealed class UIFadeScreen : UIBaseScreen
+public sealed class UIFadeScreen : UIBaseScreen, ILocalisedTextWriter
 {
     public static UIFadeScreen instance = null!;
 
@@ -14,10 +14,18 @@ public sealed class UIFadeScreen : UIBaseScreen
     public void Show(bool fast, Action? callback)
     {
         Show();
-        title.Text = LocalisationManager.LocaliseText(LevelManager.currentLevel.name);
-        levelNumber.Text = Captions.Level(LevelManager.level);
+        WriteTexts();
         this.callback = callback;
         Play(fast ? "Fade-Fast" : "Fade");
+    }
+
+    public void WriteTexts()
+    {
+        if (!isVisible)
+            return;
+
+        title.Text = LocalisationManager.LocaliseText(LevelManager.currentLevel.name);
+        levelNumber.Text = Captions.Level(LevelManager.level);
     }
 
     public void OnAboutToFadeOut() => Callbacks.RunOnce(ref callback);

@@ -3,7 +3,7 @@ using Drovik;
 namespace HoldTight.Game.UI;
 
 /// <summary>Flies the camera once along a new track, under its name.</summary>
-public sealed class UINewLevelScreen : UIBaseScreen
+public sealed class UINewLevelScreen : UIBaseScreen, ILocalisedTextWriter
 {
     /// <summary>Track units per second.</summary>
     private const float FlightSpeed = 30;
@@ -21,7 +21,7 @@ public sealed class UINewLevelScreen : UIBaseScreen
     {
         base.Show();
         UIMainScreen.instance.HideInstant();
-        title.Text = LocalisationManager.LocaliseText(LevelManager.currentLevel.name);
+        WriteTexts();
         PlaceFollower(Rollercoaster.instance.track);
 
         var camera = RollercoasterCamera.instance;
@@ -41,6 +41,12 @@ public sealed class UINewLevelScreen : UIBaseScreen
             follower.Destroy();
             Hide(GameEvents.GameShowMainMenu);
         }
+    }
+
+    public void WriteTexts()
+    {
+        if (isVisible)
+            title.Text = LocalisationManager.LocaliseText(LevelManager.currentLevel.name);
     }
 
     public IEnumerator<Wait> FollowTrack(Action callback, float speed)

@@ -1,7 +1,7 @@
 namespace HoldTight.Game.UI;
 
 /// <summary>Fills its object's label with the localised text of a key.</summary>
-public sealed class UILocalisedText : Component
+public sealed class UILocalisedText : Component, ILocalisedTextWriter
 {
     public enum TextStyle
     {
@@ -31,6 +31,8 @@ public sealed class UILocalisedText : Component
         if (styled != null)
             text?.Text = prefix + styled + append;
     }
+
+    void ILocalisedTextWriter.WriteTexts() => Refresh();
 
     protected override void OnStart() => Refresh();
 }

@@ -15,6 +15,12 @@ public sealed class VideoPlayback : IDisposable
     /// <summary>Pixels on each side of the picture that <see cref="Decodes(string)"/> decodes into.</summary>
     private const int ProbeSize = 16;
 
+    /// <summary>
+    /// How many frames <see cref="Decodes(string)"/> decodes. A decoder's memory grows with the pictures it keeps to
+    /// decode the next, at most 16 of them, and with those its threads work on; by this frame it holds all it ever will.
+    /// </summary>
+    private const int ProbeFrames = 24;
+
     private const string NoFrames = "It has no frames.";
 
     private readonly Channel<Frame> frames = Channel.CreateBounded<Frame>(FramesAhead);
@@ -34,20 +40,28 @@ public sealed class VideoPlayback : IDisposable
     public PlaybackState State { get; private set; }
 
     /// <summary>
-    /// Whether the file has a first frame that decodes, as it must to play at all. This reads and decodes that frame, so
-    /// call it off the main thread.
+    /// Whether the file has a first frame that decodes, as it must to play at all, and its decoder holds as much as it
+    /// will need. This reads and decodes its first frames, so call it off the main thread.
     /// </summary>
     /// <exception cref="NotSupportedException">This machine cannot decode such files at all.</exception>
     public static bool Decodes(string path) => Decodes(path, out _);
 
     /// <inheritdoc cref="Decodes(string)"/>
     /// <param name="failure">Why it does not, as one sentence; null when it does.</param>
-    public static bool Decodes(string path, out string? failure)
+    public static bool Decodes(string path, out string? failure) =>
+        Decodes(path, Mp4Frames.MostDecoderBytes, out failure);
+
+    /// <inheritdoc cref="Decodes(string, out string?)"/>
+    /// <param name="decoderBytes">The ceiling on an MP4 decoder's address space.</param>
+    internal static bool Decodes(string path, long decoderBytes, out string? failure)
     {
         try
         {
-            using var source = OpenSource(path, ProbeSize, ProbeSize);
-            failure = source.ReadFrame(new byte[ProbeSize * ProbeSize * 4]) is null ? NoFrames : null;
+            using var source = OpenSource(path, ProbeSize, ProbeSize, decoderBytes);
+            var (pixels, frames) = (new byte[ProbeSize * ProbeSize * 4], 0);
+            while (frames < ProbeFrames && source.ReadFrame(pixels) is not null)
+                frames++;
+            failure = frames == 0 ? NoFrames : null;
         }
         catch (Exception error) when (error is InvalidDataException or IOException or UnauthorizedAccessException)
         {
@@ -128,8 +142,9 @@ public sealed class VideoPlayback : IDisposable
         }
     }
 
-    private static IFrameSource OpenSource(string path, int width, int height) => Mp4Frames.IsMp4(path)
-        ? new Mp4Frames(path, width, height)
+    private static IFrameSource OpenSource(
+        string path, int width, int height, long decoderBytes = Mp4Frames.MostDecoderBytes) => Mp4Frames.IsMp4(path)
+        ? new Mp4Frames(path, width, height, decoderBytes)
         : new ImageFrames(path, width, height);
 
     private async ValueTask<bool> Offer(Frame frame) =>

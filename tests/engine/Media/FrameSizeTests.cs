@@ -45,6 +45,20 @@ public sealed class FrameSizeTests
         Assert.DoesNotContain("more than", failure ?? "");
     }
 
+    /// <summary>
+    /// Its header declares 16×16 and its picture is 4098×4096, which the decoder refuses as it comes to it; that is no
+    /// matter of memory.
+    /// </summary>
+    [Fact]
+    public void A_video_whose_header_understates_its_size_is_refused_when_it_is_decoded()
+    {
+        if (!VideoTests.HasFfmpeg)
+            return;
+
+        Assert.False(VideoPlayback.Decodes(VideoTests.Fixture("understated.mp4"), out var failure));
+        Assert.Equal("It has no frames.", failure);
+    }
+
     /// <summary>A small file of the format whose header declares the given size.</summary>
     private static byte[] Claiming(string format, int width, int height)
     {

@@ -8,7 +8,7 @@ namespace HoldTight.Engine.Tests.Media;
 /// </summary>
 public sealed class VideoTests
 {
-    private static readonly bool HasFfmpeg = (Environment.GetEnvironmentVariable("PATH") ?? "").Split(Path.PathSeparator)
+    internal static readonly bool HasFfmpeg = (Environment.GetEnvironmentVariable("PATH") ?? "").Split(Path.PathSeparator)
         .Any(folder => File.Exists(Path.Combine(folder, OperatingSystem.IsWindows() ? "ffmpeg.exe" : "ffmpeg")));
 
     public static TheoryData<string> PlayableFilms => HasFfmpeg ? ["lights.gif", "lights.mp4"] : ["lights.gif"];

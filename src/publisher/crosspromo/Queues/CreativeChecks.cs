@@ -12,7 +12,14 @@ namespace Hestral.CrossPromo;
 /// </summary>
 public sealed class CreativeChecks
 {
+    /// <summary>
+    /// Each check runs a decoder that may take up to its memory ceiling, and many ads arrive at once; one at a time keeps
+    /// the checks from holding several ceilings' worth together, while a check of the largest video takes about a second.
+    /// </summary>
+    private const int ChecksAtOnce = 1;
+
     private readonly ConcurrentDictionary<string, Verdict> verdicts = [];
+    private readonly SemaphoreSlim checking = new(ChecksAtOnce);
 
     /// <summary>Raised on the main thread, at the next dispatch, with the path of a creative just withdrawn.</summary>
     public event Action<string>? Withdrawn;
@@ -36,14 +43,15 @@ public sealed class CreativeChecks
         PassedOver,
     }
 
-    /// <summary>Decodes the file's first frame on a worker, once for each path.</summary>
+    /// <summary>Decodes the file's first frames on a worker, once for each path.</summary>
     public void Check(string localPath)
     {
         if (!verdicts.TryAdd(localPath, Verdict.Pending))
             return;
 
-        _ = Task.Run(() =>
+        _ = Task.Run(async () =>
         {
+            await checking.WaitAsync();
             try
             {
                 if (VideoPlayback.Decodes(localPath, out var failure))
@@ -58,6 +66,10 @@ public sealed class CreativeChecks
             catch (Exception error)
             {
                 Log.Error($"[CP] Could not check the creative {LoggedText.Escape(localPath)}.\n{error}");
+            }
+            finally
+            {
+                checking.Release();
             }
         });
     }

@@ -32,7 +32,7 @@ internal static class StoredRanges
         Int("vipMenuNumber", stored => stored >= -1),
         Int("cycle_collect_minigame_count", IsCount),
         Int("OnboardingHold", IsCount),
-        Int("pushIndex", IsCount),
+        Int(NotificationManager.SentKey, IsCount),
         Int("_game_sessionCount", IsCount),
         Int("_game_timeInGame", IsCount),
         Text("rate_reminder", UIRatingScreen.IsReminderTime),
@@ -50,7 +50,7 @@ internal static class StoredRanges
         Int("qv_displayed_ads_count", IsCount),
         Int("qvsdk_showed_video", IsCount),
         Int("qvsdk_canceled_video", IsCount),
-        Ints("upgrade.", "", IsCount),
+        Ints(Upgrade.StoredKeyPrefix, "", IsCount),
         Ints("bubble.", ".affordable", IsCount),
         Ints("adsWatched.", "", IsCount),
         Ints("owned.", "", IsFlag),
@@ -65,7 +65,8 @@ internal static class StoredRanges
             check();
     }
 
-    private static bool IsCount(int stored) => stored >= 0;
+    /// <summary>A count starts at 0 and is held at the largest whole number rather than wrapping below it.</summary>
+    internal static bool IsCount(int stored) => stored >= 0;
 
     /// <summary>A switch is stored as 1 for on and 0 for off.</summary>
     private static bool IsFlag(int stored) => stored is 0 or 1;

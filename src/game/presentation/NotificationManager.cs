@@ -5,7 +5,7 @@ public sealed class NotificationManager : Component
 {
     private const string ChannelId = "1";
     private const int DefaultImportance = 3;
-    private const string SentKey = "pushIndex";
+    internal const string SentKey = "pushIndex";
 
     private static readonly TimeSpan ReminderDelay = TimeSpan.FromHours(23);
     private static readonly string[] MessageKeys = ["notification.1", "notification.2", "notification.3"];
@@ -20,7 +20,7 @@ public sealed class NotificationManager : Component
     /// </summary>
     public void HandleAppStop()
     {
-        var sent = StoredSettings.GetInt(SentKey, 0, stored => stored >= 0);
+        var sent = StoredSettings.GetInt(SentKey, 0, StoredRanges.IsCount);
         StoredSettings.SetInt(SentKey, sent < int.MaxValue ? sent + 1 : sent % MessageKeys.Length + 1);
         var text = LocalisationManager.LocaliseText(MessageKeys[sent % MessageKeys.Length]);
         QueueNotification(ReminderDelay, LocalisationManager.LocaliseText("general.name"), text, ChannelId);

@@ -1,3 +1,6 @@
+using System.ComponentModel;
+using System.Diagnostics;
+
 namespace HoldTight.Engine.Tests;
 
 public sealed class StoredSettingsTests : IDisposable
@@ -464,4 +467,53 @@ public sealed class StoredSettingsTests : IDisposable
     [Fact]
     public void A_second_game_on_the_same_folder_is_refused() => TestEngine.Run(_ =>
         Assert.Contains("in use", Assert.ThrowsAny<Exception>(() => TestEngine.Run(_ => { }, data)).Message), data);
+
+    /// <summary>A copied or restored folder may hold a lock file that the player cannot write; it locks all the same.</summary>
+    [Fact]
+    public void A_read_only_lock_file_still_keeps_a_second_game_out()
+    {
+        TestEngine.Run(_ => StoredSettings.SetInt("level", 4), data);
+        var lockFile = data[".lock"];
+        File.AppendAllText(lockFile, "");
+        if (!MakeReadOnly(lockFile))
+            return;
+
+        try
+        {
+            TestEngine.Run(_ =>
+            {
+                Assert.Equal(4, StoredSettings.GetInt("level"));
+                Assert.Contains("in use", Assert.ThrowsAny<Exception>(() => TestEngine.Run(_ => { }, data)).Message);
+            }, data);
+        }
+        finally
+        {
+            if (Environment.IsPrivilegedProcess)
+                SetAttribute("-i", lockFile);
+        }
+    }
+
+    /// <summary>
+    /// An administrator writes past a file's permissions, though not past its mark as unchangeable; false where even
+    /// that mark cannot be set, so that no file is read-only to this process.
+    /// </summary>
+    private static bool MakeReadOnly(string path)
+    {
+        File.SetAttributes(path, FileAttributes.ReadOnly);
+        return !Environment.IsPrivilegedProcess || SetAttribute("+i", path);
+    }
+
+    private static bool SetAttribute(string change, string path)
+    {
+        try
+        {
+            using var marking = Process.Start(new ProcessStartInfo("chattr", [change, path]) { RedirectStandardError = true })!;
+            marking.WaitForExit();
+            return marking.ExitCode == 0;
+        }
+        catch (Win32Exception)
+        {
+            return false;
+        }
+    }
 }

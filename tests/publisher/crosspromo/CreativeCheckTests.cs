@@ -56,19 +56,56 @@ public sealed class CreativeCheckTests
         Assert.All(creatives, creative => Assert.True(checks.IsBroken(creative)));
     }
 
-    /// <summary>The first to hear of a withdrawal notes it beside the cached file, which a full disk refuses.</summary>
-    [Fact]
-    public void A_listener_that_throws_keeps_none_after_it_from_hearing_of_a_withdrawal()
+    /// <summary>
+    /// The first to hear of a withdrawal notes it beside the cached file, which a full disk refuses; those who hear that
+    /// a creative can be played walk queues and screens, which may fail as well.
+    /// </summary>
+    [Theory]
+    [InlineData("withdrawn")]
+    [InlineData("decoded")]
+    [InlineData("handed to one more ad")]
+    public void A_listener_that_throws_keeps_none_after_it_from_hearing_of_a_verdict(string verdict)
     {
         var checks = new CreativeChecks();
+        var creative = Content.Locate("house-adverts/comet-cat-square.gif")!;
         var heard = new List<string>();
-        checks.Withdrawn += _ => throw new IOException("No space left on device");
-        checks.Withdrawn += heard.Add;
+        if (verdict == "handed to one more ad")
+        {
+            var wasDecoded = false;
+            Action<string> decoded = _ => wasDecoded = true;
+            checks.BecamePlayable += decoded;
+            checks.Check(creative);
+            HearUntil(() => wasDecoded);
+            checks.BecamePlayable -= decoded;
+        }
 
-        checks.Withdraw("a-square.gif");
-        ThreadUtility.InvokeAwaitingCallbacks();
+        Listen(_ => throw new IOException("No space left on device"));
+        Listen(heard.Add);
 
-        Assert.Equal(["a-square.gif"], heard);
+        switch (verdict)
+        {
+            case "withdrawn":
+                checks.Withdraw(creative);
+                break;
+            case "decoded":
+                checks.Check(creative);
+                break;
+            default:
+                checks.AnnounceIfPlayable(creative);
+                break;
+        }
+
+        HearUntil(() => heard.Count > 0);
+
+        Assert.Equal([creative], heard);
+
+        void Listen(Action<string> listener)
+        {
+            if (verdict == "withdrawn")
+                checks.Withdrawn += listener;
+            else
+                checks.BecamePlayable += listener;
+        }
     }
 
     /// <summary>A creative's file is named after its address, which the ad server chose.</summary>
@@ -83,4 +120,13 @@ public sealed class CreativeCheckTests
             @"[CP] The creative Temp/a\u2028b\u202Egif.exe_1 cannot be shown and is withdrawn. It is\nbroken.",
             Assert.Single(engine.Warnings));
     });
+
+    /// <summary>A check ends on a worker, and its news waits for the main thread's next dispatch.</summary>
+    private static void HearUntil(Func<bool> condition) => SpinWait.SpinUntil(
+        () =>
+        {
+            ThreadUtility.InvokeAwaitingCallbacks();
+            return condition();
+        },
+        TimeSpan.FromSeconds(10));
 }

@@ -109,6 +109,28 @@ public sealed class RotationTests
             },
         });
 
+    /// <summary>A screen that hears the news may fail; the listeners after it, a queue among them, still hear it.</summary>
+    [Theory]
+    [InlineData("a download failed")]
+    [InlineData("a creative became showable")]
+    public void A_listener_that_throws_keeps_none_after_it_from_hearing_the_news(string news) => PromoRig.Run(rig =>
+    {
+        var heard = 0;
+        Listen(() => throw new InvalidOperationException("The screen has gone."));
+        Listen(() => heard++);
+
+        rig.WaitForDownloads();
+        rig.Engine.WaitUntil(() => heard > 0, realSecondsAllowed: 10);
+
+        void Listen(Action listener)
+        {
+            if (news == "a download failed")
+                rig.Service.AssetsDownloadManager.DownloadFailed += listener;
+            else
+                rig.Service.CreativeBecameShowable += listener;
+        }
+    }, new() { Server = server => server.Answers["/files/a-square.gif"] = exchange => exchange.Reply("", 404) });
+
     [Fact]
     public void Creatives_that_trickle_or_never_end_give_up_their_slots_to_the_others() => PromoRig.Run(rig =>
     {

@@ -54,6 +54,20 @@ public sealed class WebViewTests
         Assert.False(banner.IsWithdrawn);
     });
 
+    /// <summary>The banner's keeper asks of the advert it holds whether to let it go, and may ask as the game quits.</summary>
+    [Fact]
+    public void A_kept_banner_can_be_asked_whether_it_is_withdrawn_after_the_service_has_shut_down() => PromoRig.Run(rig =>
+    {
+        var banner = rig.Take<Banner>();
+        var hasShutDown = false;
+
+        Core.ShutDown(clearServiceInstances: true, () => hasShutDown = true);
+        rig.Engine.WaitUntil(() => hasShutDown);
+
+        Assert.Null(Core.GetService<CrossPromoService>());
+        Assert.False(banner.IsWithdrawn);
+    });
+
     [Fact]
     public void An_interstitial_pauses_the_game_and_keeps_the_back_key_from_it() => PromoRig.Run(rig =>
     {

@@ -37,7 +37,7 @@ internal sealed class Shopper(Player player)
             Buy(upgrade);
     }
 
-    private static bool IsOnSale(Upgrade upgrade) => upgrade.maxLevel < 1 || upgrade.level < upgrade.maxLevel;
+    private static bool IsOnSale(Upgrade upgrade) => upgrade.level < upgrade.maxLevel;
 
     /// <summary>Whichever of a rider more and a higher fare pays for itself sooner.</summary>
     private static Upgrade? BestEarner()

@@ -7,6 +7,9 @@ public class Upgrade : Component
     public const string RidersId = "riders";
     public const string PriceId = "price";
 
+    /// <summary>Each upgrade's level is stored under this and its id.</summary>
+    internal const string StoredKeyPrefix = "upgrade.";
+
     public static Upgrade electricity = null!;
     public static Upgrade riders = null!;
     public static Upgrade price = null!;
@@ -25,8 +28,8 @@ public class Upgrade : Component
     /// <summary>The effect of one level.</summary>
     public float affectMultiplier = 100;
 
-    /// <summary>Zero or less for no cap.</summary>
-    public int maxLevel = -1;
+    /// <summary>The top level, from 1. Content gives every upgrade one; until then it is the largest that can be stored.</summary>
+    public int maxLevel = int.MaxValue;
 
     public int baseCost = 100;
     public float costMultiplier = 100;
@@ -37,7 +40,7 @@ public class Upgrade : Component
 
     public bool IsAffordable => GameManager.money.CanAfford(GetCost());
 
-    private string StoredKey => "upgrade." + saveID;
+    private string StoredKey => StoredKeyPrefix + saveID;
 
     public virtual void Refresh()
     {
@@ -45,13 +48,10 @@ public class Upgrade : Component
         uiElement.Refresh();
     }
 
-    /// <summary>
-    /// Gains levels; false, and nothing changes, when that would pass the cap, or the largest level that can be stored
-    /// where there is none.
-    /// </summary>
+    /// <summary>Gains levels; false, and nothing changes, when that would pass the top level.</summary>
     public virtual bool AddProgress(int amount)
     {
-        if ((long)level + amount > (maxLevel >= 1 ? maxLevel : int.MaxValue))
+        if ((long)level + amount > maxLevel)
             return false;
 
         SetLevel(level + amount);
@@ -102,17 +102,14 @@ public class Upgrade : Component
 
     /// <summary>
     /// Read first as the game scene wakes, which is before the first save replaces the last good copy. A level past the
-    /// cap is held at it, so that a cap lowered since never takes levels away.
+    /// top is held there, so that a top level lowered since never takes levels away.
     /// </summary>
     private void LoadLevel()
     {
         saveID = id;
-        if (maxLevel >= 1)
-            StoredSettings.HoldInt(StoredKey, maxLevel);
-        level = StoredSettings.GetInt(StoredKey, 0, IsLevel);
+        StoredSettings.HoldInt(StoredKey, maxLevel);
+        level = StoredSettings.GetInt(StoredKey, 0, StoredRanges.IsCount);
     }
-
-    private static bool IsLevel(int stored) => stored >= 0;
 
     private void SetLevel(int newLevel)
     {

@@ -60,7 +60,7 @@ public class UIUpgrade : Component, ILocalisedTextWriter
         price.Text = Currency.Format(upgrade.GetCost());
 
         // The top level has no price, and a coin beside its word would read as one.
-        var isAtTop = upgrade.maxLevel > 0 && upgrade.level >= upgrade.maxLevel;
+        var isAtTop = upgrade.level >= upgrade.maxLevel;
         currencyIcon.Owner.Active = !isAtTop;
         if (isAtTop)
             price.Text = LocalisationManager.LocaliseText("upgrade.max");

@@ -77,6 +77,16 @@ public sealed class FileDownloadTests
             request.Error);
     });
 
+    /// <summary>The floor is measured over ten seconds, so only a download that lasts longer is measured at all.</summary>
+    [Fact]
+    public void A_download_that_keeps_above_its_floor_past_ten_seconds_finishes() => WithServer((engine, url) =>
+    {
+        var request = new FileDownloadRequest(url + "steady", Destination) { SlowestBytesPerSecond = 1 };
+
+        Assert.Equal("succeeded executed", RunOnMainThread(engine, request));
+        Assert.Equal(new string('x', AnnouncedBytes), File.ReadAllText(Destination));
+    });
+
     [Fact]
     public void Cancelling_in_mid_body_leaves_nothing() => WithServer((engine, url) =>
     {
@@ -149,6 +159,10 @@ public sealed class FileDownloadTests
                 break;
             case "/trickle":
                 Send(exchange.Response, bytes: 20, pauseMilliseconds: 180);
+                break;
+            case "/steady":
+                // Twelve seconds at nearly two bytes a second.
+                Send(exchange.Response, bytes: AnnouncedBytes, pauseMilliseconds: 600);
                 break;
             case "/stalled":
                 Send(exchange.Response, bytes: 5);

@@ -48,6 +48,23 @@ public sealed record JsonDamage(string Place, long Line, string Problem)
         return null;
     }
 
+    /// <summary>
+    /// Whether every surrogate in the text has its partner. A reader that keeps a lone one from an escape holds no
+    /// text that the rest of the system can write, draw or compare as the writer meant.
+    /// </summary>
+    public static bool IsWellFormed(ReadOnlySpan<char> text)
+    {
+        for (var i = 0; i < text.Length; i++)
+        {
+            if (char.IsHighSurrogate(text[i]) && i + 1 < text.Length && char.IsLowSurrogate(text[i + 1]))
+                i++;
+            else if (char.IsSurrogate(text[i]))
+                return false;
+        }
+
+        return true;
+    }
+
     /// <summary>A text value or name as a string; false when its escapes make no string.</summary>
     public static bool TryGetString(ref Utf8JsonReader reader, out string? text)
     {

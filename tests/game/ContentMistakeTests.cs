@@ -72,6 +72,14 @@ public sealed class ContentMistakeTests
         AssertComplaint(file, shipped, changed, expected);
 
     [Theory]
+    [InlineData("calendar.json", "\"coins\": 100,", "\"coins\": 2147483648, \"coins\": 100,", "\"[0]\" holds \"coins\" twice (line 3).")]
+    [InlineData("calendar.json", "\"icon\": \"coin\" }", "\"icon\": \"\\ud800coin\" }", "\"[0].icon\" holds a broken character escape (line 3).")]
+    [InlineData("shop.json", "\"ROCKET\"", "\"\\ud800ROCKET\"", "the file holds a name with a broken character escape (line 5).")]
+    public void A_text_that_no_reader_can_take_ends_the_start_with_one_line_naming_its_place(
+        string file, string shipped, string changed, string expected) =>
+        AssertComplaint(file, shipped, changed, expected);
+
+    [Theory]
     [InlineData("calendar.json", "[]", "it needs from 1 to 7 days.")]
     [InlineData("calendar.json", "[{ \"coins\": 1 }, { \"coins\": 2 }, { \"coins\": 3 }, { \"coins\": 4 }, { \"coins\": 5 }, { \"coins\": 6 }, { \"coins\": 7 }, { \"coins\": 8 }]", "it needs from 1 to 7 days.")]
     [InlineData("riders.json", "[]", "it needs at least one rider.")]

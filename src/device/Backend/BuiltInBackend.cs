@@ -20,6 +20,9 @@ public sealed class BuiltInBackend(HttpMessageHandler network) : DelegatingHandl
     public void Route(string prefix, Func<BackendRequest, HttpContent?> answer) =>
         routes.Add((prefix, request => answer(request) is { } content ? new() { Content = content } : null));
 
+    /// <summary>As the other <see cref="Route(string, Func{BackendRequest, HttpContent?})"/>, with a status of its own.</summary>
+    public void Route(string prefix, Func<BackendRequest, HttpResponseMessage?> answer) => routes.Add((prefix, answer));
+
     /// <summary>Answers the paths that begin with a prefix with a 302, which it never follows itself.</summary>
     public void Redirect(string prefix, Func<BackendRequest, Uri> target) =>
         routes.Add((prefix, request => new(HttpStatusCode.Found) { Headers = { Location = target(request) } }));

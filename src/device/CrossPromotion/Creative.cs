@@ -24,10 +24,25 @@ internal sealed class Creative : IDisposable
     /// <param name="size">Canvas units.</param>
     public Creative(string displayContent, Vector2 size)
     {
-        var path = JsonSerializer.Deserialize<Dictionary<string, string>>(displayContent)?.GetValueOrDefault(PathKey);
+        var path = PathIn(displayContent);
         var pixels = Vector2.Max(size * Canvas.PixelsPerUnit, Vector2.One);
         picture = new RenderTexture((int)pixels.X, (int)pixels.Y);
         playback = new VideoPlayback(path ?? "", picture, loops: true);
+    }
+
+    /// <summary>Null for content that names no file, or that cannot be read: such a creative never opens.</summary>
+    private static string? PathIn(string displayContent)
+    {
+        try
+        {
+            return JsonDamage.Find(displayContent) is null
+                ? JsonSerializer.Deserialize<Dictionary<string, string>>(displayContent)?.GetValueOrDefault(PathKey)
+                : null;
+        }
+        catch (JsonException)
+        {
+            return null;
+        }
     }
 
     /// <summary>Waits in an overlay for the first frame, closes it, and tells whether there is one to show.</summary>

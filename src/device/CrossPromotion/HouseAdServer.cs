@@ -1,3 +1,4 @@
+using System.Net;
 using System.Net.Http.Json;
 using System.Text;
 using System.Text.Json;
@@ -40,23 +41,50 @@ internal sealed class HouseAdServer(DeviceJournal journal)
         _ => "application/octet-stream",
     };
 
-    private JsonContent AnswerQueue(BackendRequest request)
+    /// <summary>
+    /// The object that a request's body holds; null for a body that is none, or that holds a text, a name or a depth that
+    /// the journal could not write back.
+    /// </summary>
+    private static JsonObject? Read(BackendRequest request)
     {
-        var query = JsonNode.Parse(request.Body);
+        try
+        {
+            return JsonDamage.Find(request.Body) is null ? JsonNode.Parse(request.Body) as JsonObject : null;
+        }
+        catch (JsonException)
+        {
+            return null;
+        }
+    }
+
+    private static HttpResponseMessage BadRequest() => new(HttpStatusCode.BadRequest)
+    {
+        Content = new StringContent("The body is not a JSON object that can be read.", Encoding.UTF8, "text/plain"),
+    };
+
+    private HttpResponseMessage AnswerQueue(BackendRequest request)
+    {
+        if (Read(request) is not { } query)
+            return BadRequest();
+
         journal.Record("adServer", "queue", query);
 
         // Each format starts with another game, so that two on one screen differ.
-        return JsonContent.Create(new
+        var app = query["app_id"] is JsonValue id && id.TryGetValue<string>(out var named) ? named : null;
+        return new HttpResponseMessage
         {
-            app = (string?)query?["app_id"],
-            ad_units = new
+            Content = JsonContent.Create(new
             {
-                video = List(first: 0, "square.gif", file => new { video = file }),
-                banner = List(first: 1, "banner.png", file => new { standard = file, ipad = file }),
-                interstitial = List(first: 2, "interstitial.png", InHostPage),
-                rewarded = List(first: 0, "rewarded.gif", InHostPage),
-            },
-        });
+                app,
+                ad_units = new
+                {
+                    video = List(first: 0, "square.gif", file => new { video = file }),
+                    banner = List(first: 1, "banner.png", file => new { standard = file, ipad = file }),
+                    interstitial = List(first: 2, "interstitial.png", InHostPage),
+                    rewarded = List(first: 0, "rewarded.gif", InHostPage),
+                },
+            })
+        };
 
         static object InHostPage(string file) => new { html = BuiltInBackend.Address + HostPage, video = file };
     }
@@ -73,10 +101,13 @@ internal sealed class HouseAdServer(DeviceJournal journal)
         }),
     ];
 
-    private StringContent RecordEvent(BackendRequest request)
+    private HttpResponseMessage RecordEvent(BackendRequest request)
     {
-        journal.Record("adServer", "event", JsonSerializer.Deserialize<JsonElement>(request.Body));
-        return new StringContent("{}", Encoding.UTF8, "application/json");
+        if (Read(request) is not { } record)
+            return BadRequest();
+
+        journal.Record("adServer", "event", record);
+        return new HttpResponseMessage { Content = new StringContent("{}", Encoding.UTF8, "application/json") };
     }
 
     /// <param name="Files">How the names of its creatives begin.</param>

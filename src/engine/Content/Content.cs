@@ -45,6 +45,7 @@ public static class Content
         {
             IncludeFields = true,
             AllowTrailingCommas = true,
+            AllowDuplicateProperties = false,
             ReadCommentHandling = JsonCommentHandling.Skip,
             RespectNullableAnnotations = true,
             UnmappedMemberHandling = JsonUnmappedMemberHandling.Disallow,

@@ -15,6 +15,15 @@ internal static partial class JsonFaults
     /// <param name="text">The file's text, to quote a number that is too large for its field.</param>
     public static string Describe(JsonException error, JsonTypeInfo root, string? text = null)
     {
+        // Found first, since the reader's own message for these names the wrong place or none, and its path may lead
+        // through a name given twice, which no tree of the text can follow.
+        if (text is not null && JsonDamage.Find(text) is { } damage)
+        {
+            return damage.Place == ""
+                ? $"the file {damage.Problem} (line {damage.Line})."
+                : $"\"{damage.Place}\" {damage.Problem} (line {damage.Line}).";
+        }
+
         var path = Steps(error.Path);
         var field = string.Concat(path.Select((step, i) => step.Index is { } index ? $"[{index}]" : i == 0 ? step.Name : $".{step.Name}"));
         var line = error.LineNumber is { } number ? $" (line {number + 1})" : "";

@@ -2,6 +2,8 @@ namespace HoldTight.Engine.Tests;
 
 public sealed class ContentTests
 {
+    private const string Nested70 = "[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]";
+
     [Theory]
     [InlineData("{ \"paint\": ")]
     [InlineData("{ \"paint\": \"orange\" }")]
@@ -40,6 +42,13 @@ public sealed class ContentTests
     [InlineData("{ \"ride\": { }, \"days\": [] }", "\"ride\" needs \"power\" (line 1).")]
     [InlineData("{ \"ride\": { \"power\": 1 } }", "it needs \"days\".")]
     [InlineData("[]", "the file should hold a group of named values in braces.")]
+    // The base library took the last of two names, or threw past the reader from the first while it looked for a
+    // number too large; a lone surrogate was called a text of the wrong kind, or blamed on the member before it.
+    [InlineData("{ \"ride\": { \"power\": 1 }, \"days\": [{ \"coins\": 2147483648, \"coins\": 100 }] }", "\"days[0]\" holds \"coins\" twice (line 1).")]
+    [InlineData("{ \"ride\": { \"power\": 1 }, \"days\": [{ \"kind\": \"Log\" }, { \"kind\": \"\\ud800Log\" }] }", "\"days[1].kind\" holds a broken character escape (line 1).")]
+    [InlineData("{ \"ride\": { \"power\": 1 },\n \"days\": [],\n \"prices\": { \"Duck\": 3, \"\\udc00\": 1 } }", "\"prices\" holds a name with a broken character escape (line 3).")]
+    [InlineData("{ \"ride\": { \"power\": 1 }, \"days\": [], \"\\ud800flag\": true }", "the file holds a name with a broken character escape (line 1).")]
+    [InlineData("{ \"ride\": { \"power\": 1 }, \"days\": [{ \"coins\": 1 }], \"prices\": " + Nested70 + " }", "\"prices\" is nested more than 64 deep (line 1).")]
     public void A_fault_names_the_field_and_says_in_words_what_it_should_hold(string text, string expected)
     {
         using var content = new TempFolder().Write("park.json", text);

@@ -19,6 +19,8 @@ public sealed class RemoteConfigTests
     [InlineData("[1]", "remote", "failure")]
     [InlineData("{ broken", "remote", "failure")]
     [InlineData("""{ "both": 1, "both": 2 }""", "remote", "failure")]
+    [InlineData("""{ "both": "\ud800IS" }""", "remote", "failure")]
+    [InlineData("""{ "\udc00": "IS", "both": 5 }""", "remote", "failure")]
     public void A_pushed_text_replaces_the_values_only_if_it_is_an_object(string json, string value, string outcome) =>
         SdkRun.Started(Setup, run =>
         {

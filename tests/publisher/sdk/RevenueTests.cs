@@ -65,6 +65,7 @@ public sealed class RevenueTests
     [Theory]
     [InlineData("""{ "status": "error", "message": "x" }""", "Server Error :: x")]
     [InlineData("<html>", "Can't Deserialize server response")]
+    [InlineData("""{ "status": "error", "message": "\ud800x" }""", "Can't Deserialize server response :: \"message\" holds a broken character escape (line 1).")]
     public void A_record_that_the_server_answers_badly_is_logged_and_dropped(string answer, string error)
     {
         using var server = new LoopbackServer(exchange => exchange.Reply(answer));
@@ -125,10 +126,12 @@ public sealed class RevenueTests
         Assert.Equal(2, attempts);
     }
 
-    [Fact]
-    public void A_damaged_queue_is_dropped_and_new_records_reach_the_built_in_server() => SdkRun.Prepared(new(), run =>
+    [Theory]
+    [InlineData("[{")]
+    [InlineData("""[{ "ad_mediation": "\ud800" }]""")]
+    public void A_damaged_queue_is_dropped_and_new_records_reach_the_built_in_server(string queue) => SdkRun.Prepared(new(), run =>
     {
-        StoredSettings.SetString(Queue, "[{");
+        StoredSettings.SetString(Queue, queue);
         run.Start();
         run.Wait(2);
         QVSDK.ShowBanner();

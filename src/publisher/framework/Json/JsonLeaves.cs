@@ -67,6 +67,10 @@ internal static class JsonLeaves
     {
         type = Nullable.GetUnderlyingType(type) ?? type;
         value = null;
+
+        // The tree keeps a lone surrogate escape as it came, so that it writes back the same; as a value it is damage.
+        if (!JsonDamage.IsWellFormed(text))
+            return false;
         if (type.IsEnum)
             return Enum.TryParse(type, text, ignoreCase: true, out value) && IsNamed(type, value!);
         if (!IsLeafType(type))

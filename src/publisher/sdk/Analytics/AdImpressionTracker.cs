@@ -198,7 +198,8 @@ public sealed class AdImpressionTracker : Component
         }
     }
 
-    // Left to the default, a repeated name would only throw when the object is first used.
-    private static JsonNode? Parse(string json) =>
-        JsonNode.Parse(json, documentOptions: new() { AllowDuplicateProperties = false });
+    // Left to the parser, a repeated name or a lone surrogate would only throw when the object is first used.
+    private static JsonNode? Parse(string json) => JsonDamage.Find(json) is { } damage
+        ? throw new JsonException($"{damage}.")
+        : JsonNode.Parse(json, documentOptions: new() { AllowDuplicateProperties = false });
 }

@@ -5,9 +5,15 @@ namespace Tarnwell.VarazAririv;
 /// <summary>Reads the JSON objects that plugins send as maps of text.</summary>
 public static class JsonMembers
 {
-    /// <summary>Each member's text form; null unless the text is a JSON object whose names all differ.</summary>
+    /// <summary>
+    /// Each member's text form; null unless the text is a JSON object whose names all differ and whose names and texts
+    /// all read as strings.
+    /// </summary>
     public static Dictionary<string, string>? Read(string json)
     {
+        if (JsonDamage.Find(json) is not null)
+            return null;
+
         try
         {
             using var document = JsonDocument.Parse(json, new() { AllowDuplicateProperties = false });

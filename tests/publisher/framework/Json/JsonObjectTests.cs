@@ -58,6 +58,16 @@ public class JsonObjectTests
         Assert.Equal((day, filter), (read.day, read.filter));
     });
 
+    [Theory]
+    [InlineData(@"{'name':'\ud800IS','tags':{'IS\udc00':1,'ok':2}}", "default", "ok")]
+    [InlineData(@"{'name':'\ud83c\udfa2','tags':{'\ud83c\udfa2':1}}", "🎢", "🎢")]
+    public void A_text_with_a_lone_surrogate_fits_no_field_or_key(string json, string name, string keys) => Run(_ =>
+    {
+        var read = Json.DeserializeFromString<Placement>(Quoted(json))!;
+
+        Assert.Equal((name, keys), (read.name, string.Join(",", read.tags.Keys)));
+    });
+
     [Fact]
     public void Values_of_abstract_fields_come_back_as_their_classes() => Run(_ =>
     {
@@ -142,6 +152,12 @@ public class JsonObjectTests
     {
         public DayOfWeek day;
         public Severity filter = Severity.Info;
+    }
+
+    public sealed class Placement
+    {
+        public string name = "default";
+        public Dictionary<string, int> tags = [];
     }
 
     public sealed class Drawing

@@ -106,7 +106,7 @@ public sealed class StoredSettingsTests : IDisposable
         { Newer(apart: """ "sheet":"OUTSIDE/kept" """), Copy, "9999", "from the copy", 1 },
         { Newer(apart: """ "sheet":"a\u0000b" """), Copy, "9999", "from the copy", 1 },
         { Newer(apart: $"\"sheet\":\"{new string('a', 5000)}\""), Copy, "9999", "from the copy", 1 },
-        { Newer(apart: """ "sheet":"/dev/zero" """), null, "9999", "", 1 },
+        { Newer(apart: """ "sheet":"/dev/zero" """), Copy, "9999", "from the copy", 1 },
         { Newer(ints: ""","lives\nThe stored money \"1\" is damaged":"x" """), null, "9999", "", 1 },
         { Newer(apart: $$"""
             "sheet\rforged":"{{TextName}}"
@@ -122,6 +122,7 @@ public sealed class StoredSettingsTests : IDisposable
         string Placed(string text) =>
             text.Replace("OUTSIDE", outside.Path).Replace("OUTNAME", Path.GetFileName(outside.Path));
         data.Write("settings.json", Placed(settings));
+        Directory.CreateDirectory(data["settings.json.texts"]);
         if (copy is not null)
             data.Write("settings.json.bak", Placed(copy));
         var before = Listing(outside.Path);

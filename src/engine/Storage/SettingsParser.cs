@@ -12,9 +12,10 @@ internal static class SettingsParser
 {
     /// <summary>
     /// The game writes three levels: the file, its sections and their values. A deeper value is one of the wrong kind,
-    /// lost alone, so the reader sets no depth of its own; depth costs it memory only as the file's length does.
+    /// lost alone, up to a depth far past any that a hand leaves; the reader's time grows with the square of the depth,
+    /// so a file nested deeper still is damaged as a whole, and a start never waits on it.
     /// </summary>
-    private static readonly JsonDocumentOptions Options = new() { MaxDepth = int.MaxValue };
+    private static readonly JsonDocumentOptions Options = new() { MaxDepth = 1024 };
 
     private static readonly string[] SectionNames = ["ints", "floats", "strings", "apart"];
 

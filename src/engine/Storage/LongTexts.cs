@@ -28,19 +28,35 @@ internal sealed class LongTexts(string folder)
 
     public static bool IsLong(string text) => text.Length >= LongFromChars;
 
-    /// <summary>Null when the file is missing, or when a folder stands in its place: that is put aside.</summary>
-    /// <param name="name">The text's file.</param>
+    /// <summary>Whether it is a name that the game writes: only such a name stays within the folder.</summary>
+    public static bool IsName(string name) => name.Length == NameDigits && name.All(char.IsAsciiHexDigitLower);
+
+    /// <summary>
+    /// Null when the file is missing, or when a folder or a link stands in its place: that is put aside. A link in the
+    /// folder's place is put aside as well, and nothing is read through it.
+    /// </summary>
+    /// <param name="name">The text's file: one that <see cref="IsName"/> takes.</param>
     /// <param name="isInUse">
     /// Whether the settings file in place points at it. A copy that is only read for reference, and that the next save
     /// replaces, keeps nothing from being deleted.
     /// </param>
-    /// <param name="keptAside">Where the folder in its place now is; null when there was none.</param>
+    /// <param name="keptAside">Where what stood in its place now is; null when nothing did.</param>
+    /// <param name="isLink">Whether that was a link, which may lead anywhere; else it was a folder.</param>
     /// <exception cref="IOException">It exists but cannot be read.</exception>
     /// <exception cref="UnauthorizedAccessException">It exists but cannot be read.</exception>
-    public string? Read(string name, bool isInUse, out string? keptAside)
+    public string? Read(string name, bool isInUse, out string? keptAside, out bool isLink)
     {
+        (keptAside, isLink) = (null, false);
+        if (!ClearFolder())
+            return null;
+
         var path = Path.Combine(folder, name);
-        keptAside = Directory.Exists(path) ? DamagedFiles.PutAside(path) : null;
+        isLink = new FileInfo(path).LinkTarget is not null;
+        if (isLink || Directory.Exists(path))
+        {
+            keptAside = DamagedFiles.PutAside(path);
+            return null;
+        }
 
         string text;
         try
@@ -69,6 +85,7 @@ internal sealed class LongTexts(string folder)
     /// <summary>Writes the text unless its file is there already, and gives the file's name.</summary>
     public string Store(string text)
     {
+        ClearFolder();
         if (names.TryGetValue(text, out var known) && File.Exists(Path.Combine(folder, known)))
             return known;
 
@@ -77,8 +94,6 @@ internal sealed class LongTexts(string folder)
         var path = Path.Combine(folder, name);
         if (!File.Exists(path))
         {
-            // A file at the folder's name would refuse every save of this text.
-            DamagedFiles.Warn(DamagedFiles.ClearForFolder(folder));
             Directory.CreateDirectory(folder);
             AtomicFile.Write(path, contents);
         }
@@ -96,16 +111,33 @@ internal sealed class LongTexts(string folder)
         var keep = new HashSet<string>(written);
         lock (gate)
         {
-            if (Directory.Exists(folder))
+            if (ClearFolder())
             {
+                // Only what the game writes, drafts left by a write cut short included: what is kept aside there stays.
                 foreach (var file in Directory.EnumerateFiles(folder))
                 {
-                    if (!keep.Contains(Path.GetFileName(file)) && !lastWritten.Contains(Path.GetFileName(file)))
+                    var name = Path.GetFileName(file);
+                    var text = name.EndsWith(".tmp", StringComparison.Ordinal) ? name[..^".tmp".Length] : name;
+                    if (IsName(text) && !keep.Contains(name) && !lastWritten.Contains(name))
                         File.Delete(file);
                 }
             }
 
             lastWritten = keep;
         }
+    }
+
+    /// <summary>
+    /// Puts aside a file where the folder belongs, which would refuse every save of a long text, and a link there,
+    /// which may lead anywhere: a save deletes what the folder holds that no settings file points at.
+    /// </summary>
+    /// <returns>Whether the folder is there to enter.</returns>
+    private bool ClearFolder()
+    {
+        if (new DirectoryInfo(folder).LinkTarget is not null)
+            EngineLog.Warning($"{folder} is a link where a folder belongs. It is kept aside as {DamagedFiles.PutAside(folder)}.");
+        else
+            DamagedFiles.Warn(DamagedFiles.ClearForFolder(folder));
+        return Directory.Exists(folder);
     }
 }

@@ -136,7 +136,7 @@ internal sealed class SettingsFile(string path)
             ? $"{path} is damaged. It is kept aside and the last good copy is used."
             : $"{path} is missing, so the last good copy is used.");
         foreach (var value in copyDamage)
-            EngineLog.Error(StoredValueLines.Dropped(value.Key, value.Text));
+            EngineLog.Error(StoredValueLines.Of(value, good: null));
 
         var restored = copy.Snapshot();
         Attempt(() =>
@@ -153,15 +153,13 @@ internal sealed class SettingsFile(string path)
     /// <summary>The last good copy's value when it has one of the same kind, else none.</summary>
     private void Mend(SettingsData data, DamagedValue damaged)
     {
-        var good = damaged.Kind switch
+        var good = damaged.IsKeyUnreadable ? null : damaged.Kind switch
         {
             SettingsKind.Int => Take(data.Ints, lastGood?.Ints, damaged.Key),
             SettingsKind.Float => Take(data.Floats, lastGood?.Floats, damaged.Key),
             _ => Take(data.Strings, lastGood?.Strings, damaged.Key),
         };
-        EngineLog.Error(good is null
-            ? StoredValueLines.Dropped(damaged.Key, damaged.Text)
-            : StoredValueLines.Replaced(damaged.Key, damaged.Text, good));
+        EngineLog.Error(StoredValueLines.Of(damaged, good));
     }
 
     private static string? Take<T>(Dictionary<string, T> values, Dictionary<string, T>? copy, string key)
@@ -204,12 +202,15 @@ internal sealed class SettingsFile(string path)
         var strings = document.Strings;
         foreach (var (key, name) in document.Apart ?? [])
         {
-            if (longTexts.Read(name, isInUse, out var keptAside) is { } text)
+            var logged = StoredValueLines.Key(key);
+            if (longTexts.Read(name, isInUse, out var keptAside, out var isLink) is { } text)
                 strings[key] = text;
+            else if (keptAside is not null && isLink)
+                EngineLog.Warning($"The file of the stored {logged} is a link. It is kept aside as {keptAside}, and {logged} starts afresh.");
             else if (keptAside is not null)
-                EngineLog.Warning($"The file of the stored {key} is a folder. It is kept aside as {keptAside}, and {key} starts afresh.");
+                EngineLog.Warning($"The file of the stored {logged} is a folder. It is kept aside as {keptAside}, and {logged} starts afresh.");
             else if (isInUse)
-                EngineLog.Warning($"The stored {key} is missing from {path}; it starts afresh.");
+                EngineLog.Warning($"The stored {logged} is missing from {path}; it starts afresh.");
         }
 
         return new(document.Ints, document.Floats, strings);

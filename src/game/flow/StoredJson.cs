@@ -24,9 +24,10 @@ internal static class StoredJson
         {
             return text == "" ? null : JsonSerializer.Deserialize<T>(text, Options);
         }
-        catch (JsonException exception)
+        catch (Exception exception) when (JsonText.IsUnreadable(exception))
         {
-            EngineLog.Warning($"Ignoring the stored \"{key}\": {exception.Message}");
+            // The message quotes names from the stored text.
+            EngineLog.Warning($"Ignoring the stored \"{key}\": {LoggedText.Excerpt(exception.Message)}");
             return null;
         }
     }

@@ -78,6 +78,113 @@ public sealed class StoredSettingsTests : IDisposable
         }, data);
     }
 
+    /// <summary>A long text's name as the game writes it.</summary>
+    private const string TextName = "0123456789abcdef0123456789abcdef";
+
+    /// <summary>The last good copy: older progress, and a sheet of its own.</summary>
+    private const string Copy = """{"ints":{"level":4},"floats":{},"strings":{"money":"777","sheet":"from the copy"}}""";
+
+    /// <summary>
+    /// What a hand may leave in a save that JSON still takes: each costs only the value that holds it. OUTSIDE stands
+    /// for a folder beside the data folder, and OUTNAME for its name.
+    /// </summary>
+    public static TheoryData<string, string?, string, string, int> Damage => new()
+    {
+        // settings.json, its last good copy, the money and the sheet read, the lines logged
+        { Newer(strings: ""","sheet":"\ud800x" """), Copy, "9999", "from the copy", 1 },
+        { Newer(ints: ""","\ud800x":1"""), Copy, "9999", "", 1 },
+        { Newer(strings: ""","\udc00":"x" """), null, "9999", "", 1 },
+        { Newer(apart: $$"""
+            "\ud800x":"{{TextName}}"
+            """), Copy, "9999", "", 1 },
+        { Newer(apart: """ "sheet":"\ud800" """), Copy, "9999", "from the copy", 1 },
+        { Newer(strings: ""","sheet":"mine" """), """{"ints":{"\ud800y":1},"floats":{},"strings":{"sheet":"\ud800x"}}""", "9999", "mine", 0 },
+        { "damage", """{"ints":{"\ud800y":1},"floats":{},"strings":{"money":"777","sheet":"\ud800x"}}""", "777", "", 3 },
+        { Newer(strings: $",\"sheet\":{Deep}"), Copy, "9999", "from the copy", 1 },
+        { Newer(ints: $",\"deep\":{Deep}"), null, "9999", "", 1 },
+        { Newer(strings: ""","sheet":"mine" """), Copy.Replace("\"level\":4", $"\"level\":{Deep}"), "9999", "mine", 0 },
+        { Newer(strings: ""","sheet":"mine","sheet":"yours" """), Copy, "9999", "from the copy", 1 },
+        { Newer(apart: """ "sheet":"OUTSIDE/secret" """), Copy, "9999", "from the copy", 1 },
+        { Newer(apart: """ "sheet":"../../OUTNAME/secret" """), Copy, "9999", "from the copy", 1 },
+        { Newer(apart: """ "sheet":"OUTSIDE/kept" """), Copy, "9999", "from the copy", 1 },
+        { Newer(apart: """ "sheet":"a\u0000b" """), Copy, "9999", "from the copy", 1 },
+        { Newer(apart: $"\"sheet\":\"{new string('a', 5000)}\""), Copy, "9999", "from the copy", 1 },
+        { Newer(apart: """ "sheet":"/dev/zero" """), Copy, "9999", "from the copy", 1 },
+        { Newer(ints: ""","lives\nThe stored money \"1\" is damaged":"x" """), null, "9999", "", 1 },
+        { Newer(apart: $$"""
+            "sheet\rforged":"{{TextName}}"
+            """), null, "9999", "", 1 },
+    };
+
+    [Theory]
+    [MemberData(nameof(Damage))]
+    public void What_a_hand_leaves_in_a_save_costs_only_its_value_and_reaches_nothing_outside(
+        string settings, string? copy, string money, string sheet, int lines)
+    {
+        using var outside = new TempFolder().Write("secret", "99999999").Write(Path.Combine("kept", "file"), "kept");
+        string Placed(string text) =>
+            text.Replace("OUTSIDE", outside.Path).Replace("OUTNAME", Path.GetFileName(outside.Path));
+        data.Write("settings.json", Placed(settings));
+        Directory.CreateDirectory(data["settings.json.texts"]);
+        if (copy is not null)
+            data.Write("settings.json.bak", Placed(copy));
+        var before = Listing(outside.Path);
+
+        TestEngine.Run(engine =>
+        {
+            Assert.Equal((money, sheet), (StoredSettings.GetString("money"), StoredSettings.GetString("sheet")));
+            Assert.Equal(lines, engine.Warnings.Count + engine.Errors.Count);
+            Assert.DoesNotContain(engine.Log, line => line.Contains('\n') || line.Contains('\r'));
+            StoredSettings.SetInt("lives", 2);
+            engine.Step();
+            engine.WaitUntil(() => File.ReadAllText(data["settings.json"]).Contains("\"lives\": 2"));
+        }, data);
+
+        TestEngine.Run(engine =>
+        {
+            Assert.Equal((money, sheet, 2), (StoredSettings.GetString("money"), StoredSettings.GetString("sheet"),
+                StoredSettings.GetInt("lives")));
+            Assert.Empty(engine.Errors);
+        }, data);
+        Assert.Equal(before, Listing(outside.Path));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_link_among_the_long_texts_is_kept_aside_and_nothing_is_read_or_deleted_through_it(bool isFolder)
+    {
+        using var outside = new TempFolder().Write(TextName, "99999999").Write("other", "kept");
+        data.Write("settings.json", Newer(apart: $"\"sheet\":\"{TextName}\""));
+        if (isFolder)
+        {
+            File.CreateSymbolicLink(data["settings.json.texts"], outside.Path);
+        }
+        else
+        {
+            Directory.CreateDirectory(data["settings.json.texts"]);
+            File.CreateSymbolicLink(data[Path.Combine("settings.json.texts", TextName)], outside[TextName]);
+        }
+
+        var before = Listing(outside.Path);
+        var sheet = new string('x', LongTexts.LongFromChars);
+        TestEngine.Run(engine =>
+        {
+            Assert.Equal(("9999", ""), (StoredSettings.GetString("money"), StoredSettings.GetString("sheet")));
+            Assert.Contains("is a link", engine.Warnings[0]);
+            Assert.Equal(isFolder ? 2 : 1, engine.Warnings.Count);
+            StoredSettings.SetString("sheet", sheet);
+            engine.Step();
+            engine.WaitUntil(() => File.ReadAllText(data["settings.json"]).Contains("apart"));
+        }, data);
+
+        TestEngine.Run(_ => Assert.Equal(sheet, StoredSettings.GetString("sheet")), data);
+        Assert.Equal(before, Listing(outside.Path));
+        Assert.True(Path.Exists(isFolder
+            ? data["settings.json.texts.damaged"]
+            : data[Path.Combine("settings.json.texts", TextName + ".damaged")]));
+    }
+
     [Fact]
     public void A_value_first_checked_after_saves_still_gets_the_last_good_one()
     {
@@ -516,4 +623,18 @@ public sealed class StoredSettingsTests : IDisposable
             return false;
         }
     }
+
+    /// <summary>Nested past the depth that a JSON reader takes by default.</summary>
+    private static string Deep => new string('[', 70) + new string(']', 70);
+
+    /// <summary>A save at level 5 with 9999 in money, and these entries besides.</summary>
+    private static string Newer(string ints = "", string strings = "", string apart = "") =>
+        $$$"""{"ints":{"level":5{{{ints}}}},"floats":{},"strings":{"money":"9999"{{{strings}}}},"apart":{{{{apart}}}}}""";
+
+    /// <summary>Every file and folder within, with what each file holds.</summary>
+    private static string[] Listing(string folder) =>
+    [
+        .. Directory.EnumerateFileSystemEntries(folder, "*", SearchOption.AllDirectories).Order()
+            .Select(entry => File.Exists(entry) ? $"{entry}: {File.ReadAllText(entry)}" : entry),
+    ];
 }

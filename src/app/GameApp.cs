@@ -22,6 +22,29 @@ public static class GameApp
         CartModels.ModelAhead();
     }
 
+    /// <summary>
+    /// Starts the game, hands it to <paramref name="play"/> and quits once that returns. An error that nothing else
+    /// caught is kept in the log with its trace before it ends the game, so that a game started from a menu that
+    /// closes at once still says why.
+    /// </summary>
+    /// <exception cref="LaunchException">The data folder cannot be used, or a content file is malformed.</exception>
+    public static void Play(EngineSetup setup, Action<VirtualPhone> play)
+    {
+        try
+        {
+            play(Start(setup));
+        }
+        catch (Exception error) when (LaunchException.Within(error) is null)
+        {
+            EngineLog.Ending(error);
+            throw;
+        }
+        finally
+        {
+            EngineHost.Quit();
+        }
+    }
+
     /// <exception cref="LaunchException">The data folder cannot be used, or a content file is malformed.</exception>
     public static VirtualPhone Start(EngineSetup setup)
     {

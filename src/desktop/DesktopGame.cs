@@ -31,16 +31,13 @@ internal static class DesktopGame
         if (options.Size is null)
             GameWindow.FitScreen();
 
-        try
-        {
-            var phone = GameApp.Start(new EngineSetup { DataFolder = options.DataFolder, ContentOverrides = options.ContentFolder });
-            phone.Addresses.Browser = SystemBrowser.Open;
-            RunFrames(window);
-        }
-        finally
-        {
-            EngineHost.Quit();
-        }
+        GameApp.Play(
+            new EngineSetup { DataFolder = options.DataFolder, ContentOverrides = options.ContentFolder },
+            phone =>
+            {
+                phone.Addresses.Browser = SystemBrowser.Open;
+                RunFrames(window);
+            });
     }
 
     private static void RunFrames(GameWindow window)

@@ -33,6 +33,9 @@ public static class EngineLog
     /// </summary>
     public static void Ending(LaunchException reason) => Write(LogLevel.Error, reason.Message, toTerminal: false);
 
+    /// <summary>As <see cref="Ending(LaunchException)"/>, for an error that nothing caught: its trace is kept too.</summary>
+    public static void Ending(Exception error) => Write(LogLevel.Error, error.ToString(), toTerminal: false);
+
     private static void Write(LogLevel level, string message, bool toTerminal)
     {
         file?.Append(string.Create(CultureInfo.InvariantCulture, $"{Clock.Now:yyyy-MM-dd HH:mm:ss.fff} {level,-7} {message}"));

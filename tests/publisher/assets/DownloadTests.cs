@@ -64,6 +64,29 @@ public sealed class DownloadTests
         Assert.Empty(rig.CachedFiles);
     });
 
+    [Theory]
+    [InlineData("Temp", "")]
+    [InlineData("AssetBundles", "hd")]
+    [InlineData("AssetBundles/logo", "hd")]
+    public void A_file_where_a_cache_folder_belongs_is_kept_aside_and_the_download_goes_on(string name, string variant)
+    {
+        using var data = new TempFolder().Write(name, "in the way");
+        AssetsRig.Run(rig =>
+        {
+            rig.Serve("art/logo-hd.png", "image/png", [1]);
+            var download = variant is ""
+                ? rig.DownloadTemporary(rig.Address("art/logo-hd.png"))
+                : rig.Download("logo", variant);
+
+            Assert.True(download.IsSuccessful, download.Error);
+            Assert.Equal([1], File.ReadAllBytes(download.DestinationPath));
+            Assert.Equal("in the way", File.ReadAllText(data[name] + ".damaged"));
+            Assert.Equal(
+                $"{data[name]} is a file where a folder belongs. It is kept aside as {data[name]}.damaged.",
+                Assert.Single(rig.Engine.Warnings));
+        }, Logo, data);
+    }
+
     [Fact]
     public void Two_downloads_of_one_address_that_end_together_both_have_the_file() => AssetsRig.Run(rig =>
     {

@@ -112,7 +112,7 @@ public static partial class FileUtility
     public static void CreateDirectory(string relativePath, TargetDirectory targetDirectory)
     {
         if (GetWritablePath(relativePath, targetDirectory, CannotModify) is { } path)
-            Directory.CreateDirectory(path);
+            MakeFolder(path);
     }
 
     public static void DeleteDirectory(string relativePath, TargetDirectory targetDirectory)
@@ -135,8 +135,35 @@ public static partial class FileUtility
     public static string GetFilePathInBaseApk(string path) => PackageFileName().Replace(path, "base");
 
     /// <summary>Returns the folder's path.</summary>
-    internal static string CreateParentDirectory(string path) =>
-        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!).FullName;
+    internal static string CreateParentDirectory(string path) => MakeFolder(Path.GetDirectoryName(Path.GetFullPath(path))!);
+
+    /// <summary>
+    /// A file of the data folder where this folder or one on its way belongs would refuse it for good, so it is put
+    /// aside. Nothing outside the data folder is touched.
+    /// </summary>
+    /// <returns>The folder's full path.</returns>
+    private static string MakeFolder(string path)
+    {
+        var folder = Path.GetFullPath(path);
+        foreach (var level in LevelsInDataFolder(folder))
+            DamagedFiles.Warn(DamagedFiles.ClearForFolder(level));
+        return Directory.CreateDirectory(folder).FullName;
+    }
+
+    /// <summary>The folders from the data folder's own subfolder down to this one; none for a folder elsewhere.</summary>
+    private static IEnumerable<string> LevelsInDataFolder(string folder)
+    {
+        if (Application.PersistentDataPath is "")
+            yield break;
+
+        var level = Path.GetFullPath(Application.PersistentDataPath);
+        var below = Path.GetRelativePath(level, folder);
+        if (below is "." or ".." || below.StartsWith(".." + Path.DirectorySeparatorChar) || Path.IsPathRooted(below))
+            yield break;
+
+        foreach (var name in below.Split(Path.DirectorySeparatorChar))
+            yield return level = Path.Join(level, name);
+    }
 
     private static string? GetWritablePath(string relativePath, TargetDirectory targetDirectory, string refusal)
     {

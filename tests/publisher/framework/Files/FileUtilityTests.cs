@@ -26,6 +26,24 @@ public class FileUtilityTests
     });
 
     [Fact]
+    public void A_file_where_a_folder_belongs_is_kept_aside_only_inside_the_data_folder()
+    {
+        using var outside = new TempFolder().Write("cache", "theirs");
+        using var data = new TempFolder().Write("cache", "ours");
+        Run(engine =>
+        {
+            FileUtility.CreateDirectory("made", TargetDirectory.Cache);
+            Assert.Throws<IOException>(
+                () => FileUtility.WriteTextFile(outside["cache/note"], "mine", TargetDirectory.Global));
+
+            Assert.True(Directory.Exists(data["cache/made"]));
+            Assert.Equal("ours", File.ReadAllText(data["cache.damaged"]));
+            Assert.Equal("theirs", File.ReadAllText(outside["cache"]));
+            Assert.Single(engine.Warnings);
+        }, data: data);
+    }
+
+    [Fact]
     public void Streaming_assets_are_read_only_and_found_in_the_base_package() => Run(engine =>
     {
         Application.DataPath = "/data/app/split_config.arm64.apk";

@@ -103,7 +103,10 @@ public sealed class FileDownloadTests
     {
         FileUtility.WriteTextFile(Destination, "old", TargetDirectory.Global);
         var taken = new FileDownloadRequest(url + "whole", Destination);
-        var belowAFile = new FileDownloadRequest(url + "whole", Path.Combine(Destination, "inner"));
+
+        // Outside the data folder, a file in the way is nobody's to put aside.
+        using var elsewhere = new TempFolder().Write("file.bin", "theirs");
+        var belowAFile = new FileDownloadRequest(url + "whole", elsewhere["file.bin/inner"]);
 
         RunOnMainThread(engine, taken);
         RunOnMainThread(engine, belowAFile);

@@ -27,10 +27,16 @@ public static class DamagedFiles
         ? $"{path} is a folder where a file belongs. It is kept aside as {PutAside(path)}."
         : null;
 
-    /// <summary>As <see cref="ClearForFile"/>, for a file that stands where a folder is about to be made.</summary>
-    public static string? ClearForFolder(string path) => File.Exists(path)
-        ? $"{path} is a file where a folder belongs. It is kept aside as {PutAside(path)}."
-        : null;
+    /// <summary>
+    /// As <see cref="ClearForFile"/>, for a file that stands where a folder is about to be made, or a link where one is
+    /// about to be entered: a link may lead anywhere, and what the game writes or deletes in its folder would reach there.
+    /// </summary>
+    public static string? ClearForFolder(string path) =>
+        new FileInfo(path).LinkTarget is not null
+            ? $"{path} is a link where a folder belongs. It is kept aside as {PutAside(path)}."
+            : File.Exists(path)
+                ? $"{path} is a file where a folder belongs. It is kept aside as {PutAside(path)}."
+                : null;
 
     /// <summary>Writes the line of a clearing, if there was one, as a warning.</summary>
     public static void Warn(string? line)

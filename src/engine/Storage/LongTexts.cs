@@ -134,10 +134,7 @@ internal sealed class LongTexts(string folder)
     /// <returns>Whether the folder is there to enter.</returns>
     private bool ClearFolder()
     {
-        if (new DirectoryInfo(folder).LinkTarget is not null)
-            EngineLog.Warning($"{folder} is a link where a folder belongs. It is kept aside as {DamagedFiles.PutAside(folder)}.");
-        else
-            DamagedFiles.Warn(DamagedFiles.ClearForFolder(folder));
+        DamagedFiles.Warn(DamagedFiles.ClearForFolder(folder));
         return Directory.Exists(folder);
     }
 }

@@ -63,6 +63,27 @@ public sealed class CacheTests
         }
     }
 
+    /// <summary>A shared save may bring a link in a cache folder's place; starting clears the cache, never what it leads to.</summary>
+    [Theory]
+    [InlineData("Temp", "stale_1")]
+    [InlineData("AssetBundles", "retired/hd")]
+    public void A_link_where_a_cache_folder_belongs_is_kept_aside_and_nothing_it_leads_to_is_deleted(
+        string folder, string entry)
+    {
+        using var outside = new TempFolder();
+        outside.Write(entry + ".meta", PngSidecar).Write(entry + ".png", "theirs");
+        File.SetLastAccessTimeUtc(outside[entry + ".png"], new DateTime(2000, 1, 1, 0, 0, 0, DateTimeKind.Utc));
+        using var data = new TempFolder();
+        File.CreateSymbolicLink(data[folder], outside.Path);
+
+        AssetsRig.Run(rig => Assert.Equal(
+            $"{data[folder]} is a link where a folder belongs. It is kept aside as {data[folder]}.damaged.",
+            Assert.Single(rig.Engine.Warnings)), data: data);
+
+        Assert.True(File.Exists(outside[entry + ".png"]));
+        Assert.True(File.Exists(outside[entry + ".meta"]));
+    }
+
     [Theory]
     [InlineData(".meta", "{\"fileVers")]
     [InlineData(".png", null)]

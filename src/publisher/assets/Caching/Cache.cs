@@ -212,6 +212,7 @@ public static class Cache
     internal static List<string> FindFiles(string folder, string extension)
     {
         var root = GetAbsolutePath(folder);
+        FileUtility.ClearWayTo(root);
         if (!Directory.Exists(root))
             return [];
 

@@ -137,17 +137,23 @@ public static partial class FileUtility
     /// <summary>Returns the folder's path.</summary>
     internal static string CreateParentDirectory(string path) => MakeFolder(Path.GetDirectoryName(Path.GetFullPath(path))!);
 
-    /// <summary>
-    /// A file of the data folder where this folder or one on its way belongs would refuse it for good, so it is put
-    /// aside. Nothing outside the data folder is touched.
-    /// </summary>
     /// <returns>The folder's full path.</returns>
     private static string MakeFolder(string path)
     {
         var folder = Path.GetFullPath(path);
-        foreach (var level in LevelsInDataFolder(folder))
-            DamagedFiles.Warn(DamagedFiles.ClearForFolder(level));
+        ClearWayTo(folder);
         return Directory.CreateDirectory(folder).FullName;
+    }
+
+    /// <summary>
+    /// Puts aside what stands in the data folder where this folder or one on its way belongs: a file would refuse it for
+    /// good, and a link may lead anywhere, so that what the game writes or deletes there would reach past the data
+    /// folder. Nothing outside the data folder is touched.
+    /// </summary>
+    public static void ClearWayTo(string folder)
+    {
+        foreach (var level in LevelsInDataFolder(Path.GetFullPath(folder)))
+            DamagedFiles.Warn(DamagedFiles.ClearForFolder(level));
     }
 
     /// <summary>The folders from the data folder's own subfolder down to this one; none for a folder elsewhere.</summary>

@@ -44,6 +44,24 @@ public class FileUtilityTests
     }
 
     [Fact]
+    public void A_link_where_a_folder_belongs_is_kept_aside_and_nothing_is_made_where_it_leads()
+    {
+        using var outside = new TempFolder();
+        using var data = new TempFolder();
+        File.CreateSymbolicLink(data["cache"], outside.Path);
+        Run(engine =>
+        {
+            FileUtility.CreateDirectory("made", TargetDirectory.Cache);
+
+            Assert.True(Directory.Exists(data["cache/made"]));
+            Assert.Empty(Directory.EnumerateFileSystemEntries(outside.Path));
+            Assert.Equal(
+                $"{data["cache"]} is a link where a folder belongs. It is kept aside as {data["cache"]}.damaged.",
+                Assert.Single(engine.Warnings));
+        }, data: data);
+    }
+
+    [Fact]
     public void Streaming_assets_are_read_only_and_found_in_the_base_package() => Run(engine =>
     {
         Application.DataPath = "/data/app/split_config.arm64.apk";

@@ -53,6 +53,7 @@ public static class GameApp
 
         // The phone's own views speak the game's language. The table is the game's, so only this place sees both.
         DeviceTexts.Source = key => LocalisationManager.instance is null ? "" : LocalisationManager.LocaliseText(key);
+        LocalisationManager.LabelsRefreshed += DeviceTexts.NoteChange;
         SceneLoader.Register(GameScene.Path, GameScene.Build);
         EngineHost.Launch(GameScene.Path);
         return phone;

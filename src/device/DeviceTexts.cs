@@ -14,6 +14,9 @@ public static class DeviceTexts
     /// <summary>The game's text for a key, or the empty text when it has none.</summary>
     public static Func<string, string>? Source { get; set; }
 
+    /// <summary>Raised on the main thread once the game's table has changed, so that open views write their words anew.</summary>
+    public static event Action? Changed;
+
     public static string AdvertMark => Get("menu.advert", "Ad");
 
     public static string SampleAdvertMark => Get("advert.sample", "Sample advert");
@@ -48,6 +51,9 @@ public static class DeviceTexts
     }
 
     public static string ReviewTitle(string productName) => $"{Get("review.title", "Rate")} {productName}";
+
+    /// <summary>Tells the open views that the game's table has changed.</summary>
+    public static void NoteChange() => Changed?.Invoke();
 
     private static string Get(string key, string english) => Source?.Invoke(key) is { Length: > 0 } text ? text : english;
 }

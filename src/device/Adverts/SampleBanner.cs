@@ -17,10 +17,10 @@ internal static class SampleBanner
         strip.AddLabel("Title", creative.Title, 46).Aligned(TextAlignment.Left).Stretch(TextLeft, 20, TextRight, 70);
         strip.AddLabel("Tagline", creative.Tagline, 32).Aligned(TextAlignment.Left).Stretch(TextLeft, 82, TextRight, 22)
             .Weight = FontWeight.Regular;
-        strip.AddBadge(DeviceTexts.SampleAdvertMark).Pivoted(Anchor.TopRight).At(Anchor.TopRight, -24, -14);
+        overlay.AddBadge(strip, () => DeviceTexts.SampleAdvertMark).Pivoted(Anchor.TopRight).At(Anchor.TopRight, -24, -14);
 
         var button = strip.AddImage("Install", Sprite.Rounded(34)).Sized(206, 68).At(Anchor.BottomRight, -127, 50);
-        button.AddLabel("Text", DeviceTexts.BannerAction, 34, creative.Background.Darker(0.25f));
+        overlay.KeepWritten(button.AddLabel("Text", "", 34, creative.Background.Darker(0.25f)), () => DeviceTexts.BannerAction);
         overlay.MakePressable(button, clicked);
         return overlay;
     }

@@ -47,13 +47,13 @@ internal static class SampleCard
 
     private static void AddWords(Overlay overlay, Image card, SampleCreative creative, Action clicked)
     {
-        card.AddBadge(DeviceTexts.SampleAdvertMark).Pivoted(Anchor.TopLeft).At(Anchor.TopLeft, 48, -48);
+        overlay.AddBadge(card, () => DeviceTexts.SampleAdvertMark).Pivoted(Anchor.TopLeft).At(Anchor.TopLeft, 48, -48);
         card.AddLabel("Title", creative.Title, 124).Sized(880, 160).At(Anchor.Bottom, y: 500);
         card.AddLabel("Tagline", creative.Tagline, 48).Sized(880, 70).At(Anchor.Bottom, y: 376)
             .Weight = FontWeight.Regular;
 
         var button = card.AddImage("Install", Sprite.Rounded(66)).Sized(560, 132).At(Anchor.Bottom, y: 180);
-        button.AddLabel("Text", DeviceTexts.CardAction, 50, creative.Background.Darker(0.25f));
+        overlay.KeepWritten(button.AddLabel("Text", "", 50, creative.Background.Darker(0.25f)), () => DeviceTexts.CardAction);
         overlay.MakePressable(button, clicked);
     }
 }

@@ -13,7 +13,7 @@ internal sealed class FullScreenView
         this.creative = creative;
         Overlay = Overlay.Modal(name, OverlayLayer.Advert, OverlayColors.Night, pausesGame: true);
         creative.PlayIn(Overlay, () => Clicked?.Invoke());
-        Overlay.Root.AddBadge(DeviceTexts.AdvertMark).Pivoted(Anchor.BottomLeft).At(Anchor.BottomLeft, 37, 36);
+        Overlay.AddBadge(Overlay.Root, () => DeviceTexts.AdvertMark).Pivoted(Anchor.BottomLeft).At(Anchor.BottomLeft, 37, 36);
         Overlay.AddCloseButton(Close);
     }
 

@@ -56,7 +56,7 @@ public sealed class WebViewBanner(DeviceJournal journal)
     {
         strip = Overlay.Banner("House banner", OverlayColors.Night);
         creative.PlayIn(strip, () => Report("OnBannerClicked", bannerId));
-        strip.Root.AddBadge(DeviceTexts.AdvertMark).Pivoted(Anchor.TopLeft).At(Anchor.TopLeft, 7, -4);
+        strip.AddBadge(strip.Root, () => DeviceTexts.AdvertMark).Pivoted(Anchor.TopLeft).At(Anchor.TopLeft, 7, -4);
     }
 
     private void TakeOffScreen()

@@ -28,10 +28,14 @@ public sealed class Overlay
         fade = canvas.Owner.Add(new CanvasGroup { Alpha = 0 });
         Root = canvas.RectTransform;
         FrameLoop.PlatformFrame += Tick;
+        DeviceTexts.Changed += RaiseTextsChanged;
     }
 
     /// <summary>Raised in every frame while it is open.</summary>
     public event Action? Frame;
+
+    /// <summary>Raised while it is open when the game's texts have changed.</summary>
+    public event Action? TextsChanged;
 
     /// <summary>What to add elements to: the whole canvas, or a banner's strip.</summary>
     public RectTransform Root { get; private set; }
@@ -75,12 +79,15 @@ public sealed class Overlay
 
         IsOpen = false;
         FrameLoop.PlatformFrame -= Tick;
+        DeviceTexts.Changed -= RaiseTextsChanged;
         Modals.Remove(this);
         fade.Owner.Active = false;
         fade.Owner.Destroy();
         if (holdsPause)
             FrameLoop.Resume();
     }
+
+    private void RaiseTextsChanged() => TextsChanged?.Invoke();
 
     private void PauseGame()
     {

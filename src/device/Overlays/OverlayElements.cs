@@ -24,22 +24,47 @@ public static class OverlayElements
         return label;
     }
 
-    /// <summary>The tag that marks an advert as one.</summary>
-    public static Image AddBadge(this Component parent, string text)
-    {
-        var badge = parent.AddImage("Badge", Sprite.Rounded(10), OverlayColors.Smoke);
-        var label = badge.Sized(Canvas.ScreenSize.X, 40).AddLabel("Text", text, 26);
-        return badge.Sized(label.TextSize.X + 24, 40);
-    }
-
     extension(Overlay overlay)
     {
+        /// <summary>Writes words now, and again whenever the game's texts change while the overlay is open.</summary>
+        public void KeepWritten(Action write)
+        {
+            write();
+            overlay.TextsChanged += write;
+        }
+
+        /// <summary>A label of the game's words, kept in step with its texts.</summary>
+        public void KeepWritten(Label label, Func<string> text) => overlay.KeepWritten(() => label.Text = text());
+
+        /// <summary>The tag that marks an advert as one. It fits its word, in whatever language.</summary>
+        public Image AddBadge(Component parent, Func<string> text)
+        {
+            var badge = parent.AddImage("Badge", Sprite.Rounded(10), OverlayColors.Smoke);
+            var label = badge.AddLabel("Text", "", 26);
+            overlay.KeepWritten(() =>
+            {
+                // Measured on a wide badge, as a label shrinks its words to fit the narrow one.
+                badge.Sized(Canvas.ScreenSize.X, 40);
+                label.Text = text();
+                badge.Sized(label.TextSize.X + 24, 40);
+            });
+            return badge;
+        }
+
         /// <summary>The main action, filled with colour.</summary>
         public Button AddButton(Component parent, string name, string text, float width, Action onClick) =>
+            overlay.AddButton(parent, name, () => text, width, onClick);
+
+        /// <summary>The main action, its words kept in step with the game's texts.</summary>
+        public Button AddButton(Component parent, string name, Func<string> text, float width, Action onClick) =>
             overlay.AddPill(parent, name, text, width, OverlayColors.Accent, Color.White, onClick);
 
         /// <summary>A lesser action or a link.</summary>
         public Button AddQuietButton(Component parent, string name, string text, float width, Action onClick) =>
+            overlay.AddQuietButton(parent, name, () => text, width, onClick);
+
+        /// <summary>A lesser action, its words kept in step with the game's texts.</summary>
+        public Button AddQuietButton(Component parent, string name, Func<string> text, float width, Action onClick) =>
             overlay.AddPill(parent, name, text, width, OverlayColors.Accent.Lighter(0.9f), OverlayColors.Accent, onClick);
 
         /// <summary>A cross named "Close" in the top right corner. The back key does the same.</summary>
@@ -62,10 +87,10 @@ public static class OverlayElements
         }
 
         private Button AddPill(
-            Component parent, string name, string text, float width, Color fill, Color ink, Action onClick)
+            Component parent, string name, Func<string> text, float width, Color fill, Color ink, Action onClick)
         {
             var pill = parent.AddImage(name, Sprite.Rounded(ButtonHeight / 2), fill).Sized(width, ButtonHeight);
-            pill.AddLabel("Text", text, 44, ink).Stretch(32, 0, 32, 0);
+            overlay.KeepWritten(pill.AddLabel("Text", "", 44, ink).Stretch(32, 0, 32, 0), text);
             return overlay.MakePressable(pill, onClick);
         }
     }

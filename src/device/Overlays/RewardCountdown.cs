@@ -22,6 +22,11 @@ public sealed class RewardCountdown
         label = pill.AddLabel("Text", "", 40).Stretch(24, 0, 24, 0);
         Refresh();
         overlay.Frame += Refresh;
+        overlay.TextsChanged += () =>
+        {
+            shownSeconds = -1;
+            Refresh();
+        };
     }
 
     public bool IsEarned => overlay.Age >= seconds;

@@ -42,14 +42,14 @@ internal sealed class ReviewSheet(DeviceJournal journal)
         sheet.OnBack = sheet.Close;
 
         var card = sheet.Root.AddCard(1000, 680).At(Anchor.Bottom, y: 380);
-        card.AddLabel("Title", DeviceTexts.ReviewTitle(EngineHost.Device.ProductName), 60, OverlayColors.Ink)
-            .Sized(840, 84).At(Anchor.Top, y: -104);
-        card.AddParagraph("Hint", DeviceTexts.ReviewHint).Sized(840, 64).At(Anchor.Top, y: -186);
+        var title = card.AddLabel("Title", "", 60, OverlayColors.Ink).Sized(840, 84).At(Anchor.Top, y: -104);
+        sheet.KeepWritten(title, () => DeviceTexts.ReviewTitle(EngineHost.Device.ProductName));
+        sheet.KeepWritten(card.AddParagraph("Hint", "").Sized(840, 64).At(Anchor.Top, y: -186), () => DeviceTexts.ReviewHint);
         for (var position = 0; position < StarCount; position++)
             stars[position] = AddStar(sheet, card, position);
 
-        sheet.AddQuietButton(card, "Not now", DeviceTexts.ReviewLater, ButtonWidth, sheet.Close).At(Anchor.Bottom, -ButtonOffset, 126);
-        submit = sheet.AddButton(card, "Submit", DeviceTexts.ReviewSubmit, ButtonWidth, Submit).At(Anchor.Bottom, ButtonOffset, 126);
+        sheet.AddQuietButton(card, "Not now", () => DeviceTexts.ReviewLater, ButtonWidth, sheet.Close).At(Anchor.Bottom, -ButtonOffset, 126);
+        submit = sheet.AddButton(card, "Submit", () => DeviceTexts.ReviewSubmit, ButtonWidth, Submit).At(Anchor.Bottom, ButtonOffset, 126);
         Choose(0);
     }
 

@@ -134,6 +134,7 @@ public class LocalisationTests
         { "hello", "\u200B\u2060", "Salut", "French 'hello' (blank)" },
         { "hello", "\u0301\u0308\u0300\u0327", "Salut", "French 'hello' (blank)" },
         { "hello", "Cou\u0301cou", "Cou\u0301cou", "" },
+        { "hello", "\u093E\u0940 \u0903", "Salut", "French 'hello' (blank)" },
         { "hello", new string('a', 2001), "Salut", "French 'hello' (2001 characters)" },
         { "hello", new string('a', 120), "Salut", "French 'hello' (120 characters, to 2 in English)" },
         { "new", new string('a', 120), "New", "French 'new' (120 characters, to 3 in English)" },

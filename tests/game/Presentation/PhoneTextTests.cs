@@ -56,6 +56,42 @@ public sealed class PhoneTextTests
                 Assert.True(player.Sees(storeNotice));
             });
 
+    /// <summary>Banners stay up over the menu, so a sheet may well arrive while one is on screen.</summary>
+    [Fact]
+    public void Banners_on_screen_take_the_words_of_a_newer_sheet_as_it_arrives()
+    {
+        var shipped = Content.ReadText("texts/Texts.csv");
+        string[] sheets =
+        [
+            shipped.Replace(",Pub,Anzeige,", ",Pub,Werbeanzeige,"),
+            shipped.Replace(",Beispielanzeige,", ",Musteranzeige zum Testen,").Replace(",Voir,Ansehen,", ",Voir,Anschauen,"),
+        ];
+        var served = 0;
+        using var server = new LoopbackServer(exchange => exchange.Reply(
+            exchange.RequestPath() == "/park/Version.csv" ? "1" : sheets[Math.Min(Interlocked.Increment(ref served), 2) - 1]));
+
+        PlayIn(
+            "de-DE",
+            player =>
+            {
+                var manager = LocalisationManager.instance;
+                QVSDK.ShowBanner();
+                player.WaitUntil(() => TestEngine.Shows("House banner"), "the house banner");
+                var houseBanner = SceneObject.Find("House banner")!;
+                manager.Download(saveLiveData: true);
+                player.WaitInRealTime(() => TextsOf(houseBanner) is ["Werbeanzeige"], "the house banner's new word");
+                AssertBadgeOnScreen("House banner");
+
+                player.WaitUntil(() => player.CanTap("SampleBanner/Install"), "the sample banner");
+                var sampleBanner = SceneObject.Find("SampleBanner")!;
+                manager.Download(saveLiveData: true);
+                player.WaitInRealTime(
+                    () => TextsOf(sampleBanner) is ["Musteranzeige zum Testen", "Anschauen"], "the sample banner's new words");
+                AssertBadgeOnScreen("SampleBanner");
+            },
+            sheetServer: server.Url);
+    }
+
     [Fact]
     public void A_stored_table_that_lacks_the_phones_texts_gives_way_to_the_shipped_one()
     {
@@ -99,10 +135,12 @@ public sealed class PhoneTextTests
         Assert.Equal("Nagroda za 2", DeviceTexts.RewardIn(2));
     });
 
-    private static void PlayIn(string locale, Action<Player> test, TempFolder? data = null)
+    private static void PlayIn(string locale, Action<Player> test, TempFolder? data = null, string? sheetServer = null)
     {
         using var content = new TempFolder();
         content.Write("device.json", $$"""{ "locale": "{{locale}}", "adverts": { "loadSeconds": 0 } }""");
+        if (sheetServer is not null)
+            content.Write("texts/online.json", $$"""{ "server": "{{sheetServer}}", "sheetId": "park" }""");
         Launch.Game(
             player =>
             {
@@ -127,9 +165,11 @@ public sealed class PhoneTextTests
     }
 
     /// <summary>Leaves out the made-up products' names and slogans, which are the advertiser's own.</summary>
-    private static List<string> TextsOf(string overlay) =>
+    private static List<string> TextsOf(string overlay) => TextsOf(SceneObject.Find(overlay)!);
+
+    private static List<string> TextsOf(SceneObject overlay) =>
     [
-        .. SceneObject.Find(overlay)!.GetAllInChildren<Label>()
+        .. overlay.GetAllInChildren<Label>()
             .Where(label => label.Owner.Name is not ("Title" or "Tagline"))
             .Select(label => label.Text),
     ];

@@ -27,10 +27,12 @@ public sealed class TranslationTests
         var tables = Locales.Select(SystemLanguages.OfLocale).Select(database.TableFor).ToList();
 
         Assert.Equal<LanguageDatabase?>(database.languages, tables);
+        var english = tables[0]!;
         Assert.All(Locales.Zip(tables), language => Assert.All(language.Second!.keys.Zip(language.Second.values), entry =>
         {
             var (locale, table) = (language.First, language.Second!);
-            Assert.False(string.IsNullOrWhiteSpace(entry.Second), $"{table.languageKey} lacks {entry.First}");
+            var fault = UsableText.FaultOf(entry.Second, english.values[english.keys.IndexOf(entry.First)]);
+            Assert.True(fault is null, $"{table.languageKey} {entry.First} cannot be shown ({fault})");
             var characters = (entry.Second + entry.Second.ToUpperInvariant()).Replace("\n", "");
             var missing = Fonts.MissingFromShipped(characters, locale);
             Assert.True(

@@ -33,6 +33,39 @@ public class MenuTests
         Assert.Equal(1, StoredSettings.GetInt("bubble.electricity.affordable", 0));
     });
 
+    /// <summary>A button out of reach asks whether a video is ready, and each time none is, that is counted.</summary>
+    [Fact]
+    public void A_newer_sheet_rewrites_the_upgrades_and_counts_no_missing_video()
+    {
+        using var content = new TempFolder();
+        content.Write("device.json", """{ "adverts": { "fill": false } }""");
+        Launch.Game(
+            player =>
+            {
+                player.Tap("Close");
+                player.WaitFor("Start");
+                Upgrade.riders.AddProgress(5);
+
+                // The menu asks again each second of its own accord; only the new sheet may ask here.
+                var menu = UIMainScreen.instance;
+                menu.CancelCalls(menu.RefreshUpgradeButtons);
+                var manager = LocalisationManager.instance;
+                var (shipped, missing) = (manager.database, MissingVideos());
+                Assert.NotEqual(0, missing);
+
+                manager.Download(saveLiveData: true);
+                player.WaitInRealTime(() => manager.database != shipped, "the sheet");
+                player.Wait(seconds: 1);
+
+                Assert.Equal(missing, MissingVideos());
+                Assert.True(player.Sees(Captions.UpgradeLevel(Upgrade.riders.level + 1L)));
+            },
+            content: content);
+
+        static int MissingVideos() =>
+            Journal.Details("analytics.logEvent").Count(sent => sent.Contains("'ad_fail'") && sent.Contains("'rewarded'"));
+    }
+
     [Fact]
     public void The_flight_along_a_new_track_takes_the_camera_with_it_and_hands_it_back() => Launch.Menu(player =>
     {

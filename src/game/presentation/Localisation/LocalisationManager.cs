@@ -19,6 +19,9 @@ public sealed class LocalisationManager : Component
 
     private static LanguageDatabase? activeLanguage;
 
+    /// <summary>Raised once every label and screen of the game has been rewritten from new tables.</summary>
+    public static event Action? LabelsRefreshed;
+
     public float shippedVersionNumber;
     public SpreadsheetReader sheetReader = null!;
     public string sheetID = "";
@@ -180,6 +183,7 @@ public sealed class LocalisationManager : Component
     {
         foreach (var writer in SceneLoader.AllObjects.SelectMany(found => found.GetAll<ILocalisedTextWriter>()).ToList())
             writer.WriteTexts();
+        LabelsRefreshed?.Invoke();
     }
 
     private LanguageDatabase ChooseLanguage()

@@ -21,7 +21,8 @@ public static class UsableText
 
     /// <summary>
     /// Whether the text has no letter of its own: it is empty, or holds only white space, characters without a shape,
-    /// and marks that belong on a letter, which alone would float over nothing.
+    /// and marks that belong on a letter, which alone would float over nothing. A mark that takes room of its own beside
+    /// its letter, as the vowel signs of Indic scripts do, is one of these too.
     /// </summary>
     public static bool IsBlank(string? text)
     {
@@ -65,7 +66,8 @@ public static class UsableText
         || rune.Value is 0x034F or 0x115F or 0x1160 or 0x2800 or 0x3164 or 0xFFA0;
 
     private static bool IsMarkOnALetter(Rune rune) =>
-        Rune.GetUnicodeCategory(rune) is UnicodeCategory.NonSpacingMark or UnicodeCategory.EnclosingMark;
+        Rune.GetUnicodeCategory(rune)
+            is UnicodeCategory.NonSpacingMark or UnicodeCategory.SpacingCombiningMark or UnicodeCategory.EnclosingMark;
 
     private static bool IsVariationSelector(int codePoint) =>
         codePoint is (>= 0x180B and <= 0x180F) or (>= 0xFE00 and <= 0xFE0F) or (>= 0xE0100 and <= 0xE01EF);

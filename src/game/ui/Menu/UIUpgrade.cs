@@ -30,6 +30,8 @@ public class UIUpgrade : Component, ILocalisedTextWriter
 
     private bool IsBound => upgrade != null;
 
+    private bool IsAtTop => upgrade.level >= upgrade.maxLevel;
+
     public void Init(Upgrade upgrade)
     {
         this.upgrade = upgrade;
@@ -48,26 +50,32 @@ public class UIUpgrade : Component, ILocalisedTextWriter
         GameEvents.onLevelFail += _ => ConsiderBubbleProgress();
     }
 
-    void ILocalisedTextWriter.WriteTexts() => Refresh();
+    /// <summary>
+    /// Only the words change with the texts. Asking again whether a video is ready would count one more missing video
+    /// for every button.
+    /// </summary>
+    void ILocalisedTextWriter.WriteTexts()
+    {
+        if (IsBound)
+            WriteLabels();
+    }
 
     public virtual void Refresh()
     {
         if (!IsBound)
             return;
 
-        upgradeName.Text = $"{LocalisationManager.LocaliseText(upgrade.displayName)} {upgrade.GetAffectString()}";
-        level.Text = Captions.UpgradeLevel(upgrade.level + 1L);
-        price.Text = Currency.Format(upgrade.GetCost());
+        WriteLabels();
 
         // The top level has no price, and a coin beside its word would read as one.
-        var isAtTop = upgrade.level >= upgrade.maxLevel;
-        currencyIcon.Owner.Active = !isAtTop;
-        if (isAtTop)
-            price.Text = LocalisationManager.LocaliseText("upgrade.max");
-        else if (upgrade.level < FirstLevelWithVideoOffer || upgrade.IsAffordable)
-            CancelOfferRV();
-        else
-            OfferRV();
+        currencyIcon.Owner.Active = !IsAtTop;
+        if (!IsAtTop)
+        {
+            if (upgrade.level < FirstLevelWithVideoOffer || upgrade.IsAffordable)
+                CancelOfferRV();
+            else
+                OfferRV();
+        }
 
         UpdateColours();
     }
@@ -122,6 +130,13 @@ public class UIUpgrade : Component, ILocalisedTextWriter
     protected override void OnEnable() => ConsiderBubble();
 
     protected override void OnStart() => ConsiderBubble();
+
+    private void WriteLabels()
+    {
+        upgradeName.Text = $"{LocalisationManager.LocaliseText(upgrade.displayName)} {upgrade.GetAffectString()}";
+        level.Text = Captions.UpgradeLevel(upgrade.level + 1L);
+        price.Text = IsAtTop ? LocalisationManager.LocaliseText("upgrade.max") : Currency.Format(upgrade.GetCost());
+    }
 
     private void Buy()
     {

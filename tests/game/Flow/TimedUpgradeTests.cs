@@ -41,6 +41,7 @@ public class TimedUpgradeTests
     [InlineData("{\"data\":null}")]
     [InlineData("{\"data\":[null,{\"id\":\"turbo\",\"endTime\":\"soon\",\"maxSeconds\":600.0}]}")]
     [InlineData("{\"data\":[{\"id\":\"turbo\",\"endTime\":\"9999-12-31T00:00:00\",\"maxSeconds\":600.0}]}")]
+    [InlineData("{\"data\":[],\"data\":[{\"id\":\"turbo\",\"endTime\":\"soon\",\"maxSeconds\":600.0}]}")]
     public void A_damaged_list_counts_as_empty(string stored) => TestEngine.Run(_ =>
     {
         StoredSettings.SetString("TimedUpgrades", stored);

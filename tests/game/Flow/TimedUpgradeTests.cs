@@ -41,12 +41,22 @@ public class TimedUpgradeTests
     [InlineData("{\"data\":null}")]
     [InlineData("{\"data\":[null,{\"id\":\"turbo\",\"endTime\":\"soon\",\"maxSeconds\":600.0}]}")]
     [InlineData("{\"data\":[{\"id\":\"turbo\",\"endTime\":\"9999-12-31T00:00:00\",\"maxSeconds\":600.0}]}")]
-    [InlineData("{\"data\":[],\"data\":[{\"id\":\"turbo\",\"endTime\":\"soon\",\"maxSeconds\":600.0}]}")]
     public void A_damaged_list_counts_as_empty(string stored) => TestEngine.Run(_ =>
     {
         StoredSettings.SetString("TimedUpgrades", stored);
 
         Assert.Empty(TimedUpgrades.list);
+    });
+
+    [Theory]
+    [InlineData("{\"data\":[BOOST]}", 1)]
+    [InlineData("{\"data\":[],\"data\":[BOOST]}", 0)]
+    public void A_list_that_names_its_field_twice_counts_as_empty(string stored, int expected) => TestEngine.Run(_ =>
+    {
+        var boost = $"{{\"id\":\"turbo\",\"endTime\":\"{CultureFree.Write(Clock.Now.AddMinutes(1))}\",\"maxSeconds\":600.0}}";
+        StoredSettings.SetString("TimedUpgrades", stored.Replace("BOOST", boost));
+
+        Assert.Equal(expected, TimedUpgrades.list.Count);
     });
 
     [Fact]

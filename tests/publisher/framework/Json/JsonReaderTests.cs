@@ -71,6 +71,7 @@ public class JsonReaderTests
     // Quoted text from the file is escaped, so that a line break in it cannot start a forged line in the log.
     [InlineData(@"{'a\nb':1,'a\nb':2}", @"The key ""a\nb"" is given twice")]
     [InlineData("{'a':[1] x\n}", @"'x\n}': Read a 'x' character")]
+    [InlineData("['\\\u2028']", @"The incoming character '\u2028' (8232)")]
     public void Malformed_text_is_refused_with_its_reason(string text, string reason) =>
         Assert.Contains(reason, Assert.Throws<InvalidJsonFormatException>(() => Rewrite(Quoted(text))).Message);
 

@@ -36,7 +36,11 @@ internal sealed class RemoteConfigPlugin(PluginJournal journal)
     {
         try
         {
-            values = JsonMembers.Read(Content.ReadText(Source))
+            var text = Content.ReadText(Source);
+            if (JsonDamage.Find(text) is { } damage)
+                throw new ContentException(Source, $"{damage}.");
+
+            values = JsonMembers.Read(text)
                 ?? throw new ContentException(Source, "it is not a JSON object with each name once.");
             nextReadTime = Clock.RealTime + minimumFetchInterval;
             return true;

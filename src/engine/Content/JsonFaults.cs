@@ -24,10 +24,12 @@ internal static partial class JsonFaults
                 : $"\"{damage.Place}\" {damage.Problem} (line {damage.Line}).";
         }
 
+        // Names as the file spells them, escaped, since one may hold a line break; the reader's own message quotes the
+        // path raw.
         var path = Steps(error.Path);
-        var field = string.Concat(path.Select((step, i) => step.Index is { } index ? $"[{index}]" : i == 0 ? step.Name : $".{step.Name}"));
+        var field = LoggedText.Escape(string.Concat(path.Select((step, i) => step.Index is { } index ? $"[{index}]" : i == 0 ? step.Name : $".{step.Name}")));
+        var message = LoggedText.Escape(error.Message);
         var line = error.LineNumber is { } number ? $" (line {number + 1})" : "";
-        var message = error.Message;
 
         if (NotConverted().Match(message) is { Success: true } conversion)
         {

@@ -9,7 +9,10 @@ namespace HoldTight.Engine;
 /// throws at these from deep inside, or takes the last of two names silently, so a reader finds them here first and
 /// says where they are.
 /// </summary>
-/// <param name="Place">The value that holds the fault, as <c>days[0].coins</c>; empty for the whole text.</param>
+/// <param name="Place">
+/// The value that holds the fault, as <c>days[0].coins</c>; empty for the whole text. Its names are escaped as
+/// <see cref="LoggedText.Escape"/> escapes them, since a name from the file may hold a line break.
+/// </param>
 /// <param name="Line">From 1.</param>
 /// <param name="Problem">Words that follow the place, such as "holds a broken character escape".</param>
 public sealed record JsonDamage(string Place, long Line, string Problem)
@@ -93,7 +96,7 @@ public sealed record JsonDamage(string Place, long Line, string Problem)
                 if (!TryGetString(ref reader, out var name))
                     return "holds a name with a broken character escape";
                 if (!container.Names!.Add(name!))
-                    return $"holds \"{name}\" twice";
+                    return $"holds \"{LoggedText.Escape(name)}\" twice";
                 container.Name = name;
                 return null;
             case JsonTokenType.EndObject or JsonTokenType.EndArray:
@@ -137,7 +140,7 @@ public sealed record JsonDamage(string Place, long Line, string Problem)
             if (container.Names is null)
                 place.Append('[').Append(container.Index).Append(']');
             else if (container.Name is { } name)
-                place.Append(place.Length == 0 ? "" : ".").Append(name);
+                place.Append(place.Length == 0 ? "" : ".").Append(LoggedText.Escape(name));
         }
 
         return place.ToString();

@@ -10,6 +10,7 @@ internal static class StoredJson
         IncludeFields = true,
         IgnoreReadOnlyProperties = true,
         RespectNullableAnnotations = true,
+        AllowDuplicateProperties = false,
     };
 
     public static void Write<T>(string key, T record) =>
@@ -24,7 +25,9 @@ internal static class StoredJson
         {
             return text == "" ? null : JsonSerializer.Deserialize<T>(text, Options);
         }
-        catch (Exception exception) when (JsonText.IsUnreadable(exception))
+        // A broken escape, a repeated name and too deep a value come as this too. Anything else is a fault of the
+        // record's own type, which must not pass for damage and drop what the player has stored at every start.
+        catch (JsonException exception)
         {
             // The message quotes names from the stored text.
             EngineLog.Warning($"Ignoring the stored \"{key}\": {LoggedText.Excerpt(exception.Message)}");

@@ -49,6 +49,10 @@ public sealed class ContentTests
     [InlineData("{ \"ride\": { \"power\": 1 },\n \"days\": [],\n \"prices\": { \"Duck\": 3, \"\\udc00\": 1 } }", "\"prices\" holds a name with a broken character escape (line 3).")]
     [InlineData("{ \"ride\": { \"power\": 1 }, \"days\": [], \"\\ud800flag\": true }", "the file holds a name with a broken character escape (line 1).")]
     [InlineData("{ \"ride\": { \"power\": 1 }, \"days\": [{ \"coins\": 1 }], \"prices\": " + Nested70 + " }", "\"prices\" is nested more than 64 deep (line 1).")]
+    // A name from the file is escaped, so that a line break in it cannot start a forged line in the log.
+    [InlineData("{ \"ride\": { \"power\": 1 }, \"days\": [{ \"k\\nind\": 1, \"k\\nind\": 2 }] }", "\"days[0]\" holds \"k\\nind\" twice (line 1).")]
+    [InlineData("{ \"ride\": { \"power\": 1 }, \"days\": [{ \"k\\nind\": \"\\ud800\" }] }", "\"days[0].k\\nind\" holds a broken character escape (line 1).")]
+    [InlineData("{ \"ride\": { \"power\": 1, \"po\\nwr\": 2 }, \"days\": [] }", "there is no field \"ride.po\\nwr\" (line 1).")]
     public void A_fault_names_the_field_and_says_in_words_what_it_should_hold(string text, string expected)
     {
         using var content = new TempFolder().Write("park.json", text);

@@ -48,6 +48,17 @@ public class TimedUpgradeTests
         Assert.Empty(TimedUpgrades.list);
     });
 
+    [Theory]
+    [InlineData("{\"data\":[BOOST]}", 1)]
+    [InlineData("{\"data\":[],\"data\":[BOOST]}", 0)]
+    public void A_list_that_names_its_field_twice_counts_as_empty(string stored, int expected) => TestEngine.Run(_ =>
+    {
+        var boost = $"{{\"id\":\"turbo\",\"endTime\":\"{CultureFree.Write(Clock.Now.AddMinutes(1))}\",\"maxSeconds\":600.0}}";
+        StoredSettings.SetString("TimedUpgrades", stored.Replace("BOOST", boost));
+
+        Assert.Equal(expected, TimedUpgrades.list.Count);
+    });
+
     [Fact]
     public void The_offer_gives_way_to_a_countdown_and_comes_back() => TestEngine.Run(engine =>
     {

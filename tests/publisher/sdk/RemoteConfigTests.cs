@@ -32,6 +32,19 @@ public sealed class RemoteConfigTests
             Assert.Equal(value, QVSDK.GetRemoteParameter("both"));
         });
 
+    [Theory]
+    [InlineData("[1]", "it is not a JSON object with each name once.")]
+    [InlineData("""{ "both": "\ud800IS" }""", "\"both\" holds a broken character escape (line 1).")]
+    [InlineData("{ \"both\": 1,\n \"both\": 2 }", "the text holds \"both\" twice (line 2).")]
+    public void A_damaged_file_of_remote_values_fetches_none_and_says_what_is_wrong(string json, string problem) =>
+        SdkRun.Started(Setup with { Remote = json }, run =>
+        {
+            Assert.Equal("local", QVSDK.GetParameter("both"));
+            var warning = Assert.Single(run.Engine.Warnings);
+            Assert.StartsWith("No remote values were fetched. ", warning);
+            Assert.EndsWith($"remote-config.json: {problem}", warning);
+        });
+
     [Fact]
     public void A_refetch_on_return_that_names_a_key_twice_fails_and_keeps_the_values() => SdkRun.Prepared(Setup, run =>
     {

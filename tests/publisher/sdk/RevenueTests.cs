@@ -129,6 +129,7 @@ public sealed class RevenueTests
     [Theory]
     [InlineData("[{")]
     [InlineData("""[{ "ad_mediation": "\ud800" }]""")]
+    [InlineData("[{ \"ad_mediation\": tru\u2028 }]")]
     public void A_damaged_queue_is_dropped_and_new_records_reach_the_built_in_server(string queue) => SdkRun.Prepared(new(), run =>
     {
         StoredSettings.SetString(Queue, queue);
@@ -137,7 +138,9 @@ public sealed class RevenueTests
         QVSDK.ShowBanner();
         run.Engine.WaitUntil(() => !StoredSettings.Has(Queue));
 
-        Assert.Contains("Can't Deserialize impression list", Assert.Single(run.Engine.Errors));
+        var error = Assert.Single(run.Engine.Errors);
+        Assert.Contains("Can't Deserialize impression list", error);
+        Assert.DoesNotContain('\u2028', error);
         Assert.Single(Journal.Calls("revenueServer.send-data/ironsource/v1"));
     });
 

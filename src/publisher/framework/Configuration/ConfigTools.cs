@@ -108,6 +108,10 @@ public static class ConfigTools
 
     private static Config Parse(string text)
     {
+        // A text that the reader below would keep but no value can be read from, such as a lone surrogate escape.
+        if (JsonDamage.Find(text) is { } damage)
+            throw new ContentException(ConfigPath, $"Corrupted config file. {damage}.");
+
         Config config;
         try
         {

@@ -19,7 +19,8 @@ internal sealed class JsonParser
 
     private char Current => position < end ? json[position] : throw Error("The text ends too early.");
 
-    private string Excerpt => json.Substring(position, Math.Min(ExcerptLength, end - position));
+    /// <summary>The text from the reader's place on, escaped, since it may break a line of the log.</summary>
+    private string Excerpt => LoggedText.Escape(json.Substring(position, Math.Min(ExcerptLength, end - position)));
 
     /// <summary>
     /// Reads the one object or array from <paramref name="start"/> up to, not including, <paramref name="end"/>.
@@ -68,7 +69,8 @@ internal sealed class JsonParser
             return new JsonProperty(text, JsonObjectType.Number);
 
         Log.WarningFormat(
-            "The value {0} is not a proper unescaped value in JSON. This will throw exceptions in future updates", text);
+            "The value {0} is not a proper unescaped value in JSON. This will throw exceptions in future updates",
+            LoggedText.Excerpt(text));
         return new JsonProperty(text, JsonObjectType.String);
     }
 
@@ -80,13 +82,16 @@ internal sealed class JsonParser
         var isArray = json[position++] == '[';
         var closer = isArray ? ']' : '}';
 
-        // Gathered first, so that a repeated key replaces a leaf or a subtree alike in constant time.
+        // Gathered first, so that a repeated key is found in constant time. It is damage of the object that holds it:
+        // which of the two the writer meant cannot be told.
         OrderedDictionary<string, object> members = [];
         while (NextToken() != closer)
         {
             if (members.Count > 0)
                 Expect(',');
             var key = isArray ? members.Count.ToString(CultureInfo.InvariantCulture) : ReadKey();
+            if (members.ContainsKey(key))
+                throw Error($"The key \"{LoggedText.Escape(key)}\" is given twice in one object.");
             members[key] = ReadValue(depth);
         }
 
@@ -142,7 +147,7 @@ internal sealed class JsonParser
         'u' => ReadUnicodeEscape(),
         ('"' or '\\' or '/') and var literal => literal,
         var other => throw new InvalidJsonFormatException(
-            $"The incoming character '{other}' ({(int)other}) is not a valid escaped character!"),
+            $"The incoming character '{LoggedText.Escape(other.ToString())}' ({(int)other}) is not a valid escaped character!"),
     };
 
     private char ReadUnicodeEscape()

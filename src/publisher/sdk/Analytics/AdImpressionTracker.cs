@@ -108,7 +108,7 @@ public sealed class AdImpressionTracker : Component
         {
             EngineLog.Error(
                 "AdImpressionTracker :: DeserializeImpressions :: Can't Deserialize impression list :: "
-                + failure.Message);
+                + LoggedText.Excerpt(failure.Message));
         }
     }
 

@@ -60,6 +60,7 @@ public sealed class ConfigTests
     [InlineData("2", null, 0)]
     [InlineData("1", "{\"park\":{\"name\":\"A", 1)]
     [InlineData("1", "", 1)]
+    [InlineData("1", "{\"park\":{\"name\":\"A\",\"name\":\"B\"}}", 1)]
     public void A_stored_patch_from_another_build_or_damaged_is_discarded(string buildDigest, string? damage, int errors)
     {
         using var data = new TempFolder();

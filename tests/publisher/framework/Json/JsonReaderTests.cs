@@ -54,7 +54,6 @@ public class JsonReaderTests
     [Theory]
     [InlineData("{'tree':{},'leaf':1}", "{'leaf':1,'tree':{}}")]
     [InlineData("[{},1,[2],'x']", "[{},1,[2],'x']")]
-    [InlineData("{'a':1,'a':{'b':2}}", "{'a':{'b':2}}")]
     [InlineData("{'a':bare word }", "{'a':'bare word'}")]
     [InlineData(@"['\u00e9\/\u2028\u00ad\ud800\ud83c\udfa2']", @"['é/\u2028\u00ad\ud800🎢']")]
     public void Text_is_written_back_in_its_normal_form(string text, string expected) =>
@@ -68,6 +67,11 @@ public class JsonReaderTests
     [InlineData("{}x", "not parsing neither key, nor value")]
     [InlineData(@"['\q']", "The incoming character 'q' (113) is not a valid escaped character!")]
     [InlineData(@"['\u12g4']", "The incoming unicode sequence '0x12g4'")]
+    [InlineData("{'a':1,'b':[],'a':{'b':2}}", "The key \"a\" is given twice in one object.")]
+    // Quoted text from the file is escaped, so that a line break in it cannot start a forged line in the log.
+    [InlineData(@"{'a\nb':1,'a\nb':2}", @"The key ""a\nb"" is given twice")]
+    [InlineData("{'a':[1] x\n}", @"'x\n}': Read a 'x' character")]
+    [InlineData("['\\\u2028']", @"The incoming character '\u2028' (8232)")]
     public void Malformed_text_is_refused_with_its_reason(string text, string reason) =>
         Assert.Contains(reason, Assert.Throws<InvalidJsonFormatException>(() => Rewrite(Quoted(text))).Message);
 
@@ -81,14 +85,17 @@ public class JsonReaderTests
     }
 
     [Fact(Timeout = 30_000)]
-    public Task Keys_that_all_change_from_leaf_to_subtree_do_not_make_reading_quadratic() => Task.Run(() =>
+    public Task Many_keys_are_read_and_a_late_repeat_found_without_making_reading_quadratic() => Task.Run(() =>
     {
         var keys = Enumerable.Range(0, 200_000).ToList();
-        var members = keys.Select(key => $"\"{key}\":1").Concat(keys.Select(key => $"\"{key}\":[]"));
+        var members = keys.Select(key => $"\"{key}\":1").Concat(keys.Select(key => $"\"t{key}\":[]")).ToList();
 
         var tree = Json.GetPropertyTreeFromJson($"{{{string.Join(',', members)}}}");
+        var refusal = Assert.Throws<InvalidJsonFormatException>(
+            () => Json.GetPropertyTreeFromJson($"{{{string.Join(',', members)},\"0\":[]}}"));
 
-        Assert.Equal((0, keys.Count), (tree.Properties.Count, tree.PropertyTrees.Count));
+        Assert.Equal((keys.Count, keys.Count), (tree.Properties.Count, tree.PropertyTrees.Count));
+        Assert.Contains("The key \"0\" is given twice", refusal.Message);
     });
 
     private static string Rewrite(string text) => Json.GetJsonFromPropertyTree(Json.GetPropertyTreeFromJson(text));

@@ -9,7 +9,7 @@ public class CoreTests
 
     [Fact]
     public void The_start_waits_for_a_slow_service_and_then_follows_its_remote_patches() => Run(
-        _ =>
+        engine =>
         {
             var plugins = Core.GetService<SlowPlugins>()!;
             Assert.True(Core.IsInitializing);
@@ -23,6 +23,10 @@ public class CoreTests
             plugins.Download("{'speed':2}");
             Assert.Equal("2", Core.Config.GetProperty("speed")!.Value);
             Assert.Equal(["core_config_hash_mismatch"], plugins.Tracked);
+
+            plugins.Download("{'speed':3,'speed':4}");
+            Assert.Equal("2", Core.Config.GetProperty("speed")!.Value);
+            Assert.StartsWith("The remote configuration patch cannot be read", Assert.Single(engine.Errors));
         },
         WithPlugins);
 

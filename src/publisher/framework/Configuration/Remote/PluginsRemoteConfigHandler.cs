@@ -1,3 +1,5 @@
+using Hestral.Serialization.Json;
+
 namespace Hestral;
 
 /// <summary>Takes patches from a remote parameter of the plugins service, when one is installed.</summary>
@@ -43,9 +45,19 @@ public sealed class PluginsRemoteConfigHandler : IRemoteConfigHandler
         ApplyRemotePatch();
     }
 
+    /// <summary>A patch that cannot be read changes nothing: the configuration in force stays, as after a failed fetch.</summary>
     private void ApplyRemotePatch()
     {
-        if (Core.Plugins?.GetRemoteParameter(config.coreDiffKey) is { Length: > 0 } patch)
+        if (Core.Plugins?.GetRemoteParameter(config.coreDiffKey) is not { Length: > 0 } patch)
+            return;
+
+        try
+        {
             ConfigTools.ApplyPatch(patch, permanent: true);
+        }
+        catch (InvalidJsonFormatException error)
+        {
+            Log.Error($"The remote configuration patch cannot be read, so the configuration stays as it is: {error.Message}");
+        }
     }
 }

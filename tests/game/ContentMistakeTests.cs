@@ -75,8 +75,8 @@ public sealed class ContentMistakeTests
     [InlineData("calendar.json", "\"coins\": 100,", "\"coins\": 2147483648, \"coins\": 100,", "\"[0]\" holds \"coins\" twice (line 3).")]
     [InlineData("calendar.json", "\"icon\": \"coin\" }", "\"icon\": \"\\ud800coin\" }", "\"[0].icon\" holds a broken character escape (line 3).")]
     [InlineData("shop.json", "\"ROCKET\"", "\"\\ud800ROCKET\"", "the file holds a name with a broken character escape (line 5).")]
-    [InlineData("Core/config.json", "\"defaultPlacementIdentifier\": \"default\"", "\"defaultPlacementIdentifier\": \"\\ud800default\"", "Corrupted config file. \"CrossPromo.embeddedSquareConfiguration.defaultPlacementIdentifier\" holds a broken character escape (line 58).")]
-    [InlineData("Core/config.json", "\"timeout\": 60000,", "\"timeout\": 60000, \"timeout\": 1,", "Corrupted config file. \"CoreAssets\" holds \"timeout\" twice (line 49).")]
+    [InlineData("Core/config.json", "\"defaultPlacementIdentifier\": \"default\"", "\"defaultPlacementIdentifier\": \"\\ud800default\"", "Corrupted config file. Check config.json. \"CrossPromo.embeddedSquareConfiguration.defaultPlacementIdentifier\" holds a broken character escape (line 58).")]
+    [InlineData("Core/config.json", "\"timeout\": 60000,", "\"timeout\": 60000, \"timeout\": 1,", "Corrupted config file. Check config.json. \"CoreAssets\" holds \"timeout\" twice (line 49).")]
     public void A_text_that_no_reader_can_take_ends_the_start_with_one_line_naming_its_place(
         string file, string shipped, string changed, string expected) =>
         AssertComplaint(file, shipped, changed, expected);

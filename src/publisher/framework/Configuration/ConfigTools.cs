@@ -110,7 +110,7 @@ public static class ConfigTools
     {
         // A text that the reader below would keep but no value can be read from, such as a lone surrogate escape.
         if (JsonDamage.Find(text) is { } damage)
-            throw new ContentException(ConfigPath, $"Corrupted config file. {damage}.");
+            throw new ContentException(ConfigPath, $"Corrupted config file. Check config.json. {damage}.");
 
         Config config;
         try
@@ -120,7 +120,7 @@ public static class ConfigTools
         catch (InvalidJsonFormatException error)
         {
             // As with every other content file, a damaged one ends the game with one line that names it.
-            throw new ContentException(ConfigPath, $"Corrupted config file. {error.Message}", error);
+            throw new ContentException(ConfigPath, $"Corrupted config file. Check config.json. {error.Message}", error);
         }
 
         if (StoredPatch.ReadOrDiscard() is { } patch)

@@ -102,7 +102,7 @@ public sealed class VideoTests
         {
             var failures = 0;
             var player = new SceneObject("Screen").Add<VideoPlayer>();
-            player.Failed += () => failures++;
+            player.Failed += _ => failures++;
 
             player.Play(film, new RenderTexture(8, 8), loops: true);
             engine.WaitUntil(() => failures > 0);

@@ -60,10 +60,20 @@ internal sealed class Creative : IDisposable
         };
     }
 
-    public void PlayIn(Overlay overlay, Action onClick)
+    /// <param name="onFailed">Called once, should the video stop playing, which would leave its picture frozen.</param>
+    public void PlayIn(Overlay overlay, Action onClick, Action onFailed)
     {
         overlay.Root.AddRawImage("Creative", picture).AsButton(onClick);
-        overlay.Frame += () => playback.Advance(Clock.UnscaledDelta);
+        var hasFailed = false;
+        overlay.Frame += () =>
+        {
+            playback.Advance(Clock.UnscaledDelta);
+            if (hasFailed || playback.State != PlaybackState.Failed || isDisposed)
+                return;
+
+            hasFailed = true;
+            onFailed();
+        };
     }
 
     public void Dispose()

@@ -12,7 +12,12 @@ internal sealed class FullScreenView
     {
         this.creative = creative;
         Overlay = Overlay.Modal(name, OverlayLayer.Advert, OverlayColors.Night, pausesGame: true);
-        creative.PlayIn(Overlay, () => Clicked?.Invoke());
+        creative.PlayIn(Overlay, () => Clicked?.Invoke(), onFailed: () =>
+        {
+            Overlay.Close();
+            creative.Dispose();
+            Failed?.Invoke();
+        });
         Overlay.AddBadge(Overlay.Root, () => DeviceTexts.AdvertMark).Pivoted(Anchor.BottomLeft).At(Anchor.BottomLeft, 37, 36);
         Overlay.AddCloseButton(Close);
     }
@@ -20,6 +25,9 @@ internal sealed class FullScreenView
     public event Action? Clicked;
 
     public event Action? Closed;
+
+    /// <summary>Raised in place of <see cref="Closed"/> when the creative stops playing and the view goes.</summary>
+    public event Action? Failed;
 
     public Overlay Overlay { get; }
 

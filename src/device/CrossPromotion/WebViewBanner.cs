@@ -55,7 +55,11 @@ public sealed class WebViewBanner(DeviceJournal journal)
     private void PutOnScreen(Creative creative, string bannerId)
     {
         strip = Overlay.Banner("House banner", OverlayColors.Night);
-        creative.PlayIn(strip, () => Report("OnBannerClicked", bannerId));
+        creative.PlayIn(strip, () => Report("OnBannerClicked", bannerId), onFailed: () =>
+        {
+            TakeOffScreen();
+            Report("OnBannerFailedToShow", bannerId);
+        });
         strip.AddBadge(strip.Root, () => DeviceTexts.AdvertMark).Pivoted(Anchor.TopLeft).At(Anchor.TopLeft, 7, -4);
     }
 

@@ -15,6 +15,7 @@ public sealed class WebViewInterstitial(DeviceJournal journal)
         {
             Report(view is null ? "OnAdFailedToShow" : "OnAdShown");
             view?.Closed += () => Report("OnAdHidden");
+            view?.Failed += () => Report("OnAdFailedToShow");
 
             // A paused game hears no messages, so the advert makes way for the store as it would on a phone.
             view?.Clicked += () => Report("OnAdClicked");

@@ -10,4 +10,7 @@ internal interface IFrameSource : IDisposable
     /// </summary>
     /// <exception cref="InvalidDataException">The frame does not decode.</exception>
     float? ReadFrame(byte[] pixels);
+
+    /// <summary>Ends the pass: the read under way, or else the next, finds no more frames. Safe on any thread.</summary>
+    void Stop();
 }

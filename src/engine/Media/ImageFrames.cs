@@ -20,6 +20,7 @@ internal sealed class ImageFrames : IFrameSource
     private readonly SKBitmap picture;
     private readonly SKBitmap fitted;
     private int next;
+    private volatile bool isStopped;
 
     public ImageFrames(string path, int width, int height)
     {
@@ -33,7 +34,7 @@ internal sealed class ImageFrames : IFrameSource
 
     public float? ReadFrame(byte[] pixels)
     {
-        if (next >= Math.Max(frames.Length, 1))
+        if (isStopped || next >= Math.Max(frames.Length, 1))
             return null;
 
         var index = next++;
@@ -44,6 +45,8 @@ internal sealed class ImageFrames : IFrameSource
             return StillSeconds;
         return (frames[index].Duration < ShortestMilliseconds ? SlowedMilliseconds : frames[index].Duration) / 1000f;
     }
+
+    public void Stop() => isStopped = true;
 
     public void Dispose()
     {

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.ComponentModel;
 using System.Diagnostics;
 using System.Globalization;
@@ -14,6 +15,8 @@ internal sealed class Mp4Frames : IFrameSource
     /// </summary>
     public const long MostDecoderBytes = 768L * 1024 * 1024;
 
+    private const string NotOnPath = "MP4 needs ffmpeg, which is not on the PATH.";
+
     private const int FramesPerSecond = 30;
 
     /// <summary>
@@ -24,6 +27,9 @@ internal sealed class Mp4Frames : IFrameSource
 
     /// <summary>How long a decoder that has closed its output may take to exit and finish its log.</summary>
     private static readonly TimeSpan LongestExit = TimeSpan.FromSeconds(5);
+
+    /// <summary>For each ceiling asked for in this run, whether ffmpeg can start under it at all.</summary>
+    private static readonly ConcurrentDictionary<long, bool> StartsUnderCeiling = [];
 
     private readonly Process ffmpeg;
     private readonly int frameBytes;
@@ -41,6 +47,15 @@ internal sealed class Mp4Frames : IFrameSource
         if (Mp4Header.ReadFrameSize(path) is { } declared)
             FrameSize.Check(declared.Width, declared.Height);
 
+        // A decoder that cannot even load would look like a file without frames, and be held against every file.
+        if (!StartsUnder(decoderBytes))
+        {
+            throw new NotSupportedException(string.Format(
+                CultureInfo.InvariantCulture,
+                "MP4 needs an ffmpeg that starts within the {0:N0} MiB that a decoder may have, and this one does not.",
+                decoderBytes / (1024 * 1024)));
+        }
+
         (frameBytes, this.decoderBytes) = (width * height * 4, decoderBytes);
         var fit = $"fps={FramesPerSecond},scale={width}:{height}:force_original_aspect_ratio=decrease,"
             + $"format=rgba,pad={width}:{height}:(ow-iw)/2:(oh-ih)/2:color=black@0";
@@ -56,19 +71,7 @@ internal sealed class Mp4Frames : IFrameSource
             "-an", "-vf", fit, "-threads", "1", "-f", "rawvideo", "-pix_fmt", "rgba", "pipe:1",
         ];
 
-        var command = Command(arguments, decoderBytes);
-        command.RedirectStandardOutput = true;
-        command.RedirectStandardError = true;
-        command.CreateNoWindow = true;
-        try
-        {
-            ffmpeg = Process.Start(command)!;
-        }
-        catch (Win32Exception error)
-        {
-            throw new NotSupportedException("MP4 needs ffmpeg, which is not on the PATH.", error);
-        }
-
+        ffmpeg = Start(Command(arguments, decoderBytes));
         ffmpeg.ErrorDataReceived += (_, line) => Read(line.Data);
         ffmpeg.BeginErrorReadLine();
     }
@@ -99,11 +102,34 @@ internal sealed class Mp4Frames : IFrameSource
         return null;
     }
 
+    /// <summary>Kills the decoder, so that a read waiting for its next frame finds the end. Safe on any thread.</summary>
+    public void Stop() => ffmpeg.Kill();
+
+    /// <summary>Waits for the killed decoder to be gone, so that none outlives its frames.</summary>
     public void Dispose()
     {
         ffmpeg.Kill();
+        ffmpeg.WaitForExit(LongestExit);
         ffmpeg.StandardOutput.Dispose();
         ffmpeg.Dispose();
+    }
+
+    /// <summary>
+    /// Whether ffmpeg starts under the ceiling, asked once for each ceiling in a run. The ceiling counts the libraries
+    /// that it loads, and a build that needs more than the ceiling to load them fails before it reads any file.
+    /// </summary>
+    /// <exception cref="NotSupportedException">ffmpeg or prlimit is not on the PATH.</exception>
+    internal static bool StartsUnder(long decoderBytes) =>
+        !OperatingSystem.IsLinux() || StartsUnderCeiling.GetOrAdd(decoderBytes, TriesToStart);
+
+    private static bool TriesToStart(long decoderBytes)
+    {
+        using var trial = Start(Command(["-nostdin", "-loglevel", "quiet", "-version"], decoderBytes));
+        var errors = trial.StandardError.ReadToEndAsync();
+        trial.StandardOutput.ReadToEnd();
+        errors.Wait();
+        trial.WaitForExit();
+        return trial.ExitCode == 0;
     }
 
     /// <summary>
@@ -113,9 +139,9 @@ internal sealed class Mp4Frames : IFrameSource
     private static ProcessStartInfo Command(string[] arguments, long decoderBytes)
     {
         if (!OperatingSystem.IsLinux())
-            return new ProcessStartInfo("ffmpeg", arguments);
+            return Redirected(new ProcessStartInfo("ffmpeg", arguments));
 
-        var ffmpeg = FindOnPath("ffmpeg") ?? throw new NotSupportedException("MP4 needs ffmpeg, which is not on the PATH.");
+        var ffmpeg = FindOnPath("ffmpeg") ?? throw new NotSupportedException(NotOnPath);
         var prlimit = FindOnPath("prlimit")
             ?? throw new NotSupportedException("MP4 needs prlimit, which bounds a decoder's memory, and is not on the PATH.");
 
@@ -126,7 +152,27 @@ internal sealed class Mp4Frames : IFrameSource
         // Each thread would otherwise reserve an allocation arena of 64 MB that it hardly uses, and the ceiling counts
         // what is reserved.
         command.Environment["MALLOC_ARENA_MAX"] = "1";
+        return Redirected(command);
+    }
+
+    private static ProcessStartInfo Redirected(ProcessStartInfo command)
+    {
+        command.RedirectStandardOutput = true;
+        command.RedirectStandardError = true;
+        command.CreateNoWindow = true;
         return command;
+    }
+
+    private static Process Start(ProcessStartInfo command)
+    {
+        try
+        {
+            return Process.Start(command)!;
+        }
+        catch (Win32Exception error)
+        {
+            throw new NotSupportedException(NotOnPath, error);
+        }
     }
 
     private static string? FindOnPath(string name) => (Environment.GetEnvironmentVariable("PATH") ?? "")

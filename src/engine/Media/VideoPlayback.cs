@@ -23,6 +23,8 @@ public sealed class VideoPlayback : IDisposable
 
     private const string NoFrames = "It has no frames.";
 
+    private const string TookTooLong = "Its decoder took too long.";
+
     private readonly Channel<Frame> frames = Channel.CreateBounded<Frame>(FramesAhead);
     private readonly string path;
     private readonly Texture target;
@@ -39,6 +41,9 @@ public sealed class VideoPlayback : IDisposable
 
     public PlaybackState State { get; private set; }
 
+    /// <summary>Why the file stopped playing, as one sentence, once <see cref="State"/> is failed.</summary>
+    public string? Failure { get; private set; }
+
     /// <summary>
     /// Whether the file has a first frame that decodes, as it must to play at all, and its decoder holds as much as it
     /// will need. This reads and decodes its first frames, so call it off the main thread.
@@ -49,24 +54,33 @@ public sealed class VideoPlayback : IDisposable
     /// <inheritdoc cref="Decodes(string)"/>
     /// <param name="failure">Why it does not, as one sentence; null when it does.</param>
     public static bool Decodes(string path, out string? failure) =>
-        Decodes(path, Mp4Frames.MostDecoderBytes, out failure);
+        Decodes(path, Timeout.InfiniteTimeSpan, out failure);
 
     /// <inheritdoc cref="Decodes(string, out string?)"/>
+    /// <param name="longest">Real time after which the decoder is stopped and the file does not decode.</param>
+    public static bool Decodes(string path, TimeSpan longest, out string? failure) =>
+        Decodes(path, Mp4Frames.MostDecoderBytes, longest, out failure);
+
+    /// <inheritdoc cref="Decodes(string, TimeSpan, out string?)"/>
     /// <param name="decoderBytes">The ceiling on an MP4 decoder's address space.</param>
-    internal static bool Decodes(string path, long decoderBytes, out string? failure)
+    internal static bool Decodes(string path, long decoderBytes, TimeSpan longest, out string? failure)
     {
+        using var timeUp = new CancellationTokenSource(longest);
         try
         {
             using var source = OpenSource(path, ProbeSize, ProbeSize, decoderBytes);
+
+            // Disposed of before the source, which it then waits for a stop under way to leave alone.
+            using var stopping = timeUp.Token.Register(source.Stop);
             var (pixels, frames) = (new byte[ProbeSize * ProbeSize * 4], 0);
             while (frames < ProbeFrames && source.ReadFrame(pixels) is not null)
                 frames++;
-            failure = frames == 0 ? NoFrames : null;
+            failure = timeUp.IsCancellationRequested ? TookTooLong : frames == 0 ? NoFrames : null;
         }
         catch (Exception error) when (error is InvalidDataException or IOException or UnauthorizedAccessException)
         {
             // What a damaged, missing, unreadable or oversized file throws; anything else is the decoder's own fault.
-            failure = error.Message;
+            failure = timeUp.IsCancellationRequested ? TookTooLong : error.Message;
         }
 
         return failure is null;
@@ -90,8 +104,9 @@ public sealed class VideoPlayback : IDisposable
     {
         if (frame.Error is not null)
         {
-            EngineLog.Warning($"The video {path} cannot be played: {frame.Error}");
-            State = PlaybackState.Failed;
+            // The file may be named after an address that a server chose.
+            EngineLog.Warning($"The video {LoggedText.Escape(path)} cannot be played: {LoggedText.Escape(frame.Error)}");
+            (State, Failure) = (PlaybackState.Failed, frame.Error);
         }
         else if (frame.Pixels is null)
         {

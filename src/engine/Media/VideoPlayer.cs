@@ -11,8 +11,8 @@ public sealed class VideoPlayer : Component
     /// <summary>Raised at the end of every lap.</summary>
     public event Action? ReachedEnd;
 
-    /// <summary>Raised once for a file that does not decode.</summary>
-    public event Action? Failed;
+    /// <summary>Raised once for a file that does not decode, with why as one sentence.</summary>
+    public event Action<string>? Failed;
 
     /// <summary>Raised once for each file played, when its first frame is in the texture.</summary>
     public event Action? Started;
@@ -40,8 +40,9 @@ public sealed class VideoPlayer : Component
         playback.Advance(Clock.UnscaledDelta);
         if (playback.State == PlaybackState.Failed)
         {
+            var failure = playback.Failure ?? "";
             Stop();
-            Failed?.Invoke();
+            Failed?.Invoke(failure);
         }
         else
         {

@@ -159,8 +159,9 @@ public sealed class CrossPromoService : ICoreService
     }
 
     /// <summary>Takes a creative that does not play out of every rotation.</summary>
-    internal void WithdrawCreative(string localPath, bool isTheFileAtFault = true) =>
-        AssetsDownloadManager.Creatives.Withdraw(localPath, isTheFileAtFault);
+    /// <param name="reason">What is wrong with it, as a sentence, when that is known.</param>
+    internal void WithdrawCreative(string localPath, bool isTheFileAtFault = true, string? reason = null) =>
+        AssetsDownloadManager.Creatives.Withdraw(localPath, isTheFileAtFault, reason);
 
     private static IWaterfallsSource? CreateWaterfallsSource(string? typeName)
     {

@@ -76,6 +76,19 @@ public sealed class VideoTests
         Assert.False(VideoPlayback.Decodes(folder["film"]));
     }
 
+    [Fact]
+    public void The_line_of_a_file_that_does_not_play_cannot_be_broken_by_its_name()
+    {
+        using var folder = new TempFolder();
+        const string Name = "film\nThe video plays.";
+        folder.Write(Name, "GIF89a");
+
+        var line = FailureOf(folder[Name]);
+
+        Assert.DoesNotContain('\n', line);
+        Assert.Contains(@"film\nThe video plays. cannot be played", line);
+    }
+
     /// <summary>The file is sound; the machine lacks the decoder, which is no verdict on the file.</summary>
     [Fact]
     public void Without_ffmpeg_an_mp4_fails_and_the_log_says_why()
@@ -102,7 +115,7 @@ public sealed class VideoTests
         {
             var failures = 0;
             var player = new SceneObject("Screen").Add<VideoPlayer>();
-            player.Failed += () => failures++;
+            player.Failed += _ => failures++;
 
             player.Play(film, new RenderTexture(8, 8), loops: true);
             engine.WaitUntil(() => failures > 0);

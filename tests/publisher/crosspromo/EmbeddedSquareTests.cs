@@ -140,7 +140,10 @@ public sealed class EmbeddedSquareTests
         PromoRig.Run(
             rig =>
             {
+                // The cached creative is checked first, and the square would open on it if it were the only one ready.
                 rig.WaitForDownloads();
+                var checks = rig.Service.AssetsDownloadManager.Creatives;
+                rig.Engine.WaitUntil(() => Directory.GetFiles(data["Temp"], "?-square_*.gif").All(checks.IsPlayable));
                 rig.Show(rig.Take<EmbeddedSquare>());
                 rig.Engine.WaitUntil(() => rig.ShownSquares.Length == 2);
 
@@ -251,6 +254,11 @@ public sealed class EmbeddedSquareTests
             Assert.False(rig.Service.IsAdAvailable<EmbeddedSquare>());
             Assert.Empty(rig.Server.Events);
             Assert.StartsWith("This ad is disposed", Assert.Throws<InvalidOperationException>(square.Next).Message);
+
+            // The withdrawal gives the reason that the playback stopped for, as a check's does.
+            var played = Assert.Single(rig.Engine.Warnings, line => line.Contains("cannot be played: "));
+            var withdrawn = Assert.Single(rig.Engine.Warnings, line => line.Contains("is withdrawn."));
+            Assert.EndsWith("is withdrawn. " + played[(played.IndexOf("cannot be played: ") + 18)..], withdrawn);
         }, new() { Server = server => server.Games = ["a"] });
 
     private static string SquareAd(AdServer server, string game, string creative) => $$"""

@@ -148,6 +148,28 @@ public sealed class WebViewTests
         };
     });
 
+    /// <summary>Each lap of the video reads its file again, which is gone by the second.</summary>
+    [Theory]
+    [InlineData("banner.png", "House banner")]
+    [InlineData("interstitial.png", "House interstitial")]
+    public void A_creative_that_stops_playing_once_shown_is_taken_off_the_screen_and_withdrawn(string file, string view) =>
+        PromoRig.Run(rig =>
+        {
+            rig.WaitForDownloads();
+            var ad = file == "banner.png" ? (WebViewAd)rig.Take<Banner>() : rig.Take<Interstitial>();
+            var heard = rig.Show(ad);
+            foreach (var cached in Directory.GetFiles(Path.Combine(EngineHost.PersistentDataPath, "Temp"), "a-*"))
+                File.Delete(cached);
+
+            rig.Engine.WaitUntil(() => heard.Contains("ShowFailed"));
+
+            Assert.Equal(["Shown", "ShowFailed"], heard);
+            Assert.False(TestEngine.Shows(view));
+            Assert.False(FrameLoop.IsPaused);
+            Assert.True(ad.IsWithdrawn);
+            Assert.Single(rig.Engine.Warnings, line => line.Contains("is withdrawn") && line.Contains("/a-"));
+        });
+
     /// <summary>It had decoded here, and a view that fails tells no reason: its file may be blameless.</summary>
     [Fact]
     public void A_creative_that_a_view_fails_is_passed_over_for_the_run_but_not_held_against_its_file() =>

@@ -185,9 +185,9 @@ public sealed class EmbeddedSquare(string assetUrl, bool isVideo, DisplayedAdInf
     /// <summary>
     /// Left in the rotation, the creative would come round again at once and count an impression each time.
     /// </summary>
-    private void OnCreativeFailed()
+    private void OnCreativeFailed(string failure)
     {
-        Service?.WithdrawCreative(assetUrl);
+        Service?.WithdrawCreative(assetUrl, reason: failure);
         if (AutoDisplayNextCreation)
             Next();
         else

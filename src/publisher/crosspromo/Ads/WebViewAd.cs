@@ -44,16 +44,16 @@ public abstract class WebViewAd(AdUnit adUnit, string viewClassName, WebViewAdCo
     }
 
     /// <summary>
-    /// The view's answer to a show call. A creative that the view could not show is withdrawn first, as it would
-    /// otherwise be offered again at the next chance; but only for this run, since it had decoded here and the view
-    /// says nothing of why it failed.
+    /// The view's answer to a show call, or a failure that answers none: the view has stopped showing a creative that
+    /// it had shown. A creative that the view could not show is withdrawn first, as it would otherwise be offered again
+    /// at the next chance; but only for this run, since it had decoded here and the view says nothing of why it failed.
     /// </summary>
     public void OnAdExecuted(bool success)
     {
         bool wasAwaited;
         lock (answerLock)
         {
-            wasAwaited = unansweredShows > 0 && staleShows == 0;
+            wasAwaited = staleShows == 0;
             unansweredShows = Math.Max(unansweredShows - 1, 0);
             staleShows = Math.Max(staleShows - 1, 0);
         }

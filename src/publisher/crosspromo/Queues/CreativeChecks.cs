@@ -18,6 +18,12 @@ public sealed class CreativeChecks
     /// </summary>
     private const int ChecksAtOnce = 1;
 
+    /// <summary>
+    /// Real time that one check may take. The largest video that decodes checks in about a second; one whose decoder
+    /// runs on past ten would keep every creative behind it from ever being shown.
+    /// </summary>
+    private static readonly TimeSpan LongestCheck = TimeSpan.FromSeconds(10);
+
     private readonly ConcurrentDictionary<string, Verdict> verdicts = [];
     private readonly SemaphoreSlim checking = new(ChecksAtOnce);
 
@@ -54,7 +60,7 @@ public sealed class CreativeChecks
             await checking.WaitAsync();
             try
             {
-                if (VideoPlayback.Decodes(localPath, out var failure))
+                if (VideoPlayback.Decodes(localPath, LongestCheck, out var failure))
                     MarkPlayable(localPath);
                 else
                     Withdraw(localPath, reason: failure);

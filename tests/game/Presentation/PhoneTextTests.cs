@@ -44,10 +44,10 @@ public sealed class PhoneTextTests
                 player.Tap("Close");
 
                 QVSDK.ShowBanner();
-                player.WaitUntil(() => TestEngine.Shows("House banner"), "the house banner");
+                player.WaitInRealTime(() => TestEngine.Shows("House banner"), "the house banner");
                 Assert.Equal([mark], TextsOf("House banner"));
                 AssertBadgeOnScreen("House banner");
-                player.WaitUntil(() => player.CanTap("SampleBanner/Install"), "the sample banner");
+                player.WaitInRealTime(() => player.CanTap("SampleBanner/Install"), "the sample banner");
                 Assert.Equal([sampleMark, look], TextsOf("SampleBanner"));
                 AssertBadgeOnScreen("SampleBanner");
 
@@ -76,13 +76,13 @@ public sealed class PhoneTextTests
             {
                 var manager = LocalisationManager.instance;
                 QVSDK.ShowBanner();
-                player.WaitUntil(() => TestEngine.Shows("House banner"), "the house banner");
+                player.WaitInRealTime(() => TestEngine.Shows("House banner"), "the house banner");
                 var houseBanner = SceneObject.Find("House banner")!;
                 manager.Download(saveLiveData: true);
                 player.WaitInRealTime(() => TextsOf(houseBanner) is ["Werbeanzeige"], "the house banner's new word");
                 AssertBadgeOnScreen("House banner");
 
-                player.WaitUntil(() => player.CanTap("SampleBanner/Install"), "the sample banner");
+                player.WaitInRealTime(() => player.CanTap("SampleBanner/Install"), "the sample banner");
                 var sampleBanner = SceneObject.Find("SampleBanner")!;
                 manager.Download(saveLiveData: true);
                 player.WaitInRealTime(

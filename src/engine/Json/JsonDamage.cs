@@ -26,21 +26,22 @@ public sealed record JsonDamage(string Place, long Line, string Problem)
     /// The first fault in the text, or null when there is none. Text that is not JSON at all gives null too: the reader
     /// that follows says what is wrong with it. Comments and trailing commas are passed over.
     /// </summary>
-    public static JsonDamage? Find(string text)
+    /// <param name="maxDepth">The deepest nesting that the reader which follows takes.</param>
+    public static JsonDamage? Find(string text, int maxDepth = MaxDepth)
     {
         var bytes = Encoding.UTF8.GetBytes(text);
         var reader = new Utf8JsonReader(bytes, new JsonReaderOptions
         {
             CommentHandling = JsonCommentHandling.Skip,
             AllowTrailingCommas = true,
-            MaxDepth = MaxDepth + 1,
+            MaxDepth = maxDepth + 1,
         });
         var open = new List<Container>();
         try
         {
             while (reader.Read())
             {
-                if (Check(ref reader, open) is { } problem)
+                if (Check(ref reader, open, maxDepth) is { } problem)
                     return new JsonDamage(PlaceOf(open), LineAt(bytes, reader.TokenStartIndex), problem);
             }
         }
@@ -85,7 +86,7 @@ public sealed record JsonDamage(string Place, long Line, string Problem)
     }
 
     /// <summary>What is wrong at the reader's token, with the open containers brought up to it.</summary>
-    private static string? Check(ref Utf8JsonReader reader, List<Container> open)
+    private static string? Check(ref Utf8JsonReader reader, List<Container> open, int maxDepth)
     {
         switch (reader.TokenType)
         {
@@ -109,9 +110,9 @@ public sealed record JsonDamage(string Place, long Line, string Problem)
 
         switch (reader.TokenType)
         {
-            case JsonTokenType.StartObject or JsonTokenType.StartArray when open.Count == MaxDepth:
+            case JsonTokenType.StartObject or JsonTokenType.StartArray when open.Count == maxDepth:
                 TrimIndices(open);
-                return $"is nested more than {MaxDepth} deep";
+                return $"is nested more than {maxDepth} deep";
             case JsonTokenType.StartObject:
                 open.Add(new Container { Names = new(StringComparer.Ordinal) });
                 return null;

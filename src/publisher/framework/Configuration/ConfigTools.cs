@@ -58,7 +58,7 @@ public static class ConfigTools
             return;
         }
 
-        var patch = Json.GetPropertyTreeFromJson(patchText);
+        var patch = ReadPatch(patchText);
         var changes = StoredPatch.IsInForce ? StoredPatch.ReadCounterPatch() : new PropertyTree();
         if (changes is null)
         {
@@ -73,6 +73,16 @@ public static class ConfigTools
         changes.Update(patch);
         Core.Config.Update(changes);
     }
+
+    /// <summary>
+    /// A patch's tree. The reader keeps a text that no value can be read from, such as a lone surrogate escape, and every
+    /// field that it reached would fall silently to its default, so such a patch is refused as one that is not JSON.
+    /// </summary>
+    /// <exception cref="InvalidJsonFormatException">It cannot be read.</exception>
+    internal static PropertyTree ReadPatch(string patchText) =>
+        JsonDamage.Find(patchText, JsonUtility.MaxDepth) is { } damage
+            ? throw new InvalidJsonFormatException($"{damage}.")
+            : Json.GetPropertyTreeFromJson(patchText);
 
     /// <summary>The keys of the source, each with its value from the first check, else the second, else null.</summary>
     public static PropertyTree ThreeWayMerge(PropertyTree source, PropertyTree? firstCheck, PropertyTree? secondCheck)
@@ -109,7 +119,7 @@ public static class ConfigTools
     private static Config Parse(string text)
     {
         // A text that the reader below would keep but no value can be read from, such as a lone surrogate escape.
-        if (JsonDamage.Find(text) is { } damage)
+        if (JsonDamage.Find(text, JsonUtility.MaxDepth) is { } damage)
             throw new ContentException(ConfigPath, $"Corrupted config file. Check config.json. {damage}.");
 
         Config config;

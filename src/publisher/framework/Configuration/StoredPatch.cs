@@ -47,7 +47,7 @@ internal static class StoredPatch
     {
         try
         {
-            return FileUtility.ReadTextFile(file, Folder) is { } text ? Json.GetPropertyTreeFromJson(text) : null;
+            return FileUtility.ReadTextFile(file, Folder) is { } text ? ConfigTools.ReadPatch(text) : null;
         }
         catch (InvalidJsonFormatException failure)
         {

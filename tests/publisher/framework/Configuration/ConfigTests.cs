@@ -61,6 +61,7 @@ public sealed class ConfigTests
     [InlineData("1", "{\"park\":{\"name\":\"A", 1)]
     [InlineData("1", "", 1)]
     [InlineData("1", "{\"park\":{\"name\":\"A\",\"name\":\"B\"}}", 1)]
+    [InlineData("1", "{\"park\":{\"name\":\"\\ud800A\"}}", 1)]
     public void A_stored_patch_from_another_build_or_damaged_is_discarded(string buildDigest, string? damage, int errors)
     {
         using var data = new TempFolder();
@@ -141,9 +142,14 @@ public sealed class ConfigTests
         Assert.Equal(warnings, engine.Warnings.Count);
     });
 
+    private const string Deep = "[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[["
+        + "]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]";
+
     [Theory]
     [InlineData("")]
     [InlineData("{'park':[1]}")]
+    // Deeper than most readers go, though not than this one.
+    [InlineData("{'deep':" + Deep + "}")]
     public void A_node_that_is_missing_or_unreadable_has_its_defaults(string config) => Run(
         _ =>
         {

@@ -27,6 +27,10 @@ public class CoreTests
             plugins.Download("{'speed':3,'speed':4}");
             Assert.Equal("2", Core.Config.GetProperty("speed")!.Value);
             Assert.StartsWith("The remote configuration patch cannot be read", Assert.Single(engine.Errors));
+
+            plugins.Download("{'speed':'\\ud8005'}");
+            Assert.Equal("2", Core.Config.GetProperty("speed")!.Value);
+            Assert.Equal(2, engine.Errors.Count);
         },
         WithPlugins);
 

@@ -47,6 +47,8 @@ internal static class StoredRanges
         .. ConsentStatusDataUtility.StoredKeys.Select(key => Int(key, ConsentStatusDataUtility.IsStoredStatus)),
         Text(ConversionReporter.FirstStartKey, ConversionReporter.IsFirstStart),
         Text(AdImpressionTracker.LifetimeRevenueKey, AdImpressionTracker.IsLifetimeRevenue),
+        .. ((string[]) [LocalisationManager.StoredTablesKey, TimedUpgrades.StoredKey, AdImpressionTracker.QueueKey])
+            .Select(key => Text(key, IsReadableJson)),
         Int("qv_displayed_ads_count", IsCount),
         Int("qvsdk_showed_video", IsCount),
         Int("qvsdk_canceled_video", IsCount),
@@ -77,6 +79,12 @@ internal static class StoredRanges
     /// <summary>Every key of a kind, such as the owned flag of each cart.</summary>
     private static (string, Action) Ints(string prefix, string suffix, Func<int, bool> isPossible) =>
         (prefix + "…" + suffix, () => StoredSettings.CheckInts(prefix, suffix, isPossible));
+
+    /// <summary>
+    /// JSON kept in a stored text, which the game writes with none of what its readers refuse: a text that is no
+    /// text, a name given twice, or nesting too deep.
+    /// </summary>
+    private static bool IsReadableJson(string stored) => JsonDamage.Find(stored) is null;
 
     private static (string, Action) Text(string key, Func<string, bool> isPossible) =>
         (key, () => StoredSettings.CheckString(key, isPossible));

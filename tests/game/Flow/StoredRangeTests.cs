@@ -29,6 +29,8 @@ public class StoredRangeTests
     [InlineData("vipMenuNumber", "-5", null, "0")]
     [InlineData("isFirstLaunch", "7", "0", "0")]
     [InlineData("owned.cart.default", "2", "1", "1")]
+    [InlineData("TimedUpgrades", "\"{\\\"data\\\":[],\\\"data\\\":[]}\"", "\"{\\\"data\\\":[]}\"", "{\"data\":[]}")]
+    [InlineData("MP_IMP_LIST", "\"[\\\"\\\\ud800\\\"]\"", null, null)]
     public void A_stored_value_outside_what_the_game_writes_is_damaged(
         string key, string stored, string? good, string? used)
     {

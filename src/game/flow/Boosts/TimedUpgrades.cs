@@ -3,7 +3,7 @@ namespace HoldTight.Game.Flow;
 /// <summary>Every running boost, kept across restarts.</summary>
 public static class TimedUpgrades
 {
-    private const string StoredKey = "TimedUpgrades";
+    internal const string StoredKey = "TimedUpgrades";
 
     public static List<TimedUpgrade> list = [];
 

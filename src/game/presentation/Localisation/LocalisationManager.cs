@@ -8,7 +8,7 @@ namespace HoldTight.Game.Presentation;
 /// </summary>
 public sealed class LocalisationManager : Component
 {
-    private const string StoredTablesKey = "LanguageDatabase";
+    internal const string StoredTablesKey = "LanguageDatabase";
     private const string VersionWorksheet = "Version";
     private const float LabelRefreshDelaySeconds = 0.1f;
 

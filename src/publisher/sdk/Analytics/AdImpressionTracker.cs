@@ -19,7 +19,7 @@ public sealed class AdImpressionTracker : Component
     private const string MoPubServerApi = "send-data/";
     private const string IronSourceServerApi = "send-data/ironsource/";
     public const string LifetimeRevenueKey = "QV_LIFETIME_REVENUE";
-    private const string QueueKey = "MP_IMP_LIST";
+    public const string QueueKey = "MP_IMP_LIST";
     private const string UploadLog = "AdImpressionTracker :: SendingImpressionData :: ";
 
     /// <summary>

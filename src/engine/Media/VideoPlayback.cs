@@ -23,7 +23,7 @@ public sealed class VideoPlayback : IDisposable
 
     private const string NoFrames = "It has no frames.";
 
-    private const string TookTooLong = "Its decoder took too long.";
+    public const string TookTooLong = "Its decoder took too long.";
 
     private readonly Channel<Frame> frames = Channel.CreateBounded<Frame>(FramesAhead);
     private readonly string path;

@@ -34,6 +34,19 @@ public sealed class CreativeCheckTests
     }
 
     [Fact]
+    public void A_check_that_runs_out_of_time_withdraws_its_creative_for_this_run_only()
+    {
+        var picture = Path.Combine(AppContext.BaseDirectory, "content", "house-adverts", "comet-cat-square.gif");
+        var checks = new CreativeChecks(longestCheck: TimeSpan.Zero);
+
+        checks.Check(picture);
+        SpinWait.SpinUntil(() => checks.IsWithdrawn(picture), TimeSpan.FromSeconds(10));
+
+        Assert.True(checks.IsWithdrawn(picture));
+        Assert.False(checks.IsBroken(picture), "a busy machine would keep a sound file from every later start");
+    }
+
+    [Fact]
     public async Task A_creative_found_broken_on_two_threads_at_once_is_withdrawn_once()
     {
         var checks = new CreativeChecks();

@@ -26,6 +26,15 @@ public sealed class CreativeChecks
 
     private readonly ConcurrentDictionary<string, Verdict> verdicts = [];
     private readonly SemaphoreSlim checking = new(ChecksAtOnce);
+    private readonly TimeSpan longestCheck;
+
+    public CreativeChecks()
+        : this(LongestCheck)
+    {
+    }
+
+    /// <param name="longestCheck">Real time that one check may take.</param>
+    internal CreativeChecks(TimeSpan longestCheck) => this.longestCheck = longestCheck;
 
     /// <summary>Raised on the main thread, at the next dispatch, with the path of a creative just withdrawn.</summary>
     public event Action<string>? Withdrawn;
@@ -60,10 +69,11 @@ public sealed class CreativeChecks
             await checking.WaitAsync();
             try
             {
-                if (VideoPlayback.Decodes(localPath, LongestCheck, out var failure))
+                if (VideoPlayback.Decodes(localPath, longestCheck, out var failure))
                     MarkPlayable(localPath);
                 else
-                    Withdraw(localPath, reason: failure);
+                    // A check that runs out of time says more of this machine's load than of the file.
+                    Withdraw(localPath, isTheFileAtFault: failure != VideoPlayback.TookTooLong, reason: failure);
             }
             catch (NotSupportedException error)
             {

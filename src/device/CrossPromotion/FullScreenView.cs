@@ -14,9 +14,8 @@ internal sealed class FullScreenView
         Overlay = Overlay.Modal(name, OverlayLayer.Advert, OverlayColors.Night, pausesGame: true);
         creative.PlayIn(Overlay, () => Clicked?.Invoke(), onFailed: () =>
         {
-            Overlay.Close();
-            creative.Dispose();
-            Failed?.Invoke();
+            Stopped?.Invoke();
+            Close();
         });
         Overlay.AddBadge(Overlay.Root, () => DeviceTexts.AdvertMark).Pivoted(Anchor.BottomLeft).At(Anchor.BottomLeft, 37, 36);
         Overlay.AddCloseButton(Close);
@@ -26,8 +25,8 @@ internal sealed class FullScreenView
 
     public event Action? Closed;
 
-    /// <summary>Raised in place of <see cref="Closed"/> when the creative stops playing and the view goes.</summary>
-    public event Action? Failed;
+    /// <summary>Raised when the creative stops playing, just before the view closes itself.</summary>
+    public event Action? Stopped;
 
     public Overlay Overlay { get; }
 

@@ -55,10 +55,11 @@ public sealed class WebViewBanner(DeviceJournal journal)
     private void PutOnScreen(Creative creative, string bannerId)
     {
         strip = Overlay.Banner("House banner", OverlayColors.Night);
+        // The show has been answered; the banner stays loaded, off the screen, until the game lets it go.
         creative.PlayIn(strip, () => Report("OnBannerClicked", bannerId), onFailed: () =>
         {
             TakeOffScreen();
-            Report("OnBannerFailedToShow", bannerId);
+            Report("OnBannerCreativeStopped", bannerId);
         });
         strip.AddBadge(strip.Root, () => DeviceTexts.AdvertMark).Pivoted(Anchor.TopLeft).At(Anchor.TopLeft, 7, -4);
     }

@@ -14,8 +14,8 @@ public sealed class WebViewInterstitial(DeviceJournal journal)
         FullScreenView.Show("House interstitial", displayContent, view =>
         {
             Report(view is null ? "OnAdFailedToShow" : "OnAdShown");
+            view?.Stopped += () => Report("OnAdCreativeStopped");
             view?.Closed += () => Report("OnAdHidden");
-            view?.Failed += () => Report("OnAdFailedToShow");
 
             // A paused game hears no messages, so the advert makes way for the store as it would on a phone.
             view?.Clicked += () => Report("OnAdClicked");

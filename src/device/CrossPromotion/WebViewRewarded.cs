@@ -28,10 +28,8 @@ public sealed class WebViewRewarded(DeviceJournal journal)
             reports.Wait(ReportPatience);
             var countdown = new RewardCountdown(view.Overlay, RewardSeconds);
             view.Clicked += () => Report("click", true);
+            view.Stopped += () => Report("stopped", true);
             view.Closed += () => Report("hidden", countdown.IsEarned);
-
-            // The listener hears of no failure once the advert has shown, so a video that stops ends it as closing would.
-            view.Failed += () => Report("hidden", countdown.IsEarned);
         });
 
         void Report(string eventId, bool data) => reports = reports.ContinueWith(

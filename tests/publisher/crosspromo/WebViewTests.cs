@@ -1,4 +1,5 @@
 using HoldTight.Device.CrossPromotion;
+using HoldTight.Engine.Native;
 
 namespace Hestral.CrossPromo.Tests;
 
@@ -148,26 +149,47 @@ public sealed class WebViewTests
         };
     });
 
-    /// <summary>Each lap of the video reads its file again, which is gone by the second.</summary>
+    /// <summary>
+    /// Each lap of the video reads its file again, which is gone by the second. The view has answered the show already,
+    /// so the advert goes as a closed one does: a full-screen one is forgotten, while a banner waits to be let go.
+    /// </summary>
     [Theory]
     [InlineData("banner.png", "House banner")]
     [InlineData("interstitial.png", "House interstitial")]
+    [InlineData("rewarded.gif", "House rewarded")]
     public void A_creative_that_stops_playing_once_shown_is_taken_off_the_screen_and_withdrawn(string file, string view) =>
         PromoRig.Run(rig =>
         {
             rig.WaitForDownloads();
-            var ad = file == "banner.png" ? (WebViewAd)rig.Take<Banner>() : rig.Take<Interstitial>();
+            WebViewAd ad = file switch
+            {
+                "banner.png" => rig.Take<Banner>(),
+                "interstitial.png" => rig.Take<Interstitial>(),
+                _ => rig.Take<Rewarded>(),
+            };
             var heard = rig.Show(ad);
             foreach (var cached in Directory.GetFiles(Path.Combine(EngineHost.PersistentDataPath, "Temp"), "a-*"))
                 File.Delete(cached);
 
-            rig.Engine.WaitUntil(() => heard.Contains("ShowFailed"));
+            rig.Engine.WaitUntil(() => heard.Contains("Hidden"));
+            rig.Engine.Step(10);
 
-            Assert.Equal(["Shown", "ShowFailed"], heard);
+            Assert.Equal(["Shown", "Hidden"], heard);
             Assert.False(TestEngine.Shows(view));
             Assert.False(FrameLoop.IsPaused);
             Assert.True(ad.IsWithdrawn);
             Assert.Single(rig.Engine.Warnings, line => line.Contains("is withdrawn") && line.Contains("/a-"));
+            if (ad is Banner)
+                return;
+
+            // A late report for it finds no advert.
+            var shown = rig.Engine.Log.Single(line => line.StartsWith($"[CP] Show {ad.GetType().Name.ToLowerInvariant()} with id "));
+            var id = shown.Split("with id ")[1].Split('.')[0];
+            if (ad is Rewarded)
+                RewardedController.HandleRewardedEvent(id, "click", null);
+            else
+                JavaBridge.SendMessage("core_CrossPromo_Interstitials", "OnAdClicked", id);
+            rig.Engine.WaitUntil(() => rig.Engine.Warnings.Any(line => line.Contains("which is no longer available.")));
         });
 
     /// <summary>It had decoded here, and a view that fails tells no reason: its file may be blameless.</summary>

@@ -28,4 +28,11 @@ public sealed class Banner(WebViewAdContent content)
     }
 
     public void OnBannerExecuted(bool success) => OnAdExecuted(success);
+
+    /// <summary>The view has taken the strip off the screen, as a hide does, but keeps the banner until it is unloaded.</summary>
+    public override void OnCreativeStopped()
+    {
+        base.OnCreativeStopped();
+        RaiseHidden();
+    }
 }

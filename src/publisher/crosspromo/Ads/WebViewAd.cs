@@ -44,16 +44,16 @@ public abstract class WebViewAd(AdUnit adUnit, string viewClassName, WebViewAdCo
     }
 
     /// <summary>
-    /// The view's answer to a show call, or a failure that answers none: the view has stopped showing a creative that
-    /// it had shown. A creative that the view could not show is withdrawn first, as it would otherwise be offered again
-    /// at the next chance; but only for this run, since it had decoded here and the view says nothing of why it failed.
+    /// The view's answer to a show call. A creative that the view could not show is withdrawn first, as it would
+    /// otherwise be offered again at the next chance; but only for this run, since it had decoded here and the view
+    /// says nothing of why it failed.
     /// </summary>
     public void OnAdExecuted(bool success)
     {
         bool wasAwaited;
         lock (answerLock)
         {
-            wasAwaited = staleShows == 0;
+            wasAwaited = unansweredShows > 0 && staleShows == 0;
             unansweredShows = Math.Max(unansweredShows - 1, 0);
             staleShows = Math.Max(staleShows - 1, 0);
         }
@@ -71,6 +71,14 @@ public abstract class WebViewAd(AdUnit adUnit, string viewClassName, WebViewAdCo
             CrossPromoService.Current.WithdrawCreative(localContentAssetUrl, isTheFileAtFault: false);
         RaiseShowFailed();
     }
+
+    /// <summary>
+    /// The view says that the creative it had shown has stopped playing, and that it takes the creative off the screen.
+    /// The show was answered already, so this answers nothing: the creative is withdrawn, on the same terms as one that
+    /// a view fails, before the view reports it gone and the next advert is asked for.
+    /// </summary>
+    public virtual void OnCreativeStopped() =>
+        CrossPromoService.Current.WithdrawCreative(localContentAssetUrl, isTheFileAtFault: false);
 
     protected override async Task<bool> ReportClick()
     {

@@ -41,6 +41,8 @@ public sealed class BannerController : WebViewAdController<Banner>
     public void OnBannerExecuted(string bannerId, bool success) =>
         banners.GetValueOrDefault(bannerId)?.OnBannerExecuted(success);
 
+    public void OnBannerCreativeStopped(string bannerId) => banners.GetValueOrDefault(bannerId)?.OnCreativeStopped();
+
     public void OnBannerClicked(string bannerId) => banners.GetValueOrDefault(bannerId)?.Click();
 
     public void OnBannerOverriden(string bannerId)

@@ -17,6 +17,9 @@ public abstract class FullScreenAdController<TAd> : WebViewAdController<TAd>
 
     public void OnAdClicked(string adId) => FindOrWarn(adId, "a 'clicked'")?.Click();
 
+    /// <summary>The view has stopped playing the advert's creative; its hidden report follows.</summary>
+    public void OnAdCreativeStopped(string adId) => FindOrWarn(adId, "a 'stopped'")?.OnCreativeStopped();
+
     protected void OnAdHidden(string adId, Action<TAd> hide)
     {
         if (FindOrWarn(adId, "a 'hidden'") is not { } ad)

@@ -27,6 +27,9 @@ public sealed class RewardedController : FullScreenAdController<Rewarded>
             case "hidden":
                 current.OnAdHidden(adId, grantReward: flag);
                 break;
+            case "stopped":
+                current.OnAdCreativeStopped(adId);
+                break;
             case "shown":
                 current.OnAdExecuted(adId, success: flag);
                 break;

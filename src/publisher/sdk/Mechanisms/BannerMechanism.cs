@@ -175,7 +175,8 @@ public sealed class BannerMechanism : Component
             return;
 
         banner.Shown += OnCrossPromoBannerShown;
-        banner.ShowFailed += OnCrossPromoBannerFailed;
+        banner.ShowFailed += OnCrossPromoBannerLost;
+        banner.Hidden += OnCrossPromoBannerLost;
         banner.Show();
     }
 
@@ -186,7 +187,8 @@ public sealed class BannerMechanism : Component
             return;
 
         banner.Shown -= OnCrossPromoBannerShown;
-        banner.ShowFailed -= OnCrossPromoBannerFailed;
+        banner.ShowFailed -= OnCrossPromoBannerLost;
+        banner.Hidden -= OnCrossPromoBannerLost;
         if (vornBannerTime <= refreshTimer)
             banner.Hide();
         else
@@ -199,7 +201,8 @@ public sealed class BannerMechanism : Component
             return;
 
         banner.Shown -= OnCrossPromoBannerShown;
-        banner.ShowFailed -= OnCrossPromoBannerFailed;
+        banner.ShowFailed -= OnCrossPromoBannerLost;
+        banner.Hidden -= OnCrossPromoBannerLost;
         banner.Destroy();
         currentlyDisplayedCrossPromoBanner = null;
         vornBannerTime = 0;
@@ -208,11 +211,12 @@ public sealed class BannerMechanism : Component
     private void OnCrossPromoBannerShown() => BannerShown?.Invoke();
 
     /// <summary>
-    /// The view could not show the banner, whose creative is withdrawn for it, so the banner is let go and the next
-    /// one takes the rest of the turn, as soon as it is ready. The view answers at a later dispatch; this waits for the
+    /// The view could not show the banner, or took it off the screen when its creative stopped playing; either way the
+    /// creative is withdrawn for it, so the banner is let go and the next one takes the rest of the turn, as soon as it
+    /// is ready. Its own hides are not heard here. The view answers at a later dispatch; this waits for the
     /// frame's end, as the full-screen mechanisms do, so that a run of failures costs a frame each.
     /// </summary>
-    private void OnCrossPromoBannerFailed()
+    private void OnCrossPromoBannerLost()
     {
         var failed = currentlyDisplayedCrossPromoBanner;
         this.AtEndOfFrame(() =>
